@@ -53,6 +53,7 @@ public static class World
         Canvas.ResetAll();
         EventSystem.Reset();
         Camera.main = null;
+        Audio.AudioListener.Reset();
     }
 
     // ---- building and birth --------------------------------------------------------------------------
@@ -84,7 +85,7 @@ public static class World
         }
         go._sceneIndex = Scenes.activeScene;
         _roots.Add(go);
-        go._born = true;
+        BirthTree(go);
     }
 
     internal static void AddRoot(GameObject go)

@@ -15,6 +15,8 @@ public sealed class Text : Graphic
     private RichRun[] _runs;
     private string _parsedFrom;
 
+    /// <summary>Name of the font face the program draws this label with.</summary>
+    public string font = "regular";
     public float fontSize = 36f;
     public TextAlign alignment = TextAlign.MiddleCenter;
     public bool bold;

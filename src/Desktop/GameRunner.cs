@@ -1,0 +1,155 @@
+using System.Numerics;
+using Desktop.Rendering;
+using Engine;
+using Engine.Storage;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Runs the game in a window or headless, with an optional script, until it is closed or told to quit.</summary>
+internal sealed class GameRunner
+{
+    private const float HeadlessFrame = 1f / 60f;
+    private readonly LaunchOptions _options;
+    private readonly LogFile _log;
+    private readonly ScriptDriver _script;
+    private readonly string _dataDir;
+    private bool _focused = true;
+
+    public GameRunner(LaunchOptions options, LogFile log, string dataDir)
+    {
+        _options = options;
+        _log = log;
+        _dataDir = dataDir;
+        if (options.script != null) _script = new ScriptDriver(options.script);
+    }
+
+    /// <summary>Sets the world up and boots the game (shared by the window and headless runs).</summary>
+    private void Boot()
+    {
+        World.Reset();
+        Debug.onMessage += _log.Write;
+        World.onException += (e, where) => _log.Write(LogLevel.Exception, where + ": " + e);
+        Rng.Seed(_options.seed ?? System.Environment.TickCount);
+        var prefs = new Preferences(Path.Combine(_dataDir, "preferences.json"));
+        GameSession.Start(prefs, new DesktopPortalPage(), _options.testBuild, _options.language);
+    }
+
+    public int Run() => _options.headless ? RunHeadless() : RunWindow();
+
+    private int RunHeadless()
+    {
+        Screen.SetSize(1280, 720);
+        Boot();
+        var noted = false;
+        while (true)
+        {
+            var shot = _script?.BeforeFrame();
+            if (shot != null) Debug.Log("Script: no window in a headless run, screenshot " + shot + " skipped.");
+            if (_options.screenshotAt is { } at && Time.unscaledTime >= at)
+            {
+                if (!noted) Debug.Log("No window in a headless run, screenshot " + _options.screenshot + " skipped.");
+                break;
+            }
+            if (_script != null && (_script.quit || _script.finished)) break;
+            World.Frame(HeadlessFrame);
+            Input.EndFrame();
+            noted = true;
+            if (_script == null && _options.screenshotAt == null && Time.unscaledTime > 3600f) break;
+        }
+        return Finish();
+    }
+
+    private int RunWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(1280, 720, "Convoy Defence");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(640, 360);
+        if (_options.fullscreen) Raylib.ToggleBorderlessWindowed();
+        Fonts.Load(DataFolder.Content());
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Boot();
+        var world = new WorldRenderer();
+        var ui = new UiRenderer();
+        var quit = false;
+        while (!quit && !Raylib.WindowShouldClose())
+        {
+            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            string shot = null;
+            if (_script != null) shot = _script.BeforeFrame();
+            else FeedInput();
+            HandleWindowKeys();
+            HandleFocus();
+            var dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
+            World.Frame(dt);
+            Input.EndFrame();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
+            Rlgl.DisableBackfaceCulling();
+            world.Draw();
+            ui.Draw();
+            if (shot != null) Capture(shot);
+            if (_options.screenshotAt is { } at && Time.unscaledTime >= at)
+            {
+                Capture(_options.screenshot);
+                quit = true;
+            }
+            Raylib.EndDrawing();
+            if (_script != null && _script.quit) quit = true;
+        }
+        var code = Finish();
+        Raylib.CloseWindow();
+        return code;
+    }
+
+    private int Finish()
+    {
+        World.SendApplicationQuit();
+        World.Flush();
+        var failures = _script?.failures.Count ?? 0;
+        if (failures > 0) Console.Error.WriteLine(failures + " script check(s) failed; see " + _log.path);
+        if (_log.exceptionCount > 0) Console.Error.WriteLine(_log.exceptionCount + " exception(s) were logged; see " + _log.path);
+        return failures > 0 || _log.exceptionCount > 0 ? 1 : 0;
+    }
+
+    private static void FeedInput()
+    {
+        var m = Raylib.GetMousePosition();
+        Input.SetPointer(new Vector2(m.X, Screen.height - m.Y), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
+        foreach (var (game, window) in KeyMap.Keys) Input.SetKey(game, Raylib.IsKeyDown(window));
+    }
+
+    private static void HandleWindowKeys()
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        {
+            Raylib.ToggleBorderlessWindowed();
+            Screen.fullScreen = !Screen.fullScreen;
+        }
+    }
+
+    private void HandleFocus()
+    {
+        var focused = Raylib.IsWindowFocused();
+        if (focused == _focused) return;
+        _focused = focused;
+        World.SendApplicationFocus(focused);
+        World.SendApplicationPause(!focused);
+    }
+
+    private static void Capture(string file)
+    {
+        // The batch is still pending inside the frame; draw it so the picture holds everything.
+        Rlgl.DrawRenderBatchActive();
+        var full = Path.GetFullPath(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(full));
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        Debug.Log("Screenshot written to " + full);
+    }
+}

@@ -1,0 +1,30 @@
+using Desktop;
+
+try
+{
+    var options = LaunchOptions.Parse(args);
+    if (options.help)
+    {
+        Console.WriteLine(LaunchOptions.Usage);
+        return 0;
+    }
+    var dataDir = DataFolder.Resolve(options.dataDir);
+    Console.WriteLine("Data folder: " + dataDir);
+    using var log = new LogFile(dataDir, options.headless);
+    AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(dataDir, e.ExceptionObject as Exception);
+    try
+    {
+        return new GameRunner(options, log, dataDir).Run();
+    }
+    catch (Exception e)
+    {
+        var report = CrashReport.Write(dataDir, e);
+        Console.Error.WriteLine("The game stopped because of an error. The report is in " + report);
+        return 2;
+    }
+}
+catch (Exception e) when (e is ArgumentException or FormatException or FileNotFoundException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 64;
+}

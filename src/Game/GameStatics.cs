@@ -1,0 +1,19 @@
+using Kesh;
+using Kesh.YandexGames;
+
+/// <summary>Every static state the game owns, reset together (tests, and a fresh start of the world).</summary>
+public static class GameStatics
+{
+    public static void ResetAll()
+    {
+        Startup.ResetStatics();
+        Environment.ResetStatics();
+        ScreenStatus.ResetStatics();
+        YG_Sdk.ResetStatics();
+        YG_Saves.ResetStatics();
+        YG_Ads.ResetStatics();
+        YG_Review.ResetStatics();
+        Platform.ResetStatics();
+        GameOptions.ResetStatics();
+    }
+}

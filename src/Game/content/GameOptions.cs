@@ -1,0 +1,13 @@
+/// <summary>How this run was started (command line), read by the scenes as they are built.</summary>
+public static class GameOptions
+{
+    public static bool testBuild;
+    /// <summary>A language forced from the command line ("ru", "en", "tr"), or null for the system's.</summary>
+    public static string language;
+
+    internal static void ResetStatics()
+    {
+        testBuild = false;
+        language = null;
+    }
+}

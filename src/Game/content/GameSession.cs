@@ -1,0 +1,15 @@
+using Engine.Storage;
+
+/// <summary>Starts the game on a fresh world: the run's options, the outside services, then the boot scene.</summary>
+public static class GameSession
+{
+    public static void Start(Preferences preferences, IPortalPage portalPage, bool testBuild = false, string language = null)
+    {
+        GameStatics.ResetAll();
+        GameOptions.testBuild = testBuild;
+        GameOptions.language = language;
+        PlayerPrefs.store = preferences;
+        Platform.portalPage = portalPage;
+        GameScenes.Boot();
+    }
+}

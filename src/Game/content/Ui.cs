@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+/// <summary>Builds interface objects in the game's look: rounded shaded panels, outlined labels, chunky buttons.</summary>
+public static class Ui
+{
+    public static GameObject Canvas(string name, int sortingOrder = 0) =>
+        new(name, new Canvas { sortingOrder = sortingOrder });
+
+    public static RectTransform Rect(this GameObject go) => go.GetComponent<RectTransform>();
+
+    /// <summary>An empty rectangle (a container).</summary>
+    public static GameObject Box(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var go = parent.Child(name, new RectTransform());
+        go.Rect().Place(anchor, position, size);
+        return go;
+    }
+
+    /// <summary>A rectangle that fills its parent.</summary>
+    public static GameObject Fill(GameObject parent, string name, float inset = 0)
+    {
+        var go = parent.Child(name, new RectTransform());
+        go.Rect().Fill(inset, inset, inset, inset);
+        return go;
+    }
+
+    public static Image Panel(this GameObject go, Color color, float radius = 18f, Color? shade = null, float outline = 3f)
+    {
+        return go.Add(new Image
+        {
+            color = color, cornerRadius = radius, shade = shade, outlineColor = Palette.Outline, outlineWidth = outline,
+        });
+    }
+
+    public static Text Label(GameObject parent, string name, string text, float size, Vector2 anchor, Vector2 position, Vector2 box,
+        TextAlign align = TextAlign.MiddleCenter, Color? color = null, bool bold = false)
+    {
+        var go = Box(parent, name, anchor, position, box);
+        return go.Add(new Text { text = text, fontSize = size, alignment = align, color = color ?? Palette.TextLight, bold = bold, font = bold ? "bold" : "regular" });
+    }
+
+    /// <summary>A filled label inside an existing rectangle.</summary>
+    public static Text FillLabel(GameObject parent, string name, string text, float size, TextAlign align = TextAlign.MiddleCenter, bool bold = true)
+    {
+        var go = Fill(parent, name);
+        return go.Add(new Text { text = text, fontSize = size, alignment = align, color = Palette.TextLight, bold = bold, font = bold ? "bold" : "regular" });
+    }
+
+    public static Button Button(GameObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size,
+        Color color, Color shade, float fontSize = 40f)
+    {
+        var go = Box(parent, name, anchor, position, size);
+        var image = go.Panel(color, 22f, shade, 4f);
+        var button = go.Add(new Button { targetGraphic = image });
+        FillLabel(go, "Text", caption, fontSize);
+        return button;
+    }
+}

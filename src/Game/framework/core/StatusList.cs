@@ -1,0 +1,41 @@
+using Engine;
+
+namespace Kesh.Internal;
+
+/// <summary>The boot screen's list of services, each row turning green when its service is ready.</summary>
+public sealed class StatusList : Component
+{
+    internal bool _showStatusList = true;
+    internal Startup _startup;
+    internal Template _statusItemPrefab;
+    internal GameObject _container;
+
+    private readonly Dictionary<Initializable, StatusItem> _rows = new();
+
+    public IReadOnlyDictionary<Initializable, StatusItem> rows => _rows;
+
+    protected override void Start()
+    {
+        enabled = _showStatusList;
+        _container.SetActive(_showStatusList);
+        foreach (var service in _startup.initializables)
+        {
+            if (service == null || _rows.ContainsKey(service)) continue;
+            var row = World.Instantiate(_statusItemPrefab, default, _container.transform);
+            row.name = service.gameObject.name;
+            var item = row.GetComponent<StatusItem>();
+            item.SetText(service.gameObject.name);
+            _rows[service] = item;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Startup.loaded)
+        {
+            enabled = false;
+            _container.SetActive(false);
+        }
+        foreach (var pair in _rows) pair.Value.SetStatus(pair.Key.initialized);
+    }
+}

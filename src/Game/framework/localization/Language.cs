@@ -1,0 +1,3 @@
+namespace Kesh;
+
+public enum Language { RU, EN, TR }

@@ -1,0 +1,27 @@
+using Engine.Hosting;
+using Engine.Storage;
+
+/// <summary>Tests that touch the world or the game's statics run one at a time in this collection.</summary>
+[CollectionDefinition("World", DisableParallelization = true)]
+public sealed class WorldCollection { }
+
+/// <summary>A booted game on a headless host with in-memory preferences and a fake portal page.</summary>
+public sealed class GameFixture
+{
+    public readonly HeadlessHost host;
+    public readonly FakePortalPage page = new();
+
+    public GameFixture(bool testBuild = false, Preferences prefs = null, int seed = 1)
+    {
+        host = new HeadlessHost(seed);
+        GameSession.Start(prefs ?? Preferences.InMemory(), page, testBuild);
+    }
+
+    /// <summary>Plays until the game scene is up.</summary>
+    public GameFixture Booted()
+    {
+        Assert.True(host.RunUntil(() => Kesh.Startup.loaded && Engine.Scenes.activeScene == GameScene.Index, 600), "the game scene never loaded");
+        host.Step();
+        return this;
+    }
+}
