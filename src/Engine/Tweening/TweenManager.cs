@@ -25,7 +25,7 @@ public sealed class TweenManager
 
     /// <summary>
     /// When set, an exception thrown by a tween's setter or callback during <see cref="Update"/> is passed
-    /// here, that tween is killed and the other tweens go on. When not set, the exception propagates.
+    /// here with the top-level tween or sequence it came from, which is killed; the other tweens go on. When not set, the exception propagates.
     /// </summary>
     public Action<Tween, Exception> ErrorHandler { get; set; }
 
@@ -122,9 +122,10 @@ public sealed class TweenManager
     }
 
     /// <summary>Kills the tweens whose target is <paramref name="target"/>, also those inside sequences.
-    /// Returns how many were killed.</summary>
+    /// Returns how many were killed. A null target matches nothing, not every tween without a target.</summary>
     public int Kill(object target, bool complete = false)
     {
+        if (target == null) return 0;
         int killed = 0;
         int count = _tweens.Count;
         for (int i = 0; i < count; i++)
@@ -156,6 +157,7 @@ public sealed class TweenManager
     /// <summary>Pauses the top-level tweens of <paramref name="target"/>.</summary>
     public void Pause(object target)
     {
+        if (target == null) return;
         for (int i = 0; i < _tweens.Count; i++)
             if (Equals(_tweens[i]._target, target)) _tweens[i].Pause();
     }
@@ -163,6 +165,7 @@ public sealed class TweenManager
     /// <summary>Resumes the top-level tweens of <paramref name="target"/>.</summary>
     public void Play(object target)
     {
+        if (target == null) return;
         for (int i = 0; i < _tweens.Count; i++)
             if (Equals(_tweens[i]._target, target)) _tweens[i].Play();
     }
