@@ -1,0 +1,10 @@
+namespace Engine.Tweening;
+
+internal sealed class FloatTweenMath : ITweenMath<float>
+{
+    public static readonly FloatTweenMath Instance = new();
+
+    public float Lerp(float a, float b, float t) => a + (b - a) * t;
+
+    public float Add(float a, float b) => a + b;
+}

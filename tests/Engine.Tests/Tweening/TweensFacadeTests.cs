@@ -1,0 +1,41 @@
+using Engine.Tweening;
+
+namespace Engine.Tests.Tweening;
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class TweenStaticsCollection
+{
+    public const string Name = "Tween statics";
+}
+
+[Collection(TweenStaticsCollection.Name)]
+public sealed class TweensFacadeTests : IDisposable
+{
+    public void Dispose() => Tweens.Manager = null;
+
+    [Fact]
+    public void Using_tweens_before_the_frame_loop_set_a_manager_says_so()
+    {
+        Tweens.Manager = null;
+        var e = Assert.Throws<InvalidOperationException>(() => Tween.To(() => 0f, _ => { }, 1f, 1f));
+        Assert.Contains("Tweens.Manager", e.Message);
+    }
+
+    [Fact]
+    public void The_static_calls_go_to_the_current_manager()
+    {
+        var manager = new TweenManager();
+        Tweens.Manager = manager;
+        float x = 0f;
+        int called = 0;
+        Tweens.Sequence().Append(Tween.To(() => x, v => x = v, 1f, 0.5f)).SetTarget("menu");
+        Tweens.DelayedCall(0.25f, () => called++, unscaled: true);
+        manager.Update(0f, 0.5f);
+        Assert.Equal((0f, 1), (x, called));
+        manager.Update(0.5f, 0.5f);
+        Assert.Equal(1f, x);
+        Tweens.Sequence().AppendInterval(1f).SetTarget("menu");
+        Assert.Equal(1, Tweens.Kill("menu"));
+        Assert.Equal(0, manager.ActiveCount);
+    }
+}
