@@ -1,0 +1,45 @@
+namespace Engine.Skeletal;
+
+/// <summary>
+/// Keyed bone and part timelines and timed events of one skeleton, over <see cref="Duration"/> seconds.
+/// Made by <see cref="AnimationBuilder"/> for the skeleton it is added to.
+/// </summary>
+public sealed class Animation
+{
+    /// <summary>No timelines, no length: the setup pose.</summary>
+    public static readonly Animation Empty = new("<empty>", 0f, [], [], [], []);
+
+    public string Name { get; }
+    public float Duration { get; }
+    private readonly BoneTimeline[] _boneTimelines;
+    private readonly PartColorTimeline[] _colorTimelines;
+    private readonly PartVisibilityTimeline[] _visibilityTimelines;
+    private readonly EventKey[] _events;
+
+    internal Animation(string name, float duration, BoneTimeline[] boneTimelines, PartColorTimeline[] colorTimelines,
+        PartVisibilityTimeline[] visibilityTimelines, EventKey[] events)
+    {
+        Name = name;
+        Duration = duration;
+        _boneTimelines = boneTimelines;
+        _colorTimelines = colorTimelines;
+        _visibilityTimelines = visibilityTimelines;
+        _events = events;
+    }
+
+    public ReadOnlySpan<BoneTimeline> BoneTimelines => _boneTimelines;
+    public ReadOnlySpan<PartColorTimeline> ColorTimelines => _colorTimelines;
+    public ReadOnlySpan<PartVisibilityTimeline> VisibilityTimelines => _visibilityTimelines;
+    /// <summary>Sorted by time.</summary>
+    public ReadOnlySpan<EventKey> Events => _events;
+
+    /// <summary>Poses the skeleton at <paramref name="time"/>; properties no timeline keys are left as they are.</summary>
+    public void Apply(Skeleton skeleton, float time)
+    {
+        for (int i = 0; i < _boneTimelines.Length; i++) _boneTimelines[i].Apply(skeleton, time);
+        for (int i = 0; i < _colorTimelines.Length; i++) _colorTimelines[i].Apply(skeleton, time);
+        for (int i = 0; i < _visibilityTimelines.Length; i++) _visibilityTimelines[i].Apply(skeleton, time);
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,265 @@
+namespace Engine.Skeletal;
+
+/// <summary>
+/// Plays animations of one skeleton on a single track: one current entry and a queue behind it.
+/// Notifications are collected while the state changes and delivered once it is consistent, so a
+/// handler may set or queue animations itself.
+/// </summary>
+public sealed class AnimationState
+{
+    // Bounds the entries a single update may run through (zero-length entries queued back to back).
+    private const int MaxSwitchesPerUpdate = 64;
+
+    public SkeletonData Data { get; }
+    /// <summary>Speed of everything on this state, multiplied into each entry's own.</summary>
+    public float TimeScale { get; set; } = 1f;
+    public TrackEntry Current { get; private set; }
+
+    public event Action<TrackEntry> Start;
+    public event Action<TrackEntry> Interrupt;
+    public event Action<TrackEntry> End;
+    public event Action<TrackEntry> Complete;
+    public event Action<TrackEntry, EventData> Event;
+
+    private Notice[] _notices = new Notice[16];
+    private int _head, _count;
+    private bool _draining;
+
+    public AnimationState(SkeletonData data)
+    {
+        Data = data ?? throw new ArgumentNullException(nameof(data));
+    }
+
+    /// <summary>Plays the named animation at once, in place of the current entry and its queue.</summary>
+    public TrackEntry SetAnimation(string name, bool loop) => SetAnimation(Data.GetAnimation(name), loop);
+
+    public TrackEntry SetAnimation(Animation animation, bool loop)
+    {
+        CheckOwn(animation);
+        var entry = new TrackEntry(animation, loop);
+        var from = Current;
+        if (from != null)
+        {
+            from.Next = null;
+            Post(NoticeKind.Interrupt, from, null);
+        }
+        Current = entry;
+        Post(NoticeKind.Start, entry, null);
+        if (from != null) Finish(from);
+        Drain();
+        return entry;
+    }
+
+    /// <summary>
+    /// Queues the named animation after the last entry. With <paramref name="delay"/> ≤ 0 it starts when
+    /// that entry ends (a looping one: when its running loop ends) plus the delay; with a positive delay,
+    /// that many seconds of the previous entry's track time after it started. On an empty track it
+    /// becomes current at once and waits <paramref name="delay"/> seconds before advancing.
+    /// </summary>
+    public TrackEntry AddAnimation(string name, bool loop, float delay = 0f) => AddAnimation(Data.GetAnimation(name), loop, delay);
+
+    public TrackEntry AddAnimation(Animation animation, bool loop, float delay = 0f)
+    {
+        CheckOwn(animation);
+        var entry = new TrackEntry(animation, loop);
+        var last = Current;
+        if (last == null)
+        {
+            entry.Delay = MathF.Max(0f, delay);
+            Current = entry;
+            Post(NoticeKind.Start, entry, null);
+            Drain();
+            return entry;
+        }
+        while (last.Next != null) last = last.Next;
+        if (delay <= 0f)
+        {
+            float d = last.Animation.Duration;
+            if (d > 0f)
+                delay += last.Loop ? d * (1f + MathF.Floor(last.TrackTime / d)) : MathF.Max(d, last.TrackTime);
+            else
+                delay += last.TrackTime;
+        }
+        entry.Delay = delay;
+        last.Next = entry;
+        return entry;
+    }
+
+    /// <summary>Shows the setup pose at once, in place of the current entry.</summary>
+    public TrackEntry SetEmptyAnimation() => SetAnimation(Animation.Empty, false);
+
+    /// <summary>Stops the current entry (its end is notified) and drops the queue.</summary>
+    public void ClearTrack()
+    {
+        var from = Current;
+        if (from == null) return;
+        from.Next = null;
+        Current = null;
+        Finish(from);
+        Drain();
+    }
+
+    /// <summary>Advances the track by <paramref name="delta"/> seconds, switching to queued entries as they come due.</summary>
+    public void Update(float delta)
+    {
+        delta = MathF.Max(0f, delta * TimeScale);
+        for (int guard = 0; guard < MaxSwitchesPerUpdate; guard++)
+        {
+            var e = Current;
+            if (e == null) break;
+            if (e.Delay > 0f)
+            {
+                e.Delay -= delta;
+                if (e.Delay > 0f) break;
+                delta = -e.Delay;
+                e.Delay = 0f;
+            }
+            float scale = MathF.Max(0f, e.TimeScale);
+            float step = delta * scale;
+            var next = e.Next;
+            if (next != null && (e.TrackTime >= next.Delay || (scale > 0f && e.TrackTime + step >= next.Delay)))
+            {
+                float used = MathF.Max(0f, next.Delay - e.TrackTime);
+                Advance(e, used);
+                delta = scale > 0f ? MathF.Max(0f, delta - used / scale) : delta;
+                e.Next = null;
+                next.Delay = 0f;
+                Current = next;
+                Post(NoticeKind.Start, next, null);
+                Finish(e);
+                continue;
+            }
+            Advance(e, step);
+            break;
+        }
+        Drain();
+    }
+
+    /// <summary>Puts the skeleton in its setup pose, then poses it by the current entry.</summary>
+    public void Apply(Skeleton skeleton)
+    {
+        if (skeleton.Data != Data)
+            throw new InvalidOperationException($"Animations of skeleton \"{Data.Name}\" cannot pose skeleton \"{skeleton.Data.Name}\".");
+        skeleton.SetToSetupPose();
+        var e = Current;
+        e?.Animation.Apply(skeleton, e.AnimationTime);
+    }
+
+    private void CheckOwn(Animation animation)
+    {
+        if (animation == null) throw new ArgumentNullException(nameof(animation));
+        if (animation != Animation.Empty && Data.FindAnimation(animation.Name) != animation)
+            throw new ArgumentException($"Animation \"{animation.Name}\" is not one of skeleton \"{Data.Name}\".", nameof(animation));
+    }
+
+    // Moves an entry's track time on, noting every event key and every play-through end crossed, in time order.
+    private void Advance(TrackEntry e, float step)
+    {
+        float prev = e.TrackTime;
+        float now = prev + step;
+        e.TrackTime = now;
+        bool first = !e.advanced;
+        e.advanced = true;
+        float d = e.Animation.Duration;
+        if (d <= 0f)
+        {
+            if (first || (e.Loop && step > 0f))
+            {
+                PostEvents(e, 0f, 0f, true);
+                Post(NoticeKind.Complete, e, null);
+            }
+            return;
+        }
+        if (!e.Loop)
+        {
+            if (prev >= d && !first) return;
+            PostEvents(e, prev, MathF.Min(now, d), first);
+            if (prev < d && now >= d) Post(NoticeKind.Complete, e, null);
+            return;
+        }
+        float k = MathF.Floor(prev / d);
+        bool inclusive = first;
+        while (true)
+        {
+            float start = k * d;
+            PostEvents(e, prev - start, MathF.Min(now - start, d), inclusive);
+            inclusive = false;
+            float end = start + d;
+            if (end > now) break;
+            Post(NoticeKind.Complete, e, null);
+            k++;
+        }
+    }
+
+    // Event keys in (from, to], or [from, to] on an entry's first advance.
+    private void PostEvents(TrackEntry e, float from, float to, bool inclusive)
+    {
+        var events = e.Animation.Events;
+        for (int i = 0; i < events.Length; i++)
+        {
+            float t = events[i].time;
+            if (t > to) break;
+            if (t > from || (inclusive && t >= from)) Post(NoticeKind.Event, e, events[i].data);
+        }
+    }
+
+    private void Finish(TrackEntry e)
+    {
+        // Replaced from inside a handler: what it had still to say is no longer true.
+        if (_draining)
+        {
+            for (int i = _head; i < _count; i++)
+            {
+                ref var n = ref _notices[i];
+                if (n.entry == e && (n.kind == NoticeKind.Event || n.kind == NoticeKind.Complete)) n.kind = NoticeKind.None;
+            }
+        }
+        Post(NoticeKind.End, e, null);
+    }
+
+    private void Post(NoticeKind kind, TrackEntry entry, EventData data)
+    {
+        if (_count == _notices.Length)
+        {
+            if (_head > 0)
+            {
+                Array.Copy(_notices, _head, _notices, 0, _count - _head);
+                Array.Clear(_notices, _count - _head, _head);
+                _count -= _head;
+                _head = 0;
+            }
+            if (_count == _notices.Length) Array.Resize(ref _notices, _notices.Length * 2);
+        }
+        _notices[_count++] = new Notice { kind = kind, entry = entry, data = data };
+    }
+
+    private void Drain()
+    {
+        if (_draining) return;
+        _draining = true;
+        try
+        {
+            while (_head < _count)
+            {
+                var n = _notices[_head];
+                _notices[_head++] = default;
+                if (n.kind == NoticeKind.None) continue;
+                n.entry.Raise(n.kind, n.data);
+                switch (n.kind)
+                {
+                    case NoticeKind.Start: Start?.Invoke(n.entry); break;
+                    case NoticeKind.Interrupt: Interrupt?.Invoke(n.entry); break;
+                    case NoticeKind.End: End?.Invoke(n.entry); break;
+                    case NoticeKind.Complete: Complete?.Invoke(n.entry); break;
+                    case NoticeKind.Event: Event?.Invoke(n.entry, n.data); break;
+                }
+            }
+            _head = _count = 0;
+        }
+        finally
+        {
+            // A throwing handler leaves the rest queued for the next delivery.
+            _draining = false;
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace Engine.Skeletal;
+
+/// <summary>
+/// A bone of one skeleton instance. Its local pose is set by the setup pose and animations, and may be
+/// changed from code after the animation is applied; <see cref="Skeleton.UpdateWorldTransforms"/> then
+/// places it in the world.
+/// </summary>
+public sealed class Bone
+{
+    public readonly BoneData data;
+    public readonly Bone parent;
+    public readonly Skeleton skeleton;
+    public float x, y;
+    /// <summary>Degrees, counter-clockwise, relative to the parent.</summary>
+    public float rotation;
+    public float scaleX = 1f, scaleY = 1f;
+    internal Matrix3x2 world = Matrix3x2.Identity;
+    private bool _aimed;
+    private Vector2 _aim;
+
+    internal Bone(BoneData data, Bone parent, Skeleton skeleton)
+    {
+        this.data = data;
+        this.parent = parent;
+        this.skeleton = skeleton;
+    }
+
+    public string Name => data.name;
+
+    /// <summary>Local to world, as of the last world update.</summary>
+    public Matrix3x2 World => world;
+    public Vector2 WorldPosition => world.Translation;
+    /// <summary>The world direction of the bone's x axis, in degrees counter-clockwise.</summary>
+    public float WorldRotation => MathF.Atan2(world.M12, world.M11) * (180f / MathF.PI);
+
+    /// <summary>The bone's x axis in the world, of length 1.</summary>
+    public Vector2 WorldDirection
+    {
+        get
+        {
+            var d = new Vector2(world.M11, world.M12);
+            float len = d.Length();
+            return len > 0f ? d / len : Vector2.UnitX;
+        }
+    }
+
+    public Vector2 LocalToWorld(Vector2 local) => Vector2.Transform(local, world);
+
+    /// <summary>True while <see cref="SetWorldDirection"/> holds the bone's direction.</summary>
+    public bool HasWorldDirection => _aimed;
+
+    /// <summary>
+    /// Points the bone's x axis along a world direction from now on, whatever the animation and the
+    /// parents' flips do, until <see cref="ClearWorldDirection"/>. The bone and its children are placed again at once.
+    /// </summary>
+    public void SetWorldDirection(Vector2 direction)
+    {
+        if (direction.LengthSquared() <= 0f) return;
+        _aimed = true;
+        _aim = direction;
+        skeleton.UpdateWorldTransformsFrom(data.index);
+    }
+
+    public void ClearWorldDirection()
+    {
+        _aimed = false;
+        skeleton.UpdateWorldTransformsFrom(data.index);
+    }
+
+    internal void UpdateWorldTransform(in Matrix3x2 parentWorld)
+    {
+        if (_aimed)
+        {
+            // The aim in the parent's space: undo the parent's linear part (rotation, scale, flips).
+            var linear = parentWorld with { M31 = 0f, M32 = 0f };
+            var u = Matrix3x2.Invert(linear, out var inverse) ? Vector2.TransformNormal(_aim, inverse) : _aim;
+            if (scaleX < 0f) u = -u;
+            rotation = MathF.Atan2(u.Y, u.X) * (180f / MathF.PI);
+        }
+        var local = Matrix3x2.CreateScale(scaleX, scaleY)
+            * Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f))
+            * Matrix3x2.CreateTranslation(x, y);
+        world = local * parentWorld;
+    }
+
+    internal void SetToSetupPose()
+    {
+        x = data.x;
+        y = data.y;
+        rotation = data.rotation;
+        scaleX = data.scaleX;
+        scaleY = data.scaleY;
+    }
+
+    public override string ToString() => data.name;
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+
+namespace Engine.Skeletal;
+
+/// <summary>Keys of one bone property over an animation's time, relative to the bone's setup pose.</summary>
+public sealed class BoneTimeline
+{
+    public readonly BoneTimelineKind kind;
+    public readonly int boneIndex;
+    private readonly float[] _times;
+    private readonly Curve[] _curves;
+    // Rotate keys use x only.
+    private readonly float[] _xs, _ys;
+
+    internal BoneTimeline(BoneTimelineKind kind, int boneIndex, float[] times, Curve[] curves, float[] xs, float[] ys)
+    {
+        this.kind = kind;
+        this.boneIndex = boneIndex;
+        _times = times;
+        _curves = curves;
+        _xs = xs;
+        _ys = ys;
+    }
+
+    public int KeyCount => _times.Length;
+
+    /// <summary>The keyed value at a time (rotation in x for a rotate timeline).</summary>
+    public Vector2 Evaluate(float time)
+    {
+        Keyframes.Sample(_times, _curves, time, out int a, out int b, out float t);
+        return new Vector2(Keyframes.Lerp(_xs[a], _xs[b], t), Keyframes.Lerp(_ys[a], _ys[b], t));
+    }
+
+    internal void Apply(Skeleton skeleton, float time)
+    {
+        var bone = skeleton.bones[boneIndex];
+        var setup = bone.data;
+        var v = Evaluate(time);
+        switch (kind)
+        {
+            case BoneTimelineKind.Rotate:
+                bone.rotation = setup.rotation + v.X;
+                break;
+            case BoneTimelineKind.Translate:
+                bone.x = setup.x + v.X;
+                bone.y = setup.y + v.Y;
+                break;
+            case BoneTimelineKind.Scale:
+                bone.scaleX = setup.scaleX * v.X;
+                bone.scaleY = setup.scaleY * v.Y;
+                break;
+        }
+    }
+}

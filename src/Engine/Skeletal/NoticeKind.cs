@@ -1,0 +1,12 @@
+namespace Engine.Skeletal;
+
+internal enum NoticeKind
+{
+    /// <summary>Withdrawn before delivery.</summary>
+    None,
+    Start,
+    Interrupt,
+    End,
+    Complete,
+    Event,
+}

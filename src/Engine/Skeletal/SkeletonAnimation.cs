@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine.Drawing;
+
+namespace Engine.Skeletal;
+
+/// <summary>
+/// An animated skeleton on an object: advances its animation state by the frame's scaled time times
+/// <see cref="timeScale"/>, poses the skeleton and draws its parts at the object's transform.
+/// </summary>
+public sealed class SkeletonAnimation : Renderer
+{
+    public SkeletonData skeletonData;
+    /// <summary>Skin worn from initialisation; empty for the default look.</summary>
+    public string initialSkin;
+    /// <summary>Speed of this figure's animations, on top of the global time scale.</summary>
+    public float timeScale = 1f;
+    public MaskInteraction maskInteraction;
+
+    public Skeleton skeleton { get; private set; }
+    public AnimationState state { get; private set; }
+    public bool valid => skeleton != null;
+
+    /// <summary>Makes the skeleton and its animation state; again only when <paramref name="overwrite"/> says so.</summary>
+    public void Initialize(bool overwrite = false)
+    {
+        if (valid && !overwrite) return;
+        if (skeletonData == null)
+            throw new InvalidOperationException((gameObject == null ? "" : gameObject.path + ": ") + "the skeleton animation has no skeleton to play.");
+        skeleton = new Skeleton(skeletonData);
+        if (!string.IsNullOrEmpty(initialSkin)) skeleton.SetSkin(initialSkin);
+        state = new AnimationState(skeletonData);
+        Pose();
+    }
+
+    protected internal override void Awake() => Initialize();
+
+    protected internal override void Update()
+    {
+        if (!valid) return;
+        state.Update(Time.deltaTime * timeScale);
+        Pose();
+    }
+
+    public override void Collect(DrawList list) => CollectDrawing(list, transform.worldMatrix, sortingOrder, color, fillColor, fillPhase);
+
+    /// <summary>
+    /// Adds the skeleton's parts placed under <paramref name="world"/>. Bones are placed again first, so
+    /// aims set after this frame's update are drawn.
+    /// </summary>
+    public void CollectDrawing(DrawList list, Matrix3x2 world, int sortingOrder, Color tint, Color fillColor, float fillPhase)
+    {
+        if (!valid || maskInteraction == MaskInteraction.VisibleInsideMask) return;
+        skeleton.UpdateWorldTransforms(world);
+        skeleton.AddDrawing(list, sortingOrder, tint, fillColor, fillPhase);
+    }
+
+    private void Pose()
+    {
+        state.Apply(skeleton);
+        skeleton.UpdateWorldTransforms(gameObject == null ? Matrix3x2.Identity : transform.worldMatrix);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Engine.Drawing;
+using Engine.Hosting;
+using Engine.Skeletal;
+
+namespace Engine.Tests.Skeletal;
+
+[Collection("World")]
+public class SkeletonAnimationTests
+{
+    [Fact]
+    public void The_component_plays_by_scaled_time_times_its_own_scale_and_draws_at_its_object()
+    {
+        var host = new HeadlessHost(frameTime: 0.25f);
+        Time.timeScale = 0.5f;
+        var anim = new SkeletonAnimation { skeletonData = Figures.Soldier(), initialSkin = "heavy", timeScale = 2f, sortingOrder = 3 };
+        var go = new GameObject("soldier");
+        go.Add(anim);
+        go.transform.localPosition = new Vector2(4f, 0f);
+        var attack = anim.state.SetAnimation("Attack", false);
+        int blows = 0;
+        attack.Event += (_, _) => blows++;
+
+        host.Step(2);
+
+        Assert.Equal(0.5f, attack.TrackTime, 5);
+        Assert.Equal(1, blows);
+        // Stepped from its setup 90 degrees to 30 at 0.25 s.
+        Assert.Equal(30f, anim.skeleton.FindBone("arm").WorldRotation, 3);
+        Assert.Equal(4.5f, anim.skeleton.FindBone("arm").WorldPosition.X, 4);
+
+        var list = new DrawList();
+        Renderers.CollectAll(list);
+        Assert.Equal(2, list.Count);
+        Assert.Same(Figures.Cannon, list.Items[1].shape);
+        Assert.Equal(3, list.Items[1].sortingOrder);
+        Assert.Equal(4.5f + MathF.Cos(MathF.PI / 6f), list.Items[1].world.Translation.X, 4);
+
+        anim.maskInteraction = MaskInteraction.VisibleInsideMask;
+        Renderers.CollectAll(list);
+        Assert.Equal(0, list.Count);
+    }
+
+    [Fact]
+    public void A_component_without_a_skeleton_says_which_object_it_is_on()
+    {
+        var anim = new SkeletonAnimation();
+        var error = Assert.Throws<InvalidOperationException>(() => anim.Initialize());
+        Assert.Contains("no skeleton to play", error.Message);
+    }
+}
