@@ -1,3 +1,5 @@
+using Kesh.Internal;
+
 namespace Kesh;
 
 /// <summary>
@@ -55,16 +57,18 @@ public sealed class Table
         error = false;
     }
 
-    internal void Accept(List<List<string>> cells)
+    internal void Downloaded(string text)
     {
-        _cells = cells;
         dataAccepted = true;
+        _cells = CsvParcer.Parce(text);
+        TableLog.Message(editorName + ": " + "Success: " + _key);
     }
 
     /// <summary>The cells of the previous load stay, so the data objects can still be read against them.</summary>
-    internal void Fail()
+    internal void DownloadFailed(string reason)
     {
-        error = true;
         dataAccepted = true;
+        error = true;
+        TableLog.Error("Table error: " + _key + ": " + reason);
     }
 }
