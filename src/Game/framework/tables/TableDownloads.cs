@@ -1,0 +1,35 @@
+namespace Kesh.Internal;
+
+/// <summary>
+/// The engine-free rules of a download of every sheet: how the tables are indexed, when the load is over,
+/// and that the data objects reload only when no sheet failed.
+/// </summary>
+public static class TableDownloads
+{
+    public const string dataError = "Table data error!";
+
+    /// <summary>Resets every table for a new download and indexes it by key.</summary>
+    public static Dictionary<string, Table> Begin(IEnumerable<Table> tables)
+    {
+        var byKey = new Dictionary<string, Table>();
+        foreach (var table in tables)
+        {
+            if (!byKey.TryAdd(table.key, table))
+                throw new ArgumentException($"Two tables have the key \"{table.key}\".", nameof(tables));
+            table.BeginDownload();
+        }
+        return byKey;
+    }
+
+    public static bool AllAccepted(Dictionary<string, Table> tables) => tables.Values.All(table => table.dataAccepted);
+
+    public static bool AnyFailed(Dictionary<string, Table> tables) =>
+        tables.Values.Any(table => table.dataAccepted && table.error);
+
+    /// <summary>Once every table is accepted: reloads the data objects in order, or raises the data error and reloads none.</summary>
+    public static void Finish(Dictionary<string, Table> tables, IEnumerable<LoadableFromTable> loadables)
+    {
+        if (AnyFailed(tables)) throw new InvalidOperationException(dataError);
+        foreach (var loadable in loadables) loadable.LoadData(tables);
+    }
+}
