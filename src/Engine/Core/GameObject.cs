@@ -1,0 +1,216 @@
+using System.Numerics;
+using System.Text;
+
+namespace Engine;
+
+/// <summary>
+/// A named node of a scene: a transform, children and components. Objects made while a template or scene
+/// is being built are born together when the build ends; any other object is born at once.
+/// </summary>
+public sealed class GameObject
+{
+    public string name;
+    public readonly Transform transform;
+    internal readonly List<Component> _components = new(4);
+    private bool _activeSelf = true;
+    internal bool _born, _destroyed, _destroyQueued, _global;
+    internal int _sceneIndex = -1;
+
+    public GameObject(string name = "GameObject", params Component[] components)
+    {
+        this.name = name;
+        transform = new Transform(this);
+        foreach (var c in components) Add(c);
+        World.OnCreated(this);
+    }
+
+    public bool activeSelf => _activeSelf;
+
+    public bool activeInHierarchy
+    {
+        get
+        {
+            for (var t = transform; t != null; t = t._parent)
+                if (!t.gameObject._activeSelf) return false;
+            return _born && !_destroyed;
+        }
+    }
+
+    public bool destroyed => _destroyed || _destroyQueued;
+    public bool isGlobal => _global;
+    public int sceneIndex => _sceneIndex;
+    public IReadOnlyList<Component> components => _components;
+
+    public string path
+    {
+        get
+        {
+            var sb = new StringBuilder(name);
+            for (var p = transform._parent; p != null; p = p._parent) sb.Insert(0, p.gameObject.name + "/");
+            return sb.ToString();
+        }
+    }
+
+    // ---- building -------------------------------------------------------------------------------------
+
+    /// <summary>Adds a configured component (content style: <c>go.Add(new Unit { _health = 5 })</c>).</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        if (component._gameObject != null) throw new InvalidOperationException("Component " + component.GetType().Name + " already belongs to " + component._gameObject.path);
+        component._gameObject = this;
+        _components.Add(component);
+        if (_born) World.AfterComponentAdded(component);
+        return component;
+    }
+
+    public T AddComponent<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Makes a child object (content style) and returns it.</summary>
+    public GameObject Child(string childName, params Component[] childComponents)
+    {
+        var child = new GameObject(childName, childComponents);
+        child.SetParent(this, false);
+        return child;
+    }
+
+    /// <summary>Adds an existing object as a child, keeping its local placement (content style).</summary>
+    public GameObject With(params GameObject[] children)
+    {
+        foreach (var c in children) c.SetParent(this, false);
+        return this;
+    }
+
+    public GameObject At(float x, float y)
+    {
+        transform.localPosition = new Vector2(x, y);
+        return this;
+    }
+
+    public GameObject Inactive()
+    {
+        _activeSelf = false;
+        return this;
+    }
+
+    // ---- queries --------------------------------------------------------------------------------------
+
+    public T GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c._destroyed) return t;
+        return null;
+    }
+
+    public void GetComponents<T>(List<T> into) where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c._destroyed) into.Add(t);
+    }
+
+    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy && _born) return null;
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        foreach (var child in transform._children)
+        {
+            if (!includeInactive && !child.gameObject._activeSelf) continue;
+            var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !_activeSelf) return;
+        GetComponents(into);
+        foreach (var child in transform._children) child.gameObject.GetComponentsInChildren(into, includeInactive);
+    }
+
+    public T GetComponentInParent<T>() where T : class
+    {
+        for (var t = transform; t != null; t = t._parent)
+        {
+            var c = t.gameObject.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>Finds a descendant by a path of names separated by '/'.</summary>
+    public GameObject Find(string childPath)
+    {
+        var current = this;
+        foreach (var part in childPath.Split('/'))
+        {
+            GameObject next = null;
+            foreach (var child in current.transform._children)
+                if (child.gameObject.name == part && !child.gameObject.destroyed) { next = child.gameObject; break; }
+            if (next == null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    // ---- changes --------------------------------------------------------------------------------------
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value) return;
+        var wasActive = activeInHierarchy;
+        _activeSelf = value;
+        var isActive = activeInHierarchy;
+        if (!_born || wasActive == isActive) return;
+        if (isActive) World.Activate(this);
+        else World.Deactivate(this);
+    }
+
+    public void SetParent(GameObject newParent, bool worldPositionStays = true)
+    {
+        if (newParent == this) throw new InvalidOperationException("An object cannot be its own parent: " + path);
+        var oldParent = transform._parent;
+        if (oldParent == newParent?.transform) return;
+        var wasActive = activeInHierarchy;
+        var worldPos = transform.position;
+        var worldRot = transform.rotation;
+        oldParent?._children.Remove(transform);
+        if (oldParent == null) World.RemoveRoot(this);
+        transform._parent = newParent?.transform;
+        if (newParent != null)
+        {
+            newParent.transform._children.Add(transform);
+            if (_born != newParent._born && newParent._born) World.BirthTree(this);
+            SetSceneRecursive(newParent._sceneIndex);
+        }
+        else World.AddRoot(this);
+        if (worldPositionStays)
+        {
+            transform.position = worldPos;
+            transform.rotation = worldRot;
+        }
+        var isActive = activeInHierarchy;
+        if (_born && wasActive != isActive)
+        {
+            if (isActive) World.Activate(this);
+            else World.Deactivate(this);
+        }
+    }
+
+    /// <summary>Keeps this object (a root) alive across scene loads.</summary>
+    public void MarkGlobal()
+    {
+        if (transform._parent != null) SetParent(null);
+        _global = true;
+    }
+
+    internal void SetSceneRecursive(int scene)
+    {
+        _sceneIndex = scene;
+        foreach (var c in transform._children) c.gameObject.SetSceneRecursive(scene);
+    }
+
+    internal void SetActiveSelfRaw(bool value) => _activeSelf = value;
+
+    public override string ToString() => path;
+}

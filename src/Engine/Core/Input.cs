@@ -1,0 +1,59 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The pointer and keys as of this frame. The host feeds it before each frame (the window's mouse, a
+/// script's clicks, a test's presses); game code only reads it.
+/// </summary>
+public static class Input
+{
+    private static readonly HashSet<KeyCode> _held = new(), _down = new(), _up = new();
+    private static bool _pointerHeld, _pointerDown, _pointerUp;
+
+    /// <summary>Pointer in screen pixels from the bottom-left.</summary>
+    public static Vector2 mousePosition { get; private set; }
+    public static float scrollDelta { get; private set; }
+
+    public static bool GetMouseButton(int button) => button == 0 && _pointerHeld;
+    public static bool GetMouseButtonDown(int button) => button == 0 && _pointerDown;
+    public static bool GetMouseButtonUp(int button) => button == 0 && _pointerUp;
+    public static bool GetKey(KeyCode key) => _held.Contains(key);
+    public static bool GetKeyDown(KeyCode key) => _down.Contains(key);
+    public static bool GetKeyUp(KeyCode key) => _up.Contains(key);
+
+    /// <summary>Host: sets the pointer for the coming frame.</summary>
+    public static void SetPointer(Vector2 position, bool held, float scroll = 0f)
+    {
+        mousePosition = position;
+        _pointerDown = held && !_pointerHeld;
+        _pointerUp = !held && _pointerHeld;
+        _pointerHeld = held;
+        scrollDelta = scroll;
+    }
+
+    /// <summary>Host: a key went down or up since the last frame.</summary>
+    public static void SetKey(KeyCode key, bool held)
+    {
+        if (held == _held.Contains(key)) return;
+        if (held) { _held.Add(key); _down.Add(key); }
+        else { _held.Remove(key); _up.Add(key); }
+    }
+
+    /// <summary>Host: forgets this frame's edges (call after the frame ran).</summary>
+    public static void EndFrame()
+    {
+        _down.Clear();
+        _up.Clear();
+        _pointerDown = _pointerUp = false;
+        scrollDelta = 0f;
+    }
+
+    internal static void Reset()
+    {
+        _held.Clear(); _down.Clear(); _up.Clear();
+        _pointerHeld = _pointerDown = _pointerUp = false;
+        mousePosition = Vector2.Zero;
+        scrollDelta = 0f;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Engine;
+
+/// <summary>The one seeded source of randomness, so that a seeded run plays the same every time.</summary>
+public static class Rng
+{
+    private static Random _random = new(1);
+
+    public static void Seed(int seed) => _random = new Random(seed);
+
+    /// <summary>Uniform in [0, 1].</summary>
+    public static float value => (float)_random.NextDouble();
+
+    /// <summary>Uniform float in [min, max].</summary>
+    public static float Range(float min, float max) => min + (max - min) * (float)_random.NextDouble();
+
+    /// <summary>Uniform integer in [min, max) — the upper bound is excluded, as list indices want.</summary>
+    public static int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Position, rotation (degrees about the view axis) and scale, relative to the parent.</summary>
+public sealed class Transform
+{
+    private readonly GameObject _owner;
+    internal Transform _parent;
+    internal readonly List<Transform> _children = new();
+
+    public Vector2 localPosition;
+    public float localRotation;
+    public Vector2 localScale = Vector2.One;
+    /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
+    public float z;
+
+    internal Transform(GameObject owner) => _owner = owner;
+
+    public GameObject gameObject => _owner;
+    public Transform parent => _parent;
+    public int childCount => _children.Count;
+    public Transform GetChild(int index) => _children[index];
+    public IReadOnlyList<Transform> children => _children;
+
+    public Matrix3x2 localMatrix =>
+        Matrix3x2.CreateScale(localScale) * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(localPosition);
+
+    public Matrix3x2 worldMatrix
+    {
+        get
+        {
+            var m = localMatrix;
+            for (var p = _parent; p != null; p = p._parent) m *= p.localMatrix;
+            return m;
+        }
+    }
+
+    public Vector2 position
+    {
+        get => _parent == null ? localPosition : Vector2.Transform(localPosition, _parent.worldMatrix);
+        set
+        {
+            if (_parent == null) { localPosition = value; return; }
+            Matrix3x2.Invert(_parent.worldMatrix, out var inv);
+            localPosition = Vector2.Transform(value, inv);
+        }
+    }
+
+    public float rotation
+    {
+        get
+        {
+            var r = localRotation;
+            for (var p = _parent; p != null; p = p._parent) r += p.localRotation;
+            return r;
+        }
+        set => localRotation = value - (_parent?.rotation ?? 0f);
+    }
+
+    public Vector2 lossyScale
+    {
+        get
+        {
+            var s = localScale;
+            for (var p = _parent; p != null; p = p._parent) s *= p.localScale;
+            return s;
+        }
+    }
+
+    /// <summary>The object's x axis in world space (rotation only, as aiming needs).</summary>
+    public Vector2 right
+    {
+        get
+        {
+            var a = rotation * MathF.PI / 180f;
+            return new Vector2(MathF.Cos(a), MathF.Sin(a));
+        }
+    }
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, worldMatrix);
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        Matrix3x2.Invert(worldMatrix, out var inv);
+        return Vector2.Transform(world, inv);
+    }
+
+    public void SetParent(Transform newParent, bool worldPositionStays = true) => _owner.SetParent(newParent?._owner, worldPositionStays);
+
+    public int GetSiblingIndex() => _parent == null ? 0 : _parent._children.IndexOf(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent == null) return;
+        _parent._children.Remove(this);
+        _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a descendant by a path of names separated by '/'.</summary>
+    public Transform Find(string path) => _owner.Find(path)?.transform;
+}

@@ -1,0 +1,486 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+using Engine.Drawing;
+using Engine.UI;
+
+namespace Engine;
+
+/// <summary>
+/// Owns every live object and runs the frame: starts, fixed steps, updates, routines, late updates and the
+/// flush point. Each callback runs inside one exception boundary: the exception is reported with the
+/// object's path and the frame goes on.
+/// </summary>
+public static class World
+{
+    private static readonly List<GameObject> _roots = new();
+    private static readonly List<Component> _updaters = new(), _lateUpdaters = new(), _fixedUpdaters = new();
+    private static readonly List<Component> _pendingRegistration = new();
+    private static readonly List<Component> _startQueue = new();
+    private static readonly List<GameObject> _destroyQueue = new();
+    private static readonly List<Routine> _routines = new();
+    private static readonly List<Component> _all = new();
+    private static readonly Dictionary<Type, Hooks> _hooksByType = new();
+    private static int _buildDepth;
+    private static readonly List<GameObject> _builtRoots = new();
+    private static float _fixedAccumulator;
+    private static bool _quitting;
+
+    /// <summary>Reports an exception caught at the boundary. The host logs it (game) or collects it (tests).</summary>
+    public static event Action<Exception, string> onException;
+    /// <summary>Runs once per frame before updates (input routing).</summary>
+    public static event Action onBeforeUpdate;
+    /// <summary>Runs once per frame after routines, before late updates (tweens).</summary>
+    public static event Action onAfterRoutines;
+
+    public static IReadOnlyList<GameObject> roots => _roots;
+    public static int liveComponentCount => _all.Count;
+
+    [Flags]
+    private enum Hooks { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4 }
+
+    /// <summary>Forgets every object and every engine-wide state (tests and restarts).</summary>
+    public static void Reset()
+    {
+        _roots.Clear(); _updaters.Clear(); _lateUpdaters.Clear(); _fixedUpdaters.Clear();
+        _pendingRegistration.Clear(); _startQueue.Clear(); _destroyQueue.Clear(); _routines.Clear(); _all.Clear();
+        _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false;
+        onException = null; onBeforeUpdate = null; onAfterRoutines = null;
+        Time.Reset();
+        Scenes.Reset();
+        Renderers.Reset();
+        Input.Reset();
+        Canvas.ResetAll();
+        EventSystem.Reset();
+        Camera.main = null;
+    }
+
+    // ---- building and birth --------------------------------------------------------------------------
+
+    /// <summary>Objects created inside the returned scope are born together when it ends.</summary>
+    public static BuildScope Building() => new();
+
+    public readonly struct BuildScope : IDisposable
+    {
+        public BuildScope(bool _ = true) { _buildDepth++; }
+        public void Dispose()
+        {
+            if (--_buildDepth > 0) return;
+            var built = _builtRoots.ToArray();
+            _builtRoots.Clear();
+            foreach (var go in built)
+                if (!go._born && go.transform._parent == null) BirthTree(go);
+        }
+    }
+
+    internal static void OnCreated(GameObject go)
+    {
+        if (_buildDepth > 0)
+        {
+            _builtRoots.Add(go);
+            go._sceneIndex = Scenes.buildingScene >= 0 ? Scenes.buildingScene : Scenes.activeScene;
+            _roots.Add(go);
+            return;
+        }
+        go._sceneIndex = Scenes.activeScene;
+        _roots.Add(go);
+        go._born = true;
+    }
+
+    internal static void AddRoot(GameObject go)
+    {
+        if (!_roots.Contains(go)) _roots.Add(go);
+    }
+
+    internal static void RemoveRoot(GameObject go) => _roots.Remove(go);
+
+    /// <summary>Marks a built tree born and awakens what is active in it.</summary>
+    internal static void BirthTree(GameObject root)
+    {
+        MarkBorn(root);
+        if (root.activeInHierarchy) Activate(root);
+    }
+
+    private static void MarkBorn(GameObject go)
+    {
+        go._born = true;
+        foreach (var c in go.transform._children) MarkBorn(c.gameObject);
+    }
+
+    internal static void AfterComponentAdded(Component c)
+    {
+        if (!c._gameObject.activeInHierarchy) return;
+        CallAwake(c);
+        if (c.enabled && c.isActiveAndEnabled) CallEnable(c);
+    }
+
+    internal static void Activate(GameObject go)
+    {
+        if (!go.activeSelf || go._destroyed) return;
+        // A snapshot: components may add components or children while awakening.
+        var comps = go._components.ToArray();
+        foreach (var c in comps)
+        {
+            if (c._destroyed || !go.activeInHierarchy) continue;
+            CallAwake(c);
+            if (c.enabled && go.activeInHierarchy) CallEnable(c);
+        }
+        var children = go.transform._children.ToArray();
+        foreach (var child in children)
+            if (child.gameObject.activeSelf && go.activeInHierarchy && !child.gameObject._destroyed) Activate(child.gameObject);
+    }
+
+    internal static void Deactivate(GameObject go)
+    {
+        var comps = go._components.ToArray();
+        foreach (var c in comps)
+            if (c._enabledCalled) CallDisable(c);
+        var children = go.transform._children.ToArray();
+        foreach (var child in children)
+            if (child.gameObject.activeSelf) Deactivate(child.gameObject);
+    }
+
+    private static void CallAwake(Component c)
+    {
+        if (c._awoken) return;
+        c._awoken = true;
+        Register(c);
+        Guard(c, static x => x.Awake());
+    }
+
+    internal static void CallEnable(Component c)
+    {
+        if (c._enabledCalled || c._destroyed) return;
+        c._enabledCalled = true;
+        if (!c._started && !c._startQueued)
+        {
+            c._startQueued = true;
+            _startQueue.Add(c);
+        }
+        if (c is Renderer r) Renderers.Add(r);
+        Guard(c, static x => x.OnEnable());
+    }
+
+    internal static void CallDisable(Component c)
+    {
+        if (!c._enabledCalled) return;
+        c._enabledCalled = false;
+        StopRoutines(c);
+        if (c is Renderer r) Renderers.Remove(r);
+        Guard(c, static x => x.OnDisable());
+    }
+
+    private static void Register(Component c)
+    {
+        _all.Add(c);
+        _pendingRegistration.Add(c);
+    }
+
+    private static Hooks HooksOf(Type type)
+    {
+        if (_hooksByType.TryGetValue(type, out var h)) return h;
+        h = Hooks.None;
+        if (Overrides(type, nameof(Component.Update))) h |= Hooks.Update;
+        if (Overrides(type, nameof(Component.LateUpdate))) h |= Hooks.LateUpdate;
+        if (Overrides(type, nameof(Component.FixedUpdate))) h |= Hooks.FixedUpdate;
+        _hooksByType[type] = h;
+        return h;
+    }
+
+    private static bool Overrides(Type type, string method)
+    {
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
+        return m != null && m.DeclaringType != typeof(Component);
+    }
+
+    // ---- instantiation and destruction -------------------------------------------------------------
+
+    public static GameObject Instantiate(Template template, Vector2 position = default, Transform parent = null)
+    {
+        GameObject go;
+        using (Building())
+        {
+            go = template.Build();
+            if (parent != null) go.SetParent(parent.gameObject, false);
+            go.transform.localPosition = position;
+            if (parent == null) go.transform.position = position;
+        }
+        if (!go._born) BirthTree(go);
+        return go;
+    }
+
+    /// <summary>Destroys the object and its children at the next flush point.</summary>
+    public static void Destroy(GameObject go)
+    {
+        if (go == null || go._destroyQueued || go._destroyed) return;
+        go._destroyQueued = true;
+        _destroyQueue.Add(go);
+    }
+
+    public static void Destroy(Component c)
+    {
+        if (c == null || c._destroyed) return;
+        if (c._enabledCalled) CallDisable(c);
+        c._destroyed = true;
+        c._gameObject._components.Remove(c);
+        Guard(c, static x => x.OnDestroy());
+        _all.Remove(c);
+    }
+
+    private static void DestroyNow(GameObject go)
+    {
+        if (go._destroyed) return;
+        if (go.activeInHierarchy) Deactivate(go);
+        DestroyTree(go);
+        var parent = go.transform._parent;
+        if (parent != null) parent._children.Remove(go.transform);
+        else _roots.Remove(go);
+        go.transform._parent = null;
+    }
+
+    private static void DestroyTree(GameObject go)
+    {
+        go._destroyed = true;
+        foreach (var child in go.transform._children.ToArray()) DestroyTree(child.gameObject);
+        foreach (var c in go._components.ToArray())
+        {
+            if (c._destroyed) continue;
+            c._destroyed = true;
+            StopRoutines(c);
+            if (c._awoken) Guard(c, static x => x.OnDestroy());
+        }
+    }
+
+    // ---- the frame -----------------------------------------------------------------------------------
+
+    /// <summary>Plays one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
+    public static void Frame(float unscaledDelta)
+    {
+        Time.frameCount++;
+        Time.unscaledDeltaTime = unscaledDelta;
+        Time.unscaledTime += unscaledDelta;
+        var scaled = Math.Min(unscaledDelta, Time.maximumDeltaTime) * Time.timeScale;
+        Flush();
+        RunStarts();
+
+        _fixedAccumulator += scaled;
+        var fixedDt = Time.fixedDeltaTime;
+        var maxSteps = Math.Max(1, (int)MathF.Ceiling(Time.maximumDeltaTime / fixedDt));
+        var steps = 0;
+        Time.inFixedTimeStep = true;
+        Time.deltaTime = fixedDt;
+        while (_fixedAccumulator >= fixedDt - 1e-6f && steps < maxSteps)
+        {
+            _fixedAccumulator -= fixedDt;
+            Time.fixedTime += fixedDt;
+            steps++;
+            RunList(_fixedUpdaters, static c => c.FixedUpdate());
+        }
+        if (steps == maxSteps && _fixedAccumulator > fixedDt) _fixedAccumulator = 0f;
+        Time.inFixedTimeStep = false;
+
+        Time.deltaTime = scaled;
+        Time.time += scaled;
+        try { EventSystem.Process(); }
+        catch (Exception e) { Report(e, null); }
+        SafeInvoke(onBeforeUpdate);
+        RunList(_updaters, static c => c.Update());
+        RunRoutines();
+        SafeInvoke(onAfterRoutines);
+        RunList(_lateUpdaters, static c => c.LateUpdate());
+        Flush();
+    }
+
+    /// <summary>The flush point: destructions, registrations and scene loads, looped until nothing is pending.</summary>
+    public static void Flush()
+    {
+        for (var guard = 0; guard < 64; guard++)
+        {
+            var any = false;
+            if (_destroyQueue.Count > 0)
+            {
+                any = true;
+                var list = _destroyQueue.ToArray();
+                _destroyQueue.Clear();
+                foreach (var go in list) DestroyNow(go);
+            }
+            if (Scenes.TakePendingLoad(out var scene))
+            {
+                any = true;
+                LoadSceneNow(scene);
+            }
+            if (_pendingRegistration.Count > 0)
+            {
+                any = true;
+                foreach (var c in _pendingRegistration)
+                {
+                    if (c._destroyed || c._registered) continue;
+                    c._registered = true;
+                    var h = HooksOf(c.GetType());
+                    if ((h & Hooks.Update) != 0) _updaters.Add(c);
+                    if ((h & Hooks.LateUpdate) != 0) _lateUpdaters.Add(c);
+                    if ((h & Hooks.FixedUpdate) != 0) _fixedUpdaters.Add(c);
+                }
+                _pendingRegistration.Clear();
+            }
+            if (!any) break;
+        }
+        Compact(_updaters); Compact(_lateUpdaters); Compact(_fixedUpdaters);
+        _all.RemoveAll(static c => c._destroyed);
+    }
+
+    private static void Compact(List<Component> list)
+    {
+        var write = 0;
+        for (var i = 0; i < list.Count; i++)
+            if (!list[i]._destroyed) list[write++] = list[i];
+        if (write < list.Count) list.RemoveRange(write, list.Count - write);
+    }
+
+    private static void RunStarts()
+    {
+        // Looped: a component made during a Start also starts this frame.
+        for (var guard = 0; guard < 64 && _startQueue.Count > 0; guard++)
+        {
+            var list = _startQueue.ToArray();
+            _startQueue.Clear();
+            foreach (var c in list)
+            {
+                c._startQueued = false;
+                if (c._destroyed || c._started || !c.isActiveAndEnabled) continue;
+                c._started = true;
+                Guard(c, static x => x.Start());
+            }
+            if (_pendingRegistration.Count > 0) Flush();
+        }
+    }
+
+    private static void RunList(List<Component> list, Action<Component> call)
+    {
+        // The lists change only at the flush point, so plain indexing is safe here.
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c._started || !c._enabledCalled || c._destroyed) continue;
+            try { call(c); }
+            catch (Exception e) { Report(e, c); }
+        }
+    }
+
+    private static void SafeInvoke(Action a)
+    {
+        if (a == null) return;
+        try { a(); }
+        catch (Exception e) { Report(e, null); }
+    }
+
+    internal static void Guard(Component c, Action<Component> call)
+    {
+        try { call(c); }
+        catch (Exception e) { Report(e, c); }
+    }
+
+    /// <summary>Runs an action inside the boundary on behalf of a component (event handlers, routines).</summary>
+    public static void Guard(Component owner, Action call)
+    {
+        try { call(); }
+        catch (Exception e) { Report(e, owner); }
+    }
+
+    internal static void Report(Exception e, Component c)
+    {
+        var where = c == null ? "(engine)" : c.ToString();
+        if (onException != null) onException(e, where);
+        else Debug.LogException(e, where);
+    }
+
+    // ---- routines ------------------------------------------------------------------------------------
+
+    internal static Routine StartRoutine(Component owner, IEnumerator body)
+    {
+        var r = new Routine(owner, body);
+        if (!owner.isActiveAndEnabled)
+        {
+            Report(new InvalidOperationException("A routine cannot start on an inactive object"), owner);
+            return r;
+        }
+        _routines.Add(r);
+        r.Step();
+        return r;
+    }
+
+    internal static void StopRoutines(Component owner)
+    {
+        foreach (var r in _routines)
+            if (r.owner == owner) r.Stop();
+    }
+
+    private static void RunRoutines()
+    {
+        var count = _routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var r = _routines[i];
+            if (!r.running) continue;
+            r.Step();
+        }
+        _routines.RemoveAll(static r => !r.running);
+    }
+
+    // ---- scenes and application events ---------------------------------------------------------------
+
+    private static void LoadSceneNow(int index)
+    {
+        foreach (var go in _roots.ToArray())
+            if (!go._global && !go._destroyed) DestroyNow(go);
+        Scenes.Build(index);
+    }
+
+    public static void SendApplicationPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
+    public static void SendApplicationFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
+
+    public static void SendApplicationQuit()
+    {
+        if (_quitting) return;
+        _quitting = true;
+        Broadcast(c => c.OnApplicationQuit());
+    }
+
+    private static void Broadcast(Action<Component> call)
+    {
+        foreach (var c in _all.ToArray())
+            if (c.isActiveAndEnabled) Guard(c, call);
+    }
+
+    /// <summary>Every live component of a kind, active or not (tests and tools).</summary>
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        foreach (var c in _all)
+            if (c is T t && !c._destroyed && (includeInactive || c.isActiveAndEnabled)) result.Add(t);
+        return result;
+    }
+
+    public static T FindFirst<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var c in _all)
+            if (c is T t && !c._destroyed && (includeInactive || c.isActiveAndEnabled)) return t;
+        return null;
+    }
+
+    /// <summary>Finds a live object by a path of names from a root ("Canvas/Battle/Start").</summary>
+    public static GameObject FindPath(string path)
+    {
+        var slash = path.IndexOf('/');
+        var rootName = slash < 0 ? path : path.Substring(0, slash);
+        foreach (var root in _roots)
+        {
+            if (root.name != rootName || root.destroyed) continue;
+            if (slash < 0) return root;
+            var found = root.Find(path.Substring(slash + 1));
+            if (found != null) return found;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Engine.Storage;
+
+/// <summary>The program's preference store, set by the host at start (a file, or memory in tests).</summary>
+public static class PlayerPrefs
+{
+    private static Preferences _store = Preferences.InMemory();
+
+    public static Preferences store
+    {
+        get => _store;
+        set => _store = value ?? Preferences.InMemory();
+    }
+
+    public static bool HasKey(string key) => _store.HasKey(key);
+    public static string GetString(string key, string fallback = "") => _store.GetString(key, fallback);
+    public static int GetInt(string key, int fallback = 0) => _store.GetInt(key, fallback);
+    public static void SetString(string key, string value) => _store.SetString(key, value);
+    public static void SetInt(string key, int value) => _store.SetInt(key, value);
+    public static void DeleteKey(string key) => _store.DeleteKey(key);
+    public static bool Save() => _store.Flush();
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Routes the pointer to the interface once per frame, before updates: the topmost raycast target under
+/// the pointer gets enter, exit, down, up, click and drag; handlers are looked up from the hit object
+/// towards the root, so a child without a handler passes the event to its parent.
+/// </summary>
+public static class EventSystem
+{
+    private const float DragThreshold = 8f;
+    private static readonly List<UiEntry> _entries = new(256);
+    private static readonly PointerEventData _data = new();
+    private static GameObject _hovered, _pressed, _dragTarget, _clickTarget;
+    private static Vector2 _lastPosition;
+
+    /// <summary>The object under the pointer this frame (null over the world).</summary>
+    public static GameObject hovered => _hovered;
+    public static bool IsPointerOverUI => _hovered != null;
+
+    public static void Reset()
+    {
+        _hovered = _pressed = _dragTarget = _clickTarget = null;
+        _entries.Clear();
+    }
+
+    /// <summary>The topmost raycast target at a screen point, or null.</summary>
+    public static GameObject RaycastAt(Vector2 screen)
+    {
+        UiWalker.Collect(_entries);
+        return TopmostAt(screen);
+    }
+
+    private static GameObject TopmostAt(Vector2 screen)
+    {
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            var e = _entries[i];
+            if (!e.graphic.raycastTarget || !e.blocksRaycasts || e.alpha <= 0f) continue;
+            if (!e.rect.Contains(screen)) continue;
+            if (e.clipped && !e.clip.Contains(screen)) continue;
+            return e.graphic.gameObject;
+        }
+        return null;
+    }
+
+    internal static void Process()
+    {
+        var pos = Input.mousePosition;
+        UiWalker.Collect(_entries);
+        var hit = TopmostAt(pos);
+        _data.position = pos;
+        _data.delta = pos - _lastPosition;
+        _data.scrollDelta = Input.scrollDelta;
+        _lastPosition = pos;
+
+        if (hit != _hovered)
+        {
+            var old = _hovered;
+            _hovered = hit;
+            _data.hovered = hit;
+            if (old != null && !old.destroyed) Send<IPointerExitHandler>(old, static (h, d) => h.OnPointerExit(d));
+            if (hit != null) Send<IPointerEnterHandler>(hit, static (h, d) => h.OnPointerEnter(d));
+        }
+
+        if (Input.GetMouseButtonDown(0))
+        {
+            _pressed = hit;
+            _data.pressed = hit;
+            _data.pressPosition = pos;
+            _data.dragging = false;
+            _dragTarget = hit == null ? null : FindHandlerObject<IDragHandler>(hit);
+            _clickTarget = hit == null ? null : FindHandlerObject<IPointerClickHandler>(hit);
+            if (hit != null) Send<IPointerDownHandler>(hit, static (h, d) => h.OnPointerDown(d));
+        }
+
+        if (Input.GetMouseButton(0) && _pressed != null && _dragTarget != null && !_dragTarget.destroyed)
+        {
+            if (!_data.dragging && Vector2.Distance(pos, _data.pressPosition) >= DragThreshold)
+            {
+                _data.dragging = true;
+                Send<IBeginDragHandler>(_dragTarget, static (h, d) => h.OnBeginDrag(d));
+            }
+            if (_data.dragging && _data.delta != Vector2.Zero) Send<IDragHandler>(_dragTarget, static (h, d) => h.OnDrag(d));
+        }
+
+        if (Input.GetMouseButtonUp(0))
+        {
+            var pressed = _pressed;
+            _pressed = null;
+            if (pressed != null && !pressed.destroyed) Send<IPointerUpHandler>(pressed, static (h, d) => h.OnPointerUp(d));
+            if (_data.dragging && _dragTarget != null && !_dragTarget.destroyed)
+                Send<IEndDragHandler>(_dragTarget, static (h, d) => h.OnEndDrag(d));
+            else if (_clickTarget != null && hit != null && !_clickTarget.destroyed && FindHandlerObject<IPointerClickHandler>(hit) == _clickTarget)
+                Send<IPointerClickHandler>(_clickTarget, static (h, d) => h.OnPointerClick(d));
+            _data.dragging = false;
+            _dragTarget = _clickTarget = null;
+        }
+
+        if (_data.scrollDelta != 0f && hit != null) Send<IScrollHandler>(hit, static (h, d) => h.OnScroll(d));
+    }
+
+    private static GameObject FindHandlerObject<T>(GameObject from) where T : class
+    {
+        for (var t = from.transform; t != null; t = t.parent)
+            if (HasEnabled<T>(t.gameObject)) return t.gameObject;
+        return null;
+    }
+
+    private static bool HasEnabled<T>(GameObject go) where T : class
+    {
+        foreach (var c in go.components)
+            if (c is T && c.isActiveAndEnabled) return true;
+        return false;
+    }
+
+    private static void Send<T>(GameObject from, Action<T, PointerEventData> call) where T : class
+    {
+        var target = FindHandlerObject<T>(from);
+        if (target == null) return;
+        foreach (var c in target.components.ToArray())
+            if (c is T h && c.isActiveAndEnabled)
+                World.Guard(c, () => call(h, _data));
+    }
+}

@@ -1,0 +1,80 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Base of pointer-driven controls: tracks hover and press, and tints its target graphic with the
+/// look of its state (normal, hover, pressed, disabled); pressed controls also dip in scale a little.
+/// </summary>
+public abstract class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+{
+    private bool _interactable = true;
+    private bool _hover, _down;
+
+    public Graphic targetGraphic;
+    public Color normalColor = Color.white;
+    public Color highlightedColor = new(1.08f, 1.08f, 1.08f);
+    public Color pressedColor = new(0.82f, 0.82f, 0.82f);
+    public Color disabledColor = new(0.62f, 0.62f, 0.62f, 0.8f);
+    /// <summary>The graphic's own colour; the state's colour multiplies it.</summary>
+    public Color baseColor = Color.white;
+    public float pressedScale = 0.95f;
+
+    public bool interactable
+    {
+        get => _interactable;
+        set
+        {
+            _interactable = value;
+            ApplyLook();
+        }
+    }
+
+    public SelectionState state =>
+        !IsInteractable() ? SelectionState.Disabled : _down ? SelectionState.Pressed : _hover ? SelectionState.Highlighted : SelectionState.Normal;
+
+    protected internal override void Awake()
+    {
+        targetGraphic ??= GetComponent<Graphic>();
+        if (targetGraphic != null) baseColor = targetGraphic.color;
+    }
+
+    protected internal override void OnEnable() => ApplyLook();
+
+    protected internal override void OnDisable()
+    {
+        _hover = _down = false;
+        ApplyLook();
+    }
+
+    /// <summary>Interactable and not inside a group that turns interaction off.</summary>
+    public bool IsInteractable()
+    {
+        if (!_interactable) return false;
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var g = t.gameObject.GetComponent<CanvasGroup>();
+            if (g != null && g.enabled && !g.interactable) return false;
+        }
+        return true;
+    }
+
+    public void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
+    public void OnPointerExit(PointerEventData e) { _hover = false; _down = false; ApplyLook(); }
+    public void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
+    public void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
+
+    protected void ApplyLook()
+    {
+        if (targetGraphic == null) return;
+        var tint = state switch
+        {
+            SelectionState.Highlighted => highlightedColor,
+            SelectionState.Pressed => pressedColor,
+            SelectionState.Disabled => disabledColor,
+            _ => normalColor,
+        };
+        targetGraphic.color = new Color(
+            MathF.Min(1f, baseColor.r * tint.r), MathF.Min(1f, baseColor.g * tint.g), MathF.Min(1f, baseColor.b * tint.b), baseColor.a * tint.a);
+        var s = state == SelectionState.Pressed ? pressedScale : 1f;
+        transform.localScale = new System.Numerics.Vector2(s, s);
+    }
+}
