@@ -15,5 +15,6 @@ public static class GameStatics
         YG_Review.ResetStatics();
         Platform.ResetStatics();
         GameOptions.ResetStatics();
+        Kesh.Internal.TableLog.Reset();
     }
 }

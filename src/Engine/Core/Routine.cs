@@ -15,6 +15,8 @@ public sealed class Routine
     private float _waitUntilTime;
 
     public bool running { get; private set; } = true;
+    /// <summary>The frame it began in: it first resumes on the next one.</summary>
+    internal readonly int startFrame = Time.frameCount;
 
     internal Routine(Component owner, IEnumerator body)
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using Engine.Drawing;
+using Engine.Tweening;
 using Engine.UI;
 
 namespace Engine;
@@ -54,6 +55,7 @@ public static class World
         EventSystem.Reset();
         Camera.main = null;
         Audio.AudioListener.Reset();
+        Tweens.Manager = new TweenManager { ErrorHandler = static (t, e) => Report(e, null) };
     }
 
     // ---- building and birth --------------------------------------------------------------------------
@@ -287,6 +289,7 @@ public static class World
         SafeInvoke(onBeforeUpdate);
         RunList(_updaters, static c => c.Update());
         RunRoutines();
+        Tweens.Manager?.Update(Time.deltaTime, Time.unscaledDeltaTime);
         SafeInvoke(onAfterRoutines);
         RunList(_lateUpdaters, static c => c.LateUpdate());
         Flush();
@@ -423,7 +426,7 @@ public static class World
         for (var i = 0; i < count; i++)
         {
             var r = _routines[i];
-            if (!r.running) continue;
+            if (!r.running || r.startFrame == Time.frameCount) continue;
             r.Step();
         }
         _routines.RemoveAll(static r => !r.running);

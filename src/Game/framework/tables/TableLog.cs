@@ -19,7 +19,7 @@ public static class TableLog
         error = DefaultError;
     }
 
-    private static void DefaultMessage(string text) => Console.WriteLine(text);
+    private static void DefaultMessage(string text) => Engine.Debug.Log(text);
 
-    private static void DefaultError(string text) => Console.Error.WriteLine(text);
+    private static void DefaultError(string text) => Engine.Debug.LogError(text);
 }

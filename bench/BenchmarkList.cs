@@ -1,0 +1,10 @@
+namespace Bench;
+
+/// <summary>Every benchmark by name; each prints its figures as key=value pairs on its last line.</summary>
+internal static class BenchmarkList
+{
+    public static readonly Dictionary<string, Func<string[], int>> All = new()
+    {
+        ["boot"] = BootBenchmark.Run,
+    };
+}

@@ -1,0 +1,23 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Hosting;
+using Engine.Storage;
+using Kesh;
+
+namespace Bench;
+
+/// <summary>Time from process start to the first frame of the game scene, headless.</summary>
+internal static class BootBenchmark
+{
+    public static int Run(string[] args)
+    {
+        var host = new HeadlessHost(1) { throwOnException = true };
+        GameSession.Start(Preferences.InMemory(), null);
+        host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000);
+        host.Step();
+        var ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Console.WriteLine($"frames={Time.frameCount}");
+        Console.WriteLine($"boot_ms={ms:0}");
+        return 0;
+    }
+}
