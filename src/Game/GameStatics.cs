@@ -16,5 +16,7 @@ public static class GameStatics
         Platform.ResetStatics();
         GameOptions.ResetStatics();
         Kesh.Internal.TableLog.Reset();
+        Tweener.ResetStatics();
+        Pool.ResetStatics();
     }
 }
