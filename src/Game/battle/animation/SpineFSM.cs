@@ -1,0 +1,276 @@
+using Engine;
+using Engine.Drawing;
+using Engine.Skeletal;
+
+/// <summary>
+/// A state machine over a skeleton animation: states are animations, transitions fire on named triggers,
+/// and behaviour listens to state enter, state exit and animation events.
+/// </summary>
+public sealed class SpineFSM : Component
+{
+    public delegate void OnSpineState(string stateName);
+    public delegate void OnSpineEvent(string stateName, string eventName);
+
+    public sealed class State
+    {
+        public string name;
+        /// <summary>The skeleton animation this state plays.</summary>
+        public string animation;
+        public bool loop = true;
+        public float timeScale = 1f;
+        public SpineFSM fsm;
+
+        public override string ToString() => name;
+    }
+
+    public sealed class Transition
+    {
+        public enum Type { AfterEndPrevious = 0, InterruptPrevious = 1, FromAny = 2, WithoutTrigger = 3 }
+
+        public string triggerName;
+        public Type type;
+        public string fromStateName;
+        public string toStateName;
+        public SpineFSM fsm;
+
+        public override string ToString() => type == Type.FromAny ? "=> " + toStateName : fromStateName + " => " + toStateName;
+    }
+
+    public struct EventNameTranslation
+    {
+        public string translatedEventName;
+        public string spineEventName;
+
+        public EventNameTranslation(string translated, string spine)
+        {
+            translatedEventName = translated;
+            spineEventName = spine;
+        }
+    }
+
+    public event OnSpineState onEnter;
+    public event OnSpineState onExit;
+    public event OnSpineEvent onSpineEvent;
+
+    internal List<string> _stateNames = new();
+    internal List<string> _triggerNames = new();
+    internal List<EventNameTranslation> _eventTranslations = new();
+    internal List<State> _states = new();
+    internal List<Transition> _transitions = new();
+
+    private readonly Dictionary<string, State> _statesDictionary = new();
+    private SkeletonAnimation _skeletonAnimation;
+    private string _lastTriggerName = "";
+    private string _lastExitStateName = "";
+    private bool _subscribed;
+    private int _unmaskFrame = -1;
+
+    public IReadOnlyList<State> states => _states;
+    public IReadOnlyList<EventNameTranslation> eventTranslations => _eventTranslations;
+    public SkeletonAnimation skeletonAnimation => _skeletonAnimation;
+
+    public State currentState
+    {
+        get
+        {
+            var entry = _skeletonAnimation?.state?.Current;
+            if (entry == null) return null;
+            return _statesDictionary.TryGetValue(entry.Animation.Name, out var s) ? s : null;
+        }
+    }
+
+    public float timeScale
+    {
+        get => _skeletonAnimation?.timeScale ?? 1f;
+        set
+        {
+            Initialize();
+            if (_skeletonAnimation != null) _skeletonAnimation.timeScale = value;
+        }
+    }
+
+    // ---- lifecycle -----------------------------------------------------------------------------------
+
+    protected override void OnEnable()
+    {
+        Initialize();
+        if (_skeletonAnimation?.state == null) return;
+        Subscribe(true);
+        // Hide the unposed first frame; drawn normally from the next frame on.
+        _skeletonAnimation.maskInteraction = MaskInteraction.VisibleInsideMask;
+        _unmaskFrame = Time.frameCount + 1;
+        StartDefaultState();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_unmaskFrame < 0 || Time.frameCount < _unmaskFrame || _skeletonAnimation == null) return;
+        _skeletonAnimation.maskInteraction = MaskInteraction.None;
+        _unmaskFrame = -1;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_skeletonAnimation?.state == null) return;
+        Subscribe(false);
+        StartDefaultState();
+    }
+
+    private void Initialize()
+    {
+        if (_skeletonAnimation != null) return;
+        _skeletonAnimation = GetComponent<SkeletonAnimation>();
+        if (_skeletonAnimation == null) return;
+        _skeletonAnimation.Initialize(false);
+        _skeletonAnimation.enabled = true;
+        _statesDictionary.Clear();
+        foreach (var s in _states)
+        {
+            s.fsm = this;
+            if (!_statesDictionary.TryAdd(s.animation, s))
+                throw new InvalidOperationException("SpineFSM on " + gameObject.path + ": the animation \"" + s.animation + "\" is used by two states.");
+        }
+        foreach (var t in _transitions) t.fsm = this;
+    }
+
+    private void Subscribe(bool on)
+    {
+        if (on == _subscribed) return;
+        _subscribed = on;
+        var state = _skeletonAnimation.state;
+        if (on)
+        {
+            state.Start += OnEntryStart;
+            state.Complete += OnEntryComplete;
+            state.End += OnEntryEnd;
+            state.Event += OnEntryEvent;
+        }
+        else
+        {
+            state.Start -= OnEntryStart;
+            state.Complete -= OnEntryComplete;
+            state.End -= OnEntryEnd;
+            state.Event -= OnEntryEvent;
+        }
+    }
+
+    // ---- operations ----------------------------------------------------------------------------------
+
+    public void SetTrigger(string triggerName)
+    {
+        if (triggerName == _lastTriggerName) return;
+        _lastTriggerName = triggerName;
+        var current = currentState;
+        Transition found = null;
+        foreach (var t in _transitions)
+        {
+            if (t.triggerName != triggerName) continue;
+            if (t.type == Transition.Type.FromAny || (current != null && t.fromStateName == current.name)) { found = t; break; }
+        }
+        if (found == null) return;
+        var target = GetState(found.toStateName);
+        switch (found.type)
+        {
+            case Transition.Type.AfterEndPrevious: Queue(target); break;
+            case Transition.Type.InterruptPrevious: StartState(target); break;
+            case Transition.Type.FromAny:
+                if (target != current) StartState(target);
+                break;
+        }
+    }
+
+    public void SetForceState(string stateName) => StartState(GetState(stateName));
+
+    public void SetTimeScale(string stateName, float scale)
+    {
+        var s = GetState(stateName);
+        s.timeScale = scale;
+        if (currentState == s && _skeletonAnimation.state.Current != null) _skeletonAnimation.state.Current.TimeScale = scale;
+    }
+
+    public float GetAnimationDuration(string stateName)
+    {
+        Initialize();
+        State s = null;
+        foreach (var st in _states)
+            if (st.name == stateName) { s = st; break; }
+        if (s == null) throw new InvalidOperationException("SpineFSM: State don`t exists");
+        return _skeletonAnimation.skeletonData.GetAnimation(s.animation).Duration * s.timeScale;
+    }
+
+    private State GetState(string stateName)
+    {
+        foreach (var s in _states)
+            if (s.name == stateName) return s;
+        throw new InvalidOperationException("Wrong state name: " + stateName);
+    }
+
+    private void StartDefaultState()
+    {
+        if (_states.Count == 0) return;
+        _skeletonAnimation.state.ClearTrack();
+        StartState(_states[0]);
+    }
+
+    private void StartState(State s)
+    {
+        var entry = _skeletonAnimation.state.SetAnimation(s.animation, s.loop);
+        entry.TimeScale = s.timeScale;
+        FollowUp(s);
+    }
+
+    private void Queue(State s)
+    {
+        var entry = _skeletonAnimation.state.AddAnimation(s.animation, s.loop, 0f);
+        entry.TimeScale = s.timeScale;
+        FollowUp(s);
+    }
+
+    private void FollowUp(State s)
+    {
+        foreach (var t in _transitions)
+        {
+            if (t.type != Transition.Type.WithoutTrigger || t.fromStateName != s.name) continue;
+            Queue(GetState(t.toStateName));
+            return;
+        }
+    }
+
+    // ---- notifications -------------------------------------------------------------------------------
+
+    private void OnEntryStart(TrackEntry entry)
+    {
+        _lastTriggerName = "";
+        foreach (var s in _states)
+            if (s.animation == entry.Animation.Name) onEnter?.Invoke(s.name);
+    }
+
+    private void OnEntryComplete(TrackEntry entry)
+    {
+        if (entry.Loop) return;
+        foreach (var s in _states)
+            if (s.animation == entry.Animation.Name) ReportExit(s.name);
+    }
+
+    private void OnEntryEnd(TrackEntry entry)
+    {
+        foreach (var s in _states)
+            if (s.animation == entry.Animation.Name) ReportExit(s.name);
+    }
+
+    private void OnEntryEvent(TrackEntry entry, EventData e)
+    {
+        string translated = null;
+        foreach (var t in _eventTranslations)
+            if (t.spineEventName == e.name) { translated = t.translatedEventName; break; }
+        if (translated == null) throw new InvalidOperationException("Wrong spine event name: " + e.name);
+        onSpineEvent?.Invoke(currentState?.name, translated);
+    }
+
+    private void ReportExit(string stateName)
+    {
+        var report = stateName != _lastExitStateName;
+        _lastExitStateName = stateName;
+        if (report) onExit?.Invoke(stateName);
+    }
+}
