@@ -17,5 +17,8 @@ public static class GameStatics
         GameOptions.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         Saves.ResetStatics();
+        Data.ResetStatics();
+        GameData.ResetStatics();
+        HeroPageId.ResetStatics();
     }
 }

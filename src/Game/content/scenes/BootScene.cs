@@ -28,6 +28,8 @@ public static class BootScene
         startup._initializables.Add(settings.GetComponent<Settings>());
         // After the environment: a test build registers the diagnostic counter with the other keys.
         startup._initializables.Add(BuildSaves(services));
+        // Its stat sets read levels and the wave from the save store, but only once a stat is asked for.
+        startup._initializables.Add(BuildData(services));
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
@@ -43,22 +45,26 @@ public static class BootScene
         return saves;
     }
 
-    /// <summary>The promotions whose timers and repeats are saved, by the product each one crosses out.</summary>
-    public static readonly IReadOnlyList<string> promotedProducts =
-        ["sniper_hero", "daddy_hero", "titan_hero", "unlimited_autoplay", "no_ads", "no_ads_autoplay_pack", "super_kit"];
-
     /// <summary>
     /// A new store is created from these values as soon as the save store opens, so they are read from the
     /// shipped tables while the scene is built, before any service starts.
     /// </summary>
     private static StartSaveValues LoadStartValues()
     {
-        var promotions = promotedProducts.Select(key => new Promotion_Data { _crossoutProductKey = key }).ToList();
+        // The promotions are the balance data's own, so a table reload reaches the ones the store counts.
+        var promotions = GameData.promotions.ToList();
         var startValues = new StartSaveValues { _promotionsData = promotions };
         var loadables = new List<LoadableFromTable> { startValues };
         loadables.AddRange(promotions);
         TableFolder.Reload(tablesFolder, [Key_Table.start_values, Key_Table.promos], loadables);
         return startValues;
+    }
+
+    /// <summary>The balance registry over the data objects, filled from the shipped tables while the scene is built.</summary>
+    private static Data BuildData(GameObject services)
+    {
+        TableFolder.Reload(tablesFolder, GameData.tableKeys, GameData.loadables);
+        return services.Child("Data", GameData.CreateRegistry()).GetComponent<Data>();
     }
 
     /// <summary>The balance tables shipped beside the program.</summary>
