@@ -19,16 +19,35 @@ public static class BootScene
             new YG_Sdk(), new YG_Saves(), new YG_Ads(), new YG_Review(), new GlobalObject());
         bridge.Child("GameReady", new YG_GameReady()).Inactive();
 
-        var services = new GameObject("Services", new GlobalObject());
+        var services = new GameObject("Services", new GlobalObject(), new HttpPump());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
+        var tables = services.Child("Tables", CreateTables());
         var settings = services.Child("Settings", new Settings());
 
         var startup = new Startup();
         startup._initializables.Add(environment.GetComponent<Environment>());
+        // Before every service that reads balance data: the stored tables are applied while it initialises.
+        startup._initializables.Add(tables.GetComponent<GoogleTables>());
         startup._initializables.Add(settings.GetComponent<Settings>());
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
+    }
+
+    /// <summary>
+    /// The table loader with every balance and localization sheet. The online document is not configured
+    /// here (empty host and ids), so reloads read the designer's folder when the host names one. Data
+    /// objects join by being added to <c>_loadables</c>, in the order they must load.
+    /// </summary>
+    private static GoogleTables CreateTables()
+    {
+        var source = new TableSource();
+        return new GoogleTables
+        {
+            _source = source,
+            _tables = source.CreateTables(Key_Table.balance_tables.Concat(Key_Table.localization_tables)),
+            _openTable = Key_Table.waves,
+        };
     }
 
     private static void BuildScreen(Startup startup)
