@@ -17,5 +17,6 @@ public static class GameStatics
         GameOptions.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
+        Saves.ResetStatics();
     }
 }

@@ -21,14 +21,17 @@ public static class BootScene
 
         var services = new GameObject("Services", new GlobalObject(), new HttpPump());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
-        var tables = services.Child("Tables", CreateTables());
+        var loader = CreateTables();
+        services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
 
         var startup = new Startup();
         startup._initializables.Add(environment.GetComponent<Environment>());
         // Before every service that reads balance data: the stored tables are applied while it initialises.
-        startup._initializables.Add(tables.GetComponent<GoogleTables>());
+        startup._initializables.Add(loader);
         startup._initializables.Add(settings.GetComponent<Settings>());
+        // After the environment: a test build registers the diagnostic counter with the other keys.
+        startup._initializables.Add(BuildSaves(services, loader));
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
@@ -48,6 +51,33 @@ public static class BootScene
             _tables = source.CreateTables(Key_Table.balance_tables.Concat(Key_Table.localization_tables)),
             _openTable = Key_Table.waves,
         };
+    }
+
+    /// <summary>The save store and its adapters; the preference store serves this build, the portal the web one.</summary>
+    private static Saves BuildSaves(GameObject services, GoogleTables tables)
+    {
+        var saves = new Saves { _startValues = CreateStartValues(tables) };
+        var holder = services.Child("Saves", saves);
+        saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
+        saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
+        return saves;
+    }
+
+    /// <summary>The promotions whose timers and repeats are saved, by the product each one crosses out.</summary>
+    public static readonly IReadOnlyList<string> promotedProducts =
+        ["sniper_hero", "daddy_hero", "titan_hero", "unlimited_autoplay", "no_ads", "no_ads_autoplay_pack", "super_kit"];
+
+    /// <summary>
+    /// A new store is created from these values as soon as the save store opens; the table loader fills
+    /// them from the stored tables first, since it starts before the save store.
+    /// </summary>
+    private static StartSaveValues CreateStartValues(GoogleTables tables)
+    {
+        var promotions = promotedProducts.Select(key => new Promotion_Data { _crossoutProductKey = key }).ToList();
+        var startValues = new StartSaveValues { _promotionsData = promotions };
+        tables._loadables.Add(startValues);
+        tables._loadables.AddRange(promotions);
+        return startValues;
     }
 
     private static void BuildScreen(Startup startup)
