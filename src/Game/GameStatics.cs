@@ -16,5 +16,6 @@ public static class GameStatics
         Platform.ResetStatics();
         GameOptions.ResetStatics();
         Kesh.Internal.TableLog.Reset();
+        Saves.ResetStatics();
     }
 }
