@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Kesh;
 
 /// <summary>Scene 1: the battlefield, its camera and the game's interface.</summary>
 public static class GameScene
@@ -19,5 +20,8 @@ public static class GameScene
         wave.Rect().pivot = new Vector2(0.5f, 1f);
         wave.Panel(Palette.Panel, 26f, Palette.Night);
         Ui.FillLabel(wave, "Text", "WAVE 1", 46);
+
+        // Credits offline time on its first frame, when every time handler of the scene is listening.
+        new GameObject("RealTime", new RealTime());
     }
 }

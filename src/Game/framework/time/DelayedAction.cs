@@ -9,7 +9,7 @@ namespace Kesh;
 /// </summary>
 public sealed partial class DelayedAction : Component
 {
-    public const string name = "Kesh DelayedAction";
+    public const string logName = "Kesh DelayedAction";
 
     public static DelayedAction instance { get; private set; }
 
@@ -28,14 +28,14 @@ public sealed partial class DelayedAction : Component
     {
         ArgumentNullException.ThrowIfNull(action);
         if (instance == null)
-            throw new InvalidOperationException(Core.Prefix(name) + "there is no delayed-action object; the boot scene must hold one.");
+            throw new InvalidOperationException(Core.Prefix(logName) + "there is no delayed-action object; the boot scene must hold one.");
         instance._actions.Add(new DelayedActionUnit(delay, action));
     }
 
     protected override void Awake()
     {
         if (instance != null && instance != this)
-            Debug.LogWarning(Core.Prefix(name) + "a second delayed-action object on \"" + gameObject.path + "\" replaces the first.");
+            Debug.LogWarning(Core.Prefix(logName) + "a second delayed-action object on \"" + gameObject.path + "\" replaces the first.");
         instance = this;
     }
 

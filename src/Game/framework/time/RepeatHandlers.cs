@@ -11,7 +11,7 @@ public sealed class RepeatHandlers : IReadOnlyDictionary<string, Repeater.Repeat
     public Repeater.RepeatInfo this[string key] =>
         _byKey.TryGetValue(key ?? "", out var info)
             ? info
-            : throw new KeyNotFoundException(Core.Prefix(Repeater.name) + "there is no repeater \"" + key +
+            : throw new KeyNotFoundException(Core.Prefix(Repeater.logName) + "there is no repeater \"" + key +
                                              "\"; the repeater in the boot scene must configure every key of Key_Repeat.");
 
     public int Count => _byKey.Count;
@@ -25,7 +25,7 @@ public sealed class RepeatHandlers : IReadOnlyDictionary<string, Repeater.Repeat
     internal void Add(Repeater.RepeatInfo info)
     {
         if (!_byKey.TryAdd(info.key, info))
-            throw new InvalidOperationException(Core.Prefix(Repeater.name) + "the repeater \"" + info.key + "\" is configured twice.");
+            throw new InvalidOperationException(Core.Prefix(Repeater.logName) + "the repeater \"" + info.key + "\" is configured twice.");
     }
 
     internal void Remove(Repeater.RepeatInfo info)

@@ -9,7 +9,7 @@ namespace Kesh;
 /// </summary>
 public sealed partial class Repeater : Initializable
 {
-    public const string name = "Kesh Repeater";
+    public const string logName = "Kesh Repeater";
 
     internal List<RepeatInfo> _handlers = new();
 
@@ -22,7 +22,7 @@ public sealed partial class Repeater : Initializable
         foreach (var info in _handlers)
         {
             if (info == null || string.IsNullOrEmpty(info.key))
-                throw new InvalidOperationException(Core.Prefix(name) + "an entry of \"" + gameObject.path + "\" has no key.");
+                throw new InvalidOperationException(Core.Prefix(logName) + "an entry of \"" + gameObject.path + "\" has no key.");
             handlers.Add(info);
         }
         InitCompleted();
