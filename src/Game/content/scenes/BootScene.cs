@@ -29,6 +29,8 @@ public static class BootScene
         var startup = new Startup();
         startup._initializables.Add(environment.GetComponent<Environment>());
         startup._initializables.Add(settings.GetComponent<Settings>());
+        // After the environment: a test build registers the diagnostic counter with the other keys.
+        startup._initializables.Add(BuildSaves(services));
         // Needs nothing; ready early so the battle detectors and real time find their keys.
         startup._initializables.Add(repeater.GetComponent<Repeater>());
         new GameObject("Startup", startup);
@@ -48,6 +50,37 @@ public static class BootScene
             new Repeater.RepeatInfo(Key_Repeat.one_second, 1f, 1f),
         },
     };
+
+    /// <summary>The save store and its adapters; the preference store serves this build, the portal the web one.</summary>
+    private static Saves BuildSaves(GameObject services)
+    {
+        var saves = new Saves { _startValues = LoadStartValues() };
+        var holder = services.Child("Saves", saves);
+        saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
+        saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
+        return saves;
+    }
+
+    /// <summary>The promotions whose timers and repeats are saved, by the product each one crosses out.</summary>
+    public static readonly IReadOnlyList<string> promotedProducts =
+        ["sniper_hero", "daddy_hero", "titan_hero", "unlimited_autoplay", "no_ads", "no_ads_autoplay_pack", "super_kit"];
+
+    /// <summary>
+    /// A new store is created from these values as soon as the save store opens, so they are read from the
+    /// shipped tables while the scene is built, before any service starts.
+    /// </summary>
+    private static StartSaveValues LoadStartValues()
+    {
+        var promotions = promotedProducts.Select(key => new Promotion_Data { _crossoutProductKey = key }).ToList();
+        var startValues = new StartSaveValues { _promotionsData = promotions };
+        var loadables = new List<LoadableFromTable> { startValues };
+        loadables.AddRange(promotions);
+        TableFolder.Reload(tablesFolder, [Key_Table.start_values, Key_Table.promos], loadables);
+        return startValues;
+    }
+
+    /// <summary>The balance tables shipped beside the program.</summary>
+    public static string tablesFolder => Path.Combine(AppContext.BaseDirectory, "content", "tables");
 
     private static void BuildScreen(Startup startup)
     {

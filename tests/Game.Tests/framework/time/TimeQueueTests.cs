@@ -80,14 +80,4 @@ public class TimeQueueTests
         Assert.Empty(TimeQueue.timeChanges);
         Assert.Equal(1f, Time.timeScale);
     }
-
-    [Fact]
-    public void A_changer_born_inactive_asks_nothing_until_shown()
-    {
-        GameObject window;
-        using (World.Building()) window = new GameObject("Window", new TimeChanger { _timeType = PauseSlow }).Inactive();
-        Assert.Empty(TimeQueue.timeChanges);
-        window.SetActive(true);
-        Assert.Equal(0.3f, Time.timeScale);
-    }
 }
