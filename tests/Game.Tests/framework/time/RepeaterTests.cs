@@ -101,4 +101,13 @@ public class RepeaterTests
         _host.Step();
         Assert.False(Repeater.handlers.ContainsKey("a"));
     }
+
+    [Fact]
+    public void The_booted_game_configures_every_key_and_one_second_lasts_a_second()
+    {
+        new GameFixture().Booted();
+        Assert.Equal(Key_Repeat.all.Order(), Repeater.handlers.Keys.Order());
+        Assert.Equal(1f, Repeater.handlers[Key_Repeat.one_second].timeInterval);
+        Assert.All(Repeater.handlers.Values, info => Assert.InRange(info.timeInterval, 0.05f, 1f));
+    }
 }
