@@ -17,5 +17,9 @@ public static class GameStatics
         GameOptions.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         Saves.ResetStatics();
+        Repeater.ResetStatics();
+        RealTime.ResetStatics();
+        TimeQueue.ResetStatics();
+        DelayedAction.ResetStatics();
     }
 }
