@@ -18,5 +18,9 @@ public static class GameStatics
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
+        Repeater.ResetStatics();
+        RealTime.ResetStatics();
+        TimeQueue.ResetStatics();
+        DelayedAction.ResetStatics();
     }
 }

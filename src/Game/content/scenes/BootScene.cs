@@ -24,6 +24,9 @@ public static class BootScene
         var loader = CreateTables();
         services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
+        var repeater = services.Child("Repeater", BuildRepeater());
+        // Global, so actions scheduled just before the game scene reloads still run.
+        services.Child("DelayedAction", new DelayedAction());
 
         var startup = new Startup();
         startup._initializables.Add(environment.GetComponent<Environment>());
@@ -32,10 +35,25 @@ public static class BootScene
         startup._initializables.Add(settings.GetComponent<Settings>());
         // After the environment: a test build registers the diagnostic counter with the other keys.
         startup._initializables.Add(BuildSaves(services, loader));
+        // Needs nothing; ready early so the battle detectors and real time find their keys.
+        startup._initializables.Add(repeater.GetComponent<Repeater>());
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
     }
+
+    /// <summary>Detection periods are staggered so the searches of one kind do not land on the same frames as the others.</summary>
+    private static Repeater BuildRepeater() => new()
+    {
+        _handlers =
+        {
+            new Repeater.RepeatInfo(Key_Repeat.unit_detection, 0.2f, 0.05f),
+            new Repeater.RepeatInfo(Key_Repeat.unit_research_target, 0.25f, 0.15f),
+            new Repeater.RepeatInfo(Key_Repeat.shooter_detection, 0.1f, 0.02f),
+            new Repeater.RepeatInfo(Key_Repeat.shooter_research_target, 0.25f, 0.2f),
+            new Repeater.RepeatInfo(Key_Repeat.one_second, 1f, 1f),
+        },
+    };
 
     /// <summary>
     /// The table loader with every balance and localization sheet. The online document is not configured
