@@ -13,7 +13,7 @@ internal static class BalanceReportBenchmark
     {
         GameStatics.ResetAll();
         var folder = Path.Combine(AppContext.BaseDirectory, "content", "tables");
-        var load = TableFolder.Reload(folder, GameData.tableKeys, GameData.loadables);
+        var load = TableFolder.Reload(folder, Key_Table.balance_tables, GameData.loadables);
         if (!load.success)
         {
             Console.Error.WriteLine(load.error);

@@ -16,7 +16,12 @@ public static class GameStatics
         Platform.ResetStatics();
         GameOptions.ResetStatics();
         Kesh.Internal.TableLog.Reset();
+        GoogleTables.ResetStatics();
         Saves.ResetStatics();
+        Repeater.ResetStatics();
+        RealTime.ResetStatics();
+        TimeQueue.ResetStatics();
+        DelayedAction.ResetStatics();
         Data.ResetStatics();
         GameData.ResetStatics();
         HeroPageId.ResetStatics();

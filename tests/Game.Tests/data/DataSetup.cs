@@ -18,7 +18,7 @@ internal static class DataSetup
     public static global::Data LoadShipped()
     {
         FreshSaves();
-        var load = TableFolder.Reload(tablesFolder, GameData.tableKeys, GameData.loadables);
+        var load = TableFolder.Reload(tablesFolder, Key_Table.balance_tables, GameData.loadables);
         Assert.True(load.success, load.error);
         var registry = GameData.CreateRegistry();
         registry.Initialize();

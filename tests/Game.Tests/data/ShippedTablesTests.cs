@@ -17,7 +17,7 @@ public class ShippedTablesTests
         using var log = new LogCapture();
         DataSetup.LoadShipped();
         _loadErrors = [.. log.errors];
-        _tables = TableFolder.Load(DataSetup.tablesFolder, GameData.tableKeys).tables;
+        _tables = TableFolder.Load(DataSetup.tablesFolder, Key_Table.balance_tables).tables;
     }
 
     [Fact]

@@ -87,15 +87,6 @@ public static class GameData
     /// <summary>Every data object that reads the tables, in load order.</summary>
     public static IReadOnlyList<LoadableFromTable> loadables => Built(ref _loadables);
 
-    /// <summary>The tables the data objects read.</summary>
-    public static IReadOnlyList<string> tableKeys { get; } =
-    [
-        Key_Table.waves, Key_Table.enemies_common, Key_Table.enemies, Key_Table.heroes_common, Key_Table.heroes,
-        Key_Table.modules_common, Key_Table.modules, Key_Table.vehicle_stats, Key_Table.vehicle_slots,
-        Key_Table.rewards, Key_Table.camp_common, Key_Table.camp_buildings, Key_Table.monetization,
-        Key_Table.offers, Key_Table.bonuses, Key_Table.promos, Key_Table.ads,
-    ];
-
     /// <summary>The balance registry service over these objects.</summary>
     public static Data CreateRegistry() => new()
     {

@@ -19,26 +19,64 @@ public static class BootScene
             new YG_Sdk(), new YG_Saves(), new YG_Ads(), new YG_Review(), new GlobalObject());
         bridge.Child("GameReady", new YG_GameReady()).Inactive();
 
-        var services = new GameObject("Services", new GlobalObject());
+        var services = new GameObject("Services", new GlobalObject(), new HttpPump());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
+        var loader = CreateTables();
+        services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
+        var repeater = services.Child("Repeater", BuildRepeater());
+        // Global, so actions scheduled just before the game scene reloads still run.
+        services.Child("DelayedAction", new DelayedAction());
 
         var startup = new Startup();
         startup._initializables.Add(environment.GetComponent<Environment>());
+        // Before every service that reads balance data: the stored tables are applied while it initialises.
+        startup._initializables.Add(loader);
         startup._initializables.Add(settings.GetComponent<Settings>());
         // After the environment: a test build registers the diagnostic counter with the other keys.
-        startup._initializables.Add(BuildSaves(services));
-        // Its stat sets read levels and the wave from the save store, but only once a stat is asked for.
-        startup._initializables.Add(BuildData(services));
+        startup._initializables.Add(BuildSaves(services, loader));
+        // Needs nothing; ready early so the battle detectors and real time find their keys.
+        startup._initializables.Add(repeater.GetComponent<Repeater>());
+        // After the loader, which fills the balance data; its stat sets read the save store only when a stat is asked for.
+        startup._initializables.Add(BuildData(services, loader));
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
     }
 
-    /// <summary>The save store and its adapters; the preference store serves this build, the portal the web one.</summary>
-    private static Saves BuildSaves(GameObject services)
+    /// <summary>Detection periods are staggered so the searches of one kind do not land on the same frames as the others.</summary>
+    private static Repeater BuildRepeater() => new()
     {
-        var saves = new Saves { _startValues = LoadStartValues() };
+        _handlers =
+        {
+            new Repeater.RepeatInfo(Key_Repeat.unit_detection, 0.2f, 0.05f),
+            new Repeater.RepeatInfo(Key_Repeat.unit_research_target, 0.25f, 0.15f),
+            new Repeater.RepeatInfo(Key_Repeat.shooter_detection, 0.1f, 0.02f),
+            new Repeater.RepeatInfo(Key_Repeat.shooter_research_target, 0.25f, 0.2f),
+            new Repeater.RepeatInfo(Key_Repeat.one_second, 1f, 1f),
+        },
+    };
+
+    /// <summary>
+    /// The table loader with every balance and localization sheet. The online document is not configured
+    /// here (empty host and ids), so reloads read the designer's folder when the host names one. Data
+    /// objects join by being added to <c>_loadables</c>, in the order they must load.
+    /// </summary>
+    private static GoogleTables CreateTables()
+    {
+        var source = new TableSource();
+        return new GoogleTables
+        {
+            _source = source,
+            _tables = source.CreateTables(Key_Table.balance_tables.Concat(Key_Table.localization_tables)),
+            _openTable = Key_Table.waves,
+        };
+    }
+
+    /// <summary>The save store and its adapters; the preference store serves this build, the portal the web one.</summary>
+    private static Saves BuildSaves(GameObject services, GoogleTables tables)
+    {
+        var saves = new Saves { _startValues = CreateStartValues(tables) };
         var holder = services.Child("Saves", saves);
         saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
         saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
@@ -46,29 +84,23 @@ public static class BootScene
     }
 
     /// <summary>
-    /// A new store is created from these values as soon as the save store opens, so they are read from the
-    /// shipped tables while the scene is built, before any service starts.
+    /// A new store is created from these values as soon as the save store opens; the table loader fills
+    /// them from the stored tables first, since it starts before the save store.
     /// </summary>
-    private static StartSaveValues LoadStartValues()
+    private static StartSaveValues CreateStartValues(GoogleTables tables)
     {
-        // The promotions are the balance data's own, so a table reload reaches the ones the store counts.
-        var promotions = GameData.promotions.ToList();
-        var startValues = new StartSaveValues { _promotionsData = promotions };
-        var loadables = new List<LoadableFromTable> { startValues };
-        loadables.AddRange(promotions);
-        TableFolder.Reload(tablesFolder, [Key_Table.start_values, Key_Table.promos], loadables);
+        // The promotions are the balance data's own: the loader fills them with the rest of that data.
+        var startValues = new StartSaveValues { _promotionsData = [.. GameData.promotions] };
+        tables._loadables.Add(startValues);
         return startValues;
     }
 
-    /// <summary>The balance registry over the data objects, filled from the shipped tables while the scene is built.</summary>
-    private static Data BuildData(GameObject services)
+    /// <summary>The balance registry; the table loader fills its data objects before any service reads them.</summary>
+    private static Data BuildData(GameObject services, GoogleTables tables)
     {
-        TableFolder.Reload(tablesFolder, GameData.tableKeys, GameData.loadables);
+        tables._loadables.AddRange(GameData.loadables);
         return services.Child("Data", GameData.CreateRegistry()).GetComponent<Data>();
     }
-
-    /// <summary>The balance tables shipped beside the program.</summary>
-    public static string tablesFolder => Path.Combine(AppContext.BaseDirectory, "content", "tables");
 
     private static void BuildScreen(Startup startup)
     {

@@ -21,6 +21,8 @@ public static class GameScene
         wave.Panel(Palette.Panel, 26f, Palette.Night);
         Ui.FillLabel(wave, "Text", "WAVE 1", 46);
 
+        // Credits offline time on its first frame, when every time handler of the scene is listening.
+        new GameObject("RealTime", new RealTime());
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
         BuildSavesCheck(canvas);
