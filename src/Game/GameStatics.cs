@@ -25,5 +25,11 @@ public static class GameStatics
         Data.ResetStatics();
         GameData.ResetStatics();
         HeroPageId.ResetStatics();
+        Battle.ResetStatics();
+        BattleResult.ResetStatics();
+        GameCamera.ResetStatics();
+        WorldView.ResetStatics();
+        CanvasCameraConnector.ResetStatics();
+        BulletLimiter.ResetStatics();
     }
 }
