@@ -16,5 +16,11 @@ public static class GameStatics
         Platform.ResetStatics();
         GameOptions.ResetStatics();
         Kesh.Internal.TableLog.Reset();
+        GoogleTables.ResetStatics();
+        Saves.ResetStatics();
+        Repeater.ResetStatics();
+        RealTime.ResetStatics();
+        TimeQueue.ResetStatics();
+        DelayedAction.ResetStatics();
     }
 }

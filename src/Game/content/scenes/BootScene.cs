@@ -23,16 +23,83 @@ public static class BootScene
         Startup.onLoaded += () => gameReady.SetActive(true);
 
         // Global, so the screen watch goes on serving the game scene after the boot screen is gone.
-        var services = new GameObject("Services", new GlobalObject(), new ScreenStatus());
+        var services = new GameObject("Services", new GlobalObject(), new HttpPump(), new ScreenStatus());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
+        var loader = CreateTables();
+        services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
+        var repeater = services.Child("Repeater", BuildRepeater());
+        // Global, so actions scheduled just before the game scene reloads still run.
+        services.Child("DelayedAction", new DelayedAction());
 
         var startup = new Startup();
         startup._initializables.Add(environment.GetComponent<Environment>());
+        // Before every service that reads balance data: the stored tables are applied while it initialises.
+        startup._initializables.Add(loader);
         startup._initializables.Add(settings.GetComponent<Settings>());
+        // After the environment: a test build registers the diagnostic counter with the other keys.
+        startup._initializables.Add(BuildSaves(services, loader));
+        // Needs nothing; ready early so the battle detectors and real time find their keys.
+        startup._initializables.Add(repeater.GetComponent<Repeater>());
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
+    }
+
+    /// <summary>Detection periods are staggered so the searches of one kind do not land on the same frames as the others.</summary>
+    private static Repeater BuildRepeater() => new()
+    {
+        _handlers =
+        {
+            new Repeater.RepeatInfo(Key_Repeat.unit_detection, 0.2f, 0.05f),
+            new Repeater.RepeatInfo(Key_Repeat.unit_research_target, 0.25f, 0.15f),
+            new Repeater.RepeatInfo(Key_Repeat.shooter_detection, 0.1f, 0.02f),
+            new Repeater.RepeatInfo(Key_Repeat.shooter_research_target, 0.25f, 0.2f),
+            new Repeater.RepeatInfo(Key_Repeat.one_second, 1f, 1f),
+        },
+    };
+
+    /// <summary>
+    /// The table loader with every balance and localization sheet. The online document is not configured
+    /// here (empty host and ids), so reloads read the designer's folder when the host names one. Data
+    /// objects join by being added to <c>_loadables</c>, in the order they must load.
+    /// </summary>
+    private static GoogleTables CreateTables()
+    {
+        var source = new TableSource();
+        return new GoogleTables
+        {
+            _source = source,
+            _tables = source.CreateTables(Key_Table.balance_tables.Concat(Key_Table.localization_tables)),
+            _openTable = Key_Table.waves,
+        };
+    }
+
+    /// <summary>The save store and its adapters; the preference store serves this build, the portal the web one.</summary>
+    private static Saves BuildSaves(GameObject services, GoogleTables tables)
+    {
+        var saves = new Saves { _startValues = CreateStartValues(tables) };
+        var holder = services.Child("Saves", saves);
+        saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
+        saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
+        return saves;
+    }
+
+    /// <summary>The promotions whose timers and repeats are saved, by the product each one crosses out.</summary>
+    public static readonly IReadOnlyList<string> promotedProducts =
+        ["sniper_hero", "daddy_hero", "titan_hero", "unlimited_autoplay", "no_ads", "no_ads_autoplay_pack", "super_kit"];
+
+    /// <summary>
+    /// A new store is created from these values as soon as the save store opens; the table loader fills
+    /// them from the stored tables first, since it starts before the save store.
+    /// </summary>
+    private static StartSaveValues CreateStartValues(GoogleTables tables)
+    {
+        var promotions = promotedProducts.Select(key => new Promotion_Data { _crossoutProductKey = key }).ToList();
+        var startValues = new StartSaveValues { _promotionsData = promotions };
+        tables._loadables.Add(startValues);
+        tables._loadables.AddRange(promotions);
+        return startValues;
     }
 
     private static void BuildScreen(Startup startup)

@@ -30,8 +30,7 @@ public class PlatformComponentsTests
         var boot = new TestBoot().AlsoBuild(() =>
         {
             parent = new GameObject("Parent");
-            global = parent.Child("Keeper");
-            global.Add(new GlobalObject());
+            global = parent.Child("Keeper", new GlobalObject());
         }).Load();
         boot.host.Step();
         Assert.Null(global.transform.parent);
