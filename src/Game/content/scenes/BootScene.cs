@@ -17,9 +17,13 @@ public static class BootScene
     {
         var bridge = new GameObject("YandexGames",
             new YG_Sdk(), new YG_Saves(), new YG_Ads(), new YG_Review(), new GlobalObject());
-        bridge.Child("GameReady", new YG_GameReady()).Inactive();
+        // The portal hears the game is ready when this marker is enabled, which waits for the end of booting.
+        var gameReady = bridge.Child("GameReady").Inactive();
+        gameReady.Add(new YG_GameReady());
+        Startup.onLoaded += () => gameReady.SetActive(true);
 
-        var services = new GameObject("Services", new GlobalObject(), new HttpPump());
+        // Global, so the screen watch goes on serving the game scene after the boot screen is gone.
+        var services = new GameObject("Services", new GlobalObject(), new HttpPump(), new ScreenStatus());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
         var loader = CreateTables();
         services.Child("Tables", loader);
@@ -129,6 +133,5 @@ public static class BootScene
 
         var version = Ui.Label(canvas, "Version", "", 26, new Vector2(1, 0), new Vector2(-20, 16), new Vector2(300, 40), TextAlign.LowerRight, Palette.TextDim);
         version.gameObject.Add(new VersionLabel());
-        canvas.Add(new ScreenStatus());
     }
 }
