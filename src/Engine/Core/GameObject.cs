@@ -68,8 +68,13 @@ public sealed class GameObject
     /// <summary>Makes a child object (content style) and returns it.</summary>
     public GameObject Child(string childName, params Component[] childComponents)
     {
-        var child = new GameObject(childName, childComponents);
-        child.SetParent(this, false);
+        // Built, so that the child awakens already under its parent.
+        GameObject child;
+        using (World.Building())
+        {
+            child = new GameObject(childName, childComponents);
+            child.SetParent(this, false);
+        }
         return child;
     }
 
