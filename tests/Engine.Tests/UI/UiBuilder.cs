@@ -31,11 +31,4 @@ public sealed class UiBuilder
         Input.SetPointer(at, held);
         host.Step();
     }
-
-    public static int Counting(Button button)
-    {
-        var clicks = 0;
-        button.onClick.AddListener(() => clicks++);
-        return clicks;
-    }
 }
