@@ -176,6 +176,29 @@ public sealed class LifecycleTests
                 "frame 3", "Start S1", "Update G", "Update S1",
             ];
         },
+        ["a scene's objects are born together when its build ends"] = t =>
+        {
+            var a = t.R("A");
+            a.onAwake = _ => t._log.Add("A finds Hud " + (World.FindPath("Hud/Coins") != null));
+            Scenes.Register(1, "game", () =>
+            {
+                _ = new GameObject("Vehicle", a);
+                new GameObject("Hud").Child("Coins", t.R("B"));
+            });
+            Scenes.LoadScene(1);
+            World.Flush();
+            return ["Awake A", "A finds Hud True", "OnEnable A", "Awake B", "OnEnable B"];
+        },
+        ["OnDisable that reactivates a destroyed object does not revive it"] = t =>
+        {
+            var a = t.R("A");
+            a.onDisable = r => r.gameObject.SetActive(true);
+            var o = new GameObject("o", a, t.R("B"));
+            World.Destroy(o);
+            t.Frame();
+            Assert.False(o.activeInHierarchy);
+            return ["Awake A", "OnEnable A", "Awake B", "OnEnable B", "frame 1", "OnDisable A", "OnDisable B", "OnDestroy A", "OnDestroy B"];
+        },
         ["OnDisable that reactivates its object leaves every component enabled"] = t =>
         {
             var a = t.R("A");
