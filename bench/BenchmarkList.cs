@@ -6,5 +6,6 @@ internal static class BenchmarkList
     public static readonly Dictionary<string, Func<string[], int>> All = new()
     {
         ["boot"] = BootBenchmark.Run,
+        ["gallery"] = GalleryBenchmark.Run,
     };
 }
