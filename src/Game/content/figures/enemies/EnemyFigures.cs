@@ -19,6 +19,8 @@ public static class EnemyFigures
 
     private static readonly Dictionary<string, SkeletonData> _built = new();
 
+    internal static void ResetStatics() => _built.Clear();
+
     public static IEnumerable<string> Ids => _builders.Keys;
 
     /// <summary>The enemy's figure, built once and shared by every enemy of the kind.</summary>
