@@ -61,7 +61,7 @@ public static class World
     // ---- building and birth --------------------------------------------------------------------------
 
     /// <summary>Objects created inside the returned scope are born together when it ends.</summary>
-    public static BuildScope Building() => new();
+    public static BuildScope Building() => new(true);
 
     public readonly struct BuildScope : IDisposable
     {
