@@ -6,5 +6,8 @@ internal static class BenchmarkList
     public static readonly Dictionary<string, Func<string[], int>> All = new()
     {
         ["boot"] = BootBenchmark.Run,
+        ["save-commit"] = SaveCommitBenchmark.Run,
+        ["balance-report"] = BalanceReportBenchmark.Run,
+        ["gallery"] = GalleryBenchmark.Run,
     };
 }

@@ -14,15 +14,5 @@ internal static class DataFolder
     }
 
     /// <summary>The content folder shipped beside the program.</summary>
-    public static string Content()
-    {
-        var beside = Path.Combine(AppContext.BaseDirectory, "content");
-        if (Directory.Exists(beside)) return beside;
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "fonts"))) return candidate;
-        }
-        throw new DirectoryNotFoundException("The game's content folder was not found beside " + AppContext.BaseDirectory);
-    }
+    public static string Content() => Kesh.ContentFolder.path;
 }

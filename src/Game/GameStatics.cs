@@ -15,6 +15,24 @@ public static class GameStatics
         YG_Review.ResetStatics();
         Platform.ResetStatics();
         GameOptions.ResetStatics();
+        EnemyFigures.ResetStatics();
         Kesh.Internal.TableLog.Reset();
+        GoogleTables.ResetStatics();
+        Saves.ResetStatics();
+        Repeater.ResetStatics();
+        RealTime.ResetStatics();
+        TimeQueue.ResetStatics();
+        DelayedAction.ResetStatics();
+        Data.ResetStatics();
+        GameData.ResetStatics();
+        HeroPageId.ResetStatics();
+        Battle.ResetStatics();
+        BattleResult.ResetStatics();
+        GameCamera.ResetStatics();
+        WorldView.ResetStatics();
+        CanvasCameraConnector.ResetStatics();
+        BulletLimiter.ResetStatics();
+        Tweener.ResetStatics();
+        Pool.ResetStatics();
     }
 }

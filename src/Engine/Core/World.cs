@@ -49,6 +49,8 @@ public static class World
         _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false;
         onException = null; onBeforeUpdate = null; onAfterRoutines = null;
         Time.Reset();
+        // Tests size the screen as they need; the next one starts from the default again.
+        Screen.ResetSize();
         Scenes.Reset();
         Renderers.Reset();
         Input.Reset();

@@ -2,22 +2,21 @@ namespace Engine.UI;
 
 /// <summary>
 /// Base of pointer-driven controls: tracks hover and press, and tints its target graphic with the
-/// look of its state (normal, hover, pressed, disabled); pressed controls also dip in scale a little.
+/// look of its state (normal, hover, pressed, disabled).
 /// </summary>
 public abstract class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
     private bool _interactable = true;
     private bool _hover, _down;
     private Color _baseColor = Color.white;
-    // The scale to return to after a press, so the dip keeps whatever scale the control was given.
-    private System.Numerics.Vector2 _restScale;
-    private bool _dipped, _baseColorSet;
+    private bool _baseColorSet;
 
     public Graphic targetGraphic;
     public Color normalColor = Color.white;
     public Color highlightedColor = new(1.08f, 1.08f, 1.08f);
     public Color pressedColor = new(0.82f, 0.82f, 0.82f);
     public Color disabledColor = new(0.62f, 0.62f, 0.62f, 0.8f);
+
     /// <summary>The graphic's own colour (taken from it on Awake unless set before); the state's colour multiplies it. Setting it shows at once.</summary>
     public Color baseColor
     {
@@ -29,7 +28,6 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
             ApplyLook();
         }
     }
-    public float pressedScale = 0.95f;
 
     public bool interactable
     {
@@ -74,39 +72,23 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         return true;
     }
 
-    public void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
-    public void OnPointerExit(PointerEventData e) { _hover = false; ApplyLook(); }
-    public void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
-    public void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
+    public virtual void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
+    public virtual void OnPointerExit(PointerEventData e) { _hover = false; ApplyLook(); }
+    public virtual void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
+    public virtual void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
 
     protected void ApplyLook()
     {
         // Content sets these in initialisers, before the control is on an object.
-        if (_gameObject == null) return;
-        var current = state;
-        if (targetGraphic != null)
+        if (targetGraphic == null || _gameObject == null) return;
+        var tint = state switch
         {
-            var tint = current switch
-            {
-                SelectionState.Highlighted => highlightedColor,
-                SelectionState.Pressed => pressedColor,
-                SelectionState.Disabled => disabledColor,
-                _ => normalColor,
-            };
-            var b = _baseColor;
-            targetGraphic.color = new Color(MathF.Min(1f, b.r * tint.r), MathF.Min(1f, b.g * tint.g), MathF.Min(1f, b.b * tint.b), b.a * tint.a);
-        }
-        var pressed = current == SelectionState.Pressed;
-        if (pressed && !_dipped)
-        {
-            _restScale = transform.localScale;
-            transform.localScale = _restScale * pressedScale;
-            _dipped = true;
-        }
-        else if (!pressed && _dipped)
-        {
-            transform.localScale = _restScale;
-            _dipped = false;
-        }
+            SelectionState.Highlighted => highlightedColor,
+            SelectionState.Pressed => pressedColor,
+            SelectionState.Disabled => disabledColor,
+            _ => normalColor,
+        };
+        var b = _baseColor;
+        targetGraphic.color = new Color(MathF.Min(1f, b.r * tint.r), MathF.Min(1f, b.g * tint.g), MathF.Min(1f, b.b * tint.b), b.a * tint.a);
     }
 }

@@ -4,5 +4,19 @@ public static class Platform
     /// <summary>The portal page; the desktop program has none, so requests go nowhere until one is set.</summary>
     public static IPortalPage portalPage;
 
-    internal static void ResetStatics() => portalPage = null;
+    /// <summary>The network; without one, table downloads and browser links say so and do nothing.</summary>
+    public static IHttpClient http;
+
+    /// <summary>
+    /// A folder of table files that table reloads read in place of the online document, so a designer can
+    /// edit a sheet and see it without a new build; null when the host names none.
+    /// </summary>
+    public static string tablesFolder;
+
+    internal static void ResetStatics()
+    {
+        portalPage = null;
+        http = null;
+        tablesFolder = null;
+    }
 }

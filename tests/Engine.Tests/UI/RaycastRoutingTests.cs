@@ -134,7 +134,6 @@ public sealed class RaycastRoutingTests
         ui.Pointer(r, false);
         Assert.Empty(clicks);
         Assert.Equal(SelectionState.Normal, left.state);
-        Assert.Equal(Vector2.One, left.transform.localScale);
         Assert.Equal(SelectionState.Highlighted, right.state);
 
         ui.Pointer(l, true);

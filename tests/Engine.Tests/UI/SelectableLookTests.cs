@@ -19,7 +19,7 @@ public sealed class SelectableLookTests
     }
 
     [Fact]
-    public void Hover_press_and_disabled_looks_tint_the_target_graphic_and_the_press_dips_the_authored_scale()
+    public void Hover_press_and_disabled_looks_tint_the_target_graphic_and_leave_the_scale_alone()
     {
         var ui = new UiBuilder();
         var button = UiBuilder.Button(ui.Canvas(), "Play", new Vector2(300, 120), color: Base);
@@ -33,7 +33,7 @@ public sealed class SelectableLookTests
         Near(Tint(Base, button.highlightedColor), image.color);
         ui.Pointer(centre, true);
         Near(Tint(Base, button.pressedColor), image.color);
-        Assert.Equal(1.2f * button.pressedScale, button.transform.localScale.X, 5);
+        Assert.Equal(new Vector2(1.2f, 1.2f), button.transform.localScale);
         ui.Pointer(centre, false);
         Near(Tint(Base, button.highlightedColor), image.color);
         Assert.Equal(new Vector2(1.2f, 1.2f), button.transform.localScale);

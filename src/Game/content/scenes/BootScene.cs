@@ -17,18 +17,93 @@ public static class BootScene
     {
         var bridge = new GameObject("YandexGames",
             new YG_Sdk(), new YG_Saves(), new YG_Ads(), new YG_Review(), new GlobalObject());
-        bridge.Child("GameReady", new YG_GameReady()).Inactive();
+        // The portal hears the game is ready when this marker is enabled, which waits for the end of booting.
+        var gameReady = bridge.Child("GameReady").Inactive();
+        gameReady.Add(new YG_GameReady());
+        Startup.onLoaded += () => gameReady.SetActive(true);
 
-        var services = new GameObject("Services", new GlobalObject());
+        // Global, so the screen watch goes on serving the game scene after the boot screen is gone.
+        var services = new GameObject("Services", new GlobalObject(), new HttpPump(), new ScreenStatus());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
+        var loader = CreateTables();
+        services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
+        var repeater = services.Child("Repeater", BuildRepeater());
+        // Global, so actions scheduled just before the game scene reloads still run.
+        services.Child("DelayedAction", new DelayedAction());
 
         var startup = new Startup();
         startup._initializables.Add(environment.GetComponent<Environment>());
+        // Before every service that reads balance data: the stored tables are applied while it initialises.
+        startup._initializables.Add(loader);
         startup._initializables.Add(settings.GetComponent<Settings>());
+        // After the environment: a test build registers the diagnostic counter with the other keys.
+        startup._initializables.Add(BuildSaves(services, loader));
+        // Needs nothing; ready early so the battle detectors and real time find their keys.
+        startup._initializables.Add(repeater.GetComponent<Repeater>());
+        // After the loader, which fills the balance data; its stat sets read the save store only when a stat is asked for.
+        startup._initializables.Add(BuildData(services, loader));
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
+    }
+
+    /// <summary>Detection periods are staggered so the searches of one kind do not land on the same frames as the others.</summary>
+    private static Repeater BuildRepeater() => new()
+    {
+        _handlers =
+        {
+            new Repeater.RepeatInfo(Key_Repeat.unit_detection, 0.2f, 0.05f),
+            new Repeater.RepeatInfo(Key_Repeat.unit_research_target, 0.25f, 0.15f),
+            new Repeater.RepeatInfo(Key_Repeat.shooter_detection, 0.1f, 0.02f),
+            new Repeater.RepeatInfo(Key_Repeat.shooter_research_target, 0.25f, 0.2f),
+            new Repeater.RepeatInfo(Key_Repeat.one_second, 1f, 1f),
+        },
+    };
+
+    /// <summary>
+    /// The table loader with every balance and localization sheet. The online document is not configured
+    /// here (empty host and ids), so reloads read the designer's folder when the host names one. Data
+    /// objects join by being added to <c>_loadables</c>, in the order they must load.
+    /// </summary>
+    private static GoogleTables CreateTables()
+    {
+        var source = new TableSource();
+        return new GoogleTables
+        {
+            _source = source,
+            _tables = source.CreateTables(Key_Table.balance_tables.Concat(Key_Table.localization_tables)),
+            _openTable = Key_Table.waves,
+        };
+    }
+
+    /// <summary>The save store and its adapters; the preference store serves this build, the portal the web one.</summary>
+    private static Saves BuildSaves(GameObject services, GoogleTables tables)
+    {
+        var saves = new Saves { _startValues = CreateStartValues(tables) };
+        var holder = services.Child("Saves", saves);
+        saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
+        saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
+        return saves;
+    }
+
+    /// <summary>
+    /// A new store is created from these values as soon as the save store opens; the table loader fills
+    /// them from the stored tables first, since it starts before the save store.
+    /// </summary>
+    private static StartSaveValues CreateStartValues(GoogleTables tables)
+    {
+        // The promotions are the balance data's own: the loader fills them with the rest of that data.
+        var startValues = new StartSaveValues { _promotionsData = [.. GameData.promotions] };
+        tables._loadables.Add(startValues);
+        return startValues;
+    }
+
+    /// <summary>The balance registry; the table loader fills its data objects before any service reads them.</summary>
+    private static Data BuildData(GameObject services, GoogleTables tables)
+    {
+        tables._loadables.AddRange(GameData.loadables);
+        return services.Child("Data", GameData.CreateRegistry()).GetComponent<Data>();
     }
 
     private static void BuildScreen(Startup startup)
@@ -58,6 +133,5 @@ public static class BootScene
 
         var version = Ui.Label(canvas, "Version", "", 26, new Vector2(1, 0), new Vector2(-20, 16), new Vector2(300, 40), TextAlign.LowerRight, Palette.TextDim);
         version.gameObject.Add(new VersionLabel());
-        canvas.Add(new ScreenStatus());
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Kesh;
 
 /// <summary>Scene 1: the battlefield, its camera and the game's interface.</summary>
 public static class GameScene
@@ -19,5 +20,28 @@ public static class GameScene
         wave.Rect().pivot = new Vector2(0.5f, 1f);
         wave.Panel(Palette.Panel, 26f, Palette.Night);
         Ui.FillLabel(wave, "Text", "WAVE 1", 46);
+
+        // Credits offline time on its first frame, when every time handler of the scene is listening.
+        new GameObject("RealTime", new RealTime());
+        // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
+        new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
+        BuildSavesCheck(canvas);
+    }
+
+    /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>
+    private static void BuildSavesCheck(GameObject canvas)
+    {
+        var panel = Ui.Box(canvas, "SavesCheck", new Vector2(0, 0), new Vector2(24, 24), new Vector2(440, 200));
+        panel.Add(new TestObjest());
+        panel.Panel(Palette.Panel, 20f, Palette.Night);
+
+        var lamp = Ui.Box(panel, "Ads", new Vector2(0, 1), new Vector2(28, -28), new Vector2(44, 44));
+        var lampImage = lamp.Add(new Image { cornerRadius = 22f, outlineColor = Palette.Outline, outlineWidth = 3f });
+        var counter = Ui.Label(panel, "Counter", "", 34, new Vector2(0, 1), new Vector2(92, -22), new Vector2(330, 56), TextAlign.MiddleLeft);
+        panel.Add(new SavesCheck_Info { _image = lampImage, _text = counter });
+
+        var button = Ui.Button(panel, "IncreaseTestCount", "+1", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(380, 80),
+            Palette.Go, Palette.GoDark, 40f);
+        button.gameObject.Add(new IncreaseTestCount_Button { _button = button });
     }
 }

@@ -18,7 +18,7 @@ public static class Backdrop
 
         root.Child("Sky", new ShapeRenderer(new Shape
         {
-            kind = ShapeKind.Rectangle, size = new Vector2(Right - Left, 30), offset = new Vector2(0, 8),
+            kind = ShapeKind.Rectangle, size = new Vector2(Right - Left, 14), offset = new Vector2(0, 2.5f),
             fill = Palette.Sky, shade = Palette.SkyLow,
         }) { sortingOrder = -100 });
 
@@ -38,8 +38,8 @@ public static class Backdrop
         }
         root.Child("Clouds", clouds);
 
-        root.Child("FarHills", new ShapeRenderer(Ridge(random, -0.8f, 1.6f, 0.05f, Palette.HillFar, Palette.HillFar.Shade(0.9f))) { sortingOrder = -97 });
-        root.Child("MidHills", new ShapeRenderer(Ridge(random, -1.8f, 1.1f, 0.11f, Palette.HillMid, Palette.HillMid.Shade(0.86f))) { sortingOrder = -96 });
+        root.Child("FarHills", new ShapeRenderer(Ridge(random, 0.2f, 1.5f, 0.05f, Palette.HillFar, Palette.HillFar.Shade(0.9f))) { sortingOrder = -97 });
+        root.Child("MidHills", new ShapeRenderer(Ridge(random, -0.9f, 0.9f, 0.11f, Palette.HillMid, Palette.HillMid.Shade(0.86f))) { sortingOrder = -96 });
 
         var ground = new ShapeRenderer { sortingOrder = -95 };
         ground.shapes.Add(new Shape { kind = ShapeKind.Rectangle, size = new Vector2(Right - Left, 8f), offset = new Vector2(0, RoadY - 2.2f), fill = Palette.HillNear, shade = Palette.HillNear.Shade(0.8f) });

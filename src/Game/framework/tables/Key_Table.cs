@@ -22,6 +22,14 @@ public static class Key_Table
     public const string promos = "promos";
     public const string ads = "ads";
 
+    /// <summary>The keys of every balance table (the localization tables are listed apart).</summary>
+    public static readonly IReadOnlyList<string> balance_tables =
+    [
+        waves, enemies_common, enemies, heroes_common, heroes, modules_common, modules, vehicle_stats,
+        vehicle_slots, rewards, camp_common, camp_buildings, monetization, offers, bonuses, start_values,
+        promos, ads,
+    ];
+
     public static readonly IReadOnlyList<string> localization_tables =
         ["localization_main", "localization_stats", "localization_heroes", "localization_camp"];
 }

@@ -1,8 +1,10 @@
 namespace Game.Tests.Framework.Tables;
 
-/// <summary>The tests that swap the table log hook must not run beside each other.</summary>
-[CollectionDefinition(name, DisableParallelization = true)]
-public class TableLogCollection
+/// <summary>
+/// The tests that swap the table log hook run in the world's collection: starting a game session puts the
+/// default hook back, so they must never run beside a test that boots one.
+/// </summary>
+public static class TableLogCollection
 {
-    public const string name = "Table log";
+    public const string name = "World";
 }

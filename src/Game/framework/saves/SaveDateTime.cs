@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Kesh;
+
+/// <summary>
+/// Date-times kept in the save store as text, to whole seconds. Written in the invariant general pattern so
+/// a change of the system's region never breaks them; read in it first, then in the current culture, in
+/// which documents of earlier versions were written.
+/// </summary>
+public static class SaveDateTime
+{
+    private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
+
+    public static string ToText(DateTime time) => time.ToString("G", _invariant);
+
+    public static bool TryParse(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, "G", _invariant, DateTimeStyles.None, out time)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out time)
+        || DateTime.TryParse(text, _invariant, DateTimeStyles.None, out time);
+
+    public static DateTime Parse(string text) =>
+        TryParse(text, out var time)
+            ? time
+            : throw new FormatException(Internal.Core.Prefix(Saves.logName) + "the saved date and time \"" + text + "\" cannot be read.");
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Text;
+using Kesh.Internal;
+
+namespace Kesh;
+
+public sealed partial class Saves
+{
+    /// <summary>
+    /// The raw values, one dictionary per type in the order keys were first added, and the four-line document
+    /// they are written as: "key: value | " entries, ints, floats, strings and bools on lines 1 to 4.
+    /// </summary>
+    public static class Data
+    {
+        public const string dictionarySeparator = "\n";
+        public const string pairSeparator = ": ";
+        public const string valuesSeparator = " | ";
+        /// <summary>At most 7 significant digits: what a 32-bit float holds.</summary>
+        public const string floatFormat = "G7";
+
+        public static readonly OrderedDictionary<string, int> Int = new();
+        public static readonly OrderedDictionary<string, float> Float = new();
+        public static readonly OrderedDictionary<string, string> String = new();
+        public static readonly OrderedDictionary<string, bool> Bool = new();
+
+        private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
+        private static readonly StringBuilder _builder = new(4096);
+
+        /// <summary>
+        /// The whole store as text. Numbers are written in the invariant culture, so a change of the system's
+        /// language or region never changes how a document reads.
+        /// </summary>
+        public static string Get()
+        {
+            var b = _builder.Clear();
+            foreach (var (key, value) in Int) b.Append(key).Append(pairSeparator).Append(_invariant, $"{value}").Append(valuesSeparator);
+            b.Append(dictionarySeparator);
+            foreach (var (key, value) in Float) b.Append(key).Append(pairSeparator).Append(_invariant, $"{value:G7}").Append(valuesSeparator);
+            b.Append(dictionarySeparator);
+            foreach (var (key, value) in String) b.Append(key).Append(pairSeparator).Append(value).Append(valuesSeparator);
+            b.Append(dictionarySeparator);
+            foreach (var (key, value) in Bool) b.Append(key).Append(pairSeparator).Append(value ? bool.TrueString : bool.FalseString).Append(valuesSeparator);
+            return b.ToString();
+        }
+
+        /// <summary>
+        /// Replaces the store with a document. A document that does not read leaves the store empty and throws
+        /// <see cref="SaveDocumentException"/> naming the line and the entry.
+        /// </summary>
+        public static void Load(string data)
+        {
+            Clear();
+            if (string.IsNullOrEmpty(data)) return;
+            try
+            {
+                var lines = data.Split(dictionarySeparator);
+                // Anything after a fourth line break belongs to no dictionary; missing lines read as empty.
+                for (var i = 0; i < 4 && i < lines.Length; i++) ReadLine(i, lines[i]);
+            }
+            catch (SaveDocumentException)
+            {
+                Clear();
+                throw;
+            }
+        }
+
+        private static void ReadLine(int index, string line)
+        {
+            foreach (var piece in line.Split(valuesSeparator))
+            {
+                if (piece.Length == 0) return;
+                var pair = piece.IndexOf(pairSeparator, StringComparison.Ordinal);
+                if (pair < 0) throw Problem(index, piece, "no \"" + pairSeparator + "\" between key and value");
+                var key = piece[..pair];
+                var rest = piece[(pair + pairSeparator.Length)..];
+                var more = rest.IndexOf(pairSeparator, StringComparison.Ordinal);
+                var text = more < 0 ? rest : rest[..more];
+                var added = index switch
+                {
+                    0 => Int.TryAdd(key, ParseInt(text) ?? throw Problem(index, piece, "not a whole number")),
+                    1 => Float.TryAdd(key, ParseFloat(text) ?? throw Problem(index, piece, "not a number")),
+                    2 => String.TryAdd(key, text),
+                    _ => Bool.TryAdd(key, bool.TryParse(text, out var flag) ? flag : throw Problem(index, piece, "neither True nor False")),
+                };
+                if (!added) throw Problem(index, piece, "the key appears twice");
+            }
+        }
+
+        /// <summary>Invariant first; then the current culture, as documents written by earlier versions used it.</summary>
+        internal static int? ParseInt(string text)
+        {
+            if (int.TryParse(text, NumberStyles.Integer, _invariant, out var value)) return value;
+            if (int.TryParse(text, NumberStyles.Integer, CultureInfo.CurrentCulture, out value)) return value;
+            return null;
+        }
+
+        /// <summary>
+        /// Invariant first, then the current culture. Thousands separators are never accepted: the general format
+        /// never writes them, and "1,5" must not read as 15. A float never holds a group separator, so a comma
+        /// left over from a decimal-comma culture is read as the decimal point.
+        /// </summary>
+        internal static float? ParseFloat(string text)
+        {
+            if (float.TryParse(text, NumberStyles.Float, _invariant, out var value)) return value;
+            if (float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out value)) return value;
+            if (text.Contains(',') && float.TryParse(text.Replace(',', '.'), NumberStyles.Float, _invariant, out value)) return value;
+            return null;
+        }
+
+        private static SaveDocumentException Problem(int line, string entry, string reason) =>
+            new("line " + (line + 1).ToString(_invariant) + " (" + LineNames[line] + "), entry \"" + entry + "\": " + reason);
+
+        private static readonly string[] LineNames = ["whole numbers", "numbers", "texts", "flags"];
+
+        internal static void Clear()
+        {
+            Int.Clear();
+            Float.Clear();
+            String.Clear();
+            Bool.Clear();
+        }
+    }
+}

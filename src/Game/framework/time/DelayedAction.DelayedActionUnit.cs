@@ -1,0 +1,17 @@
+namespace Kesh;
+
+public sealed partial class DelayedAction
+{
+    /// <summary>One waiting callback and the seconds of real time left before it runs.</summary>
+    public sealed class DelayedActionUnit
+    {
+        public float timeToAction;
+        public readonly Action action;
+
+        public DelayedActionUnit(float timeToAction, Action action)
+        {
+            this.timeToAction = timeToAction;
+            this.action = action;
+        }
+    }
+}

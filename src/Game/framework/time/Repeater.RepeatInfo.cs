@@ -1,0 +1,51 @@
+using Engine;
+
+namespace Kesh;
+
+public sealed partial class Repeater
+{
+    /// <summary>One periodic callback: its period and the time left until its next tick.</summary>
+    public sealed class RepeatInfo
+    {
+        internal string _key;
+        internal float _timeInterval = 1f;
+        /// <summary>Configured, it is the delay before the first tick.</summary>
+        internal float _timeLeft = 1f;
+
+        public event Action onUpdate;
+
+        public string key => _key;
+        public float timeInterval => _timeInterval;
+        public float timeLeft => _timeLeft;
+
+        public RepeatInfo() { }
+
+        public RepeatInfo(string key, float timeInterval, float firstDelay)
+        {
+            _key = key;
+            _timeInterval = timeInterval;
+            _timeLeft = firstDelay;
+        }
+
+        /// <summary>Counts down; at most one tick however much time is spent at once.</summary>
+        public void SpendTime(float time)
+        {
+            _timeLeft -= time;
+            if (_timeLeft >= 0f) return;
+            _timeLeft = _timeInterval;
+            Raise();
+        }
+
+        // Each listener runs in its own boundary: one failing detector must not silence the others.
+        private void Raise()
+        {
+            var listeners = onUpdate;
+            if (listeners == null) return;
+            foreach (var listener in listeners.GetInvocationList())
+            {
+                var call = (Action)listener;
+                World.Guard(call.Target as Component, call);
+            }
+        }
+    }
+}

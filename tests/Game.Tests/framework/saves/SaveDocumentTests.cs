@@ -1,0 +1,162 @@
+using Kesh;
+using Kesh.Internal;
+
+[Collection("World")]
+public class SaveDocumentTests
+{
+    public SaveDocumentTests() => GameStatics.ResetAll();
+
+    [Fact]
+    public void A_known_store_is_written_as_exactly_four_lines()
+    {
+        new Saves.ItemInt("cw", 3);
+        new Saves.ItemInt("neg", -12);
+        new Saves.ItemFloat("mon", 150.5f);
+        new Saves.ItemString("th", "");
+        new Saves.ItemString("vs_0_0", "simple_female");
+        new Saves.ItemBool("ads", true);
+        new Saves.ItemBool("gr", false);
+
+        const string expected = "cw: 3 | neg: -12 | \nmon: 150.5 | \nth:  | vs_0_0: simple_female | \nads: True | gr: False | ";
+        Assert.Equal(expected, Saves.Data.Get());
+
+        Saves.Data.Load(expected);
+        Assert.Equal(expected, Saves.Data.Get());
+        Assert.Equal("", Saves.Data.String["th"]);
+        Assert.Equal(-12, Saves.Data.Int["neg"]);
+    }
+
+    [Fact]
+    public void An_empty_store_is_three_line_breaks_and_an_empty_document_loads_as_empty()
+    {
+        Assert.Equal("\n\n\n", Saves.Data.Get());
+        Saves.Data.Load("cw: 1 | ");
+        Saves.Data.Load("");
+        Assert.Empty(Saves.Data.Int);
+    }
+
+    [Theory]
+    [InlineData(12345678f, "1.234568E+07", 12345680f)]
+    [InlineData(150.5f, "150.5", 150.5f)]
+    [InlineData(-1f, "-1", -1f)]
+    [InlineData(0.1f, "0.1", 0.1f)]
+    [InlineData(0.000001f, "1E-06", 0.000001f)]
+    [InlineData(1234567f, "1234567", 1234567f)]
+    public void Floats_keep_seven_significant_digits(float value, string text, float readBack)
+    {
+        new Saves.ItemFloat("f", value);
+        var document = Saves.Data.Get();
+        Assert.Equal("\nf: " + text + " | \n\n", document);
+
+        Saves.Data.Load(document);
+        Assert.Equal(readBack, Saves.Data.Float["f"]);
+    }
+
+    [Fact]
+    public void A_document_written_under_one_region_reads_the_same_under_others()
+    {
+        string document;
+        string time;
+        var moment = new DateTime(2024, 2, 1, 13, 5, 9);
+        using (new CultureScope("ru-RU"))
+        {
+            new Saves.ItemFloat("mon", 1234.75f);
+            new Saves.ItemFloat("neg", -0.5f);
+            new Saves.ItemInt("cw", -3);
+            time = SaveDateTime.ToText(moment);
+            new Saves.ItemString("lastt", time);
+            document = Saves.Data.Get();
+        }
+        Assert.DoesNotContain(",", document);
+
+        foreach (var culture in new[] { "en-US", "tr-TR", "ru-RU" })
+            using (new CultureScope(culture))
+            {
+                Saves.Data.Load(document);
+                Assert.Equal(1234.75f, Saves.Data.Float["mon"]);
+                Assert.Equal(-0.5f, Saves.Data.Float["neg"]);
+                Assert.Equal(-3, Saves.Data.Int["cw"]);
+                Assert.Equal(moment, SaveDateTime.Parse(Saves.Data.String["lastt"]));
+            }
+    }
+
+    [Theory]
+    [InlineData("ru-RU")]
+    [InlineData("tr-TR")]
+    [InlineData("en-US")]
+    public void A_decimal_comma_of_an_earlier_version_is_never_read_as_a_thousands_separator(string culture)
+    {
+        using (new CultureScope(culture))
+        {
+            Saves.Data.Load("\nmon: 150,5 | big: 1,234568E+07 | \n\n");
+            Assert.Equal(150.5f, Saves.Data.Float["mon"]);
+            Assert.Equal(12345680f, Saves.Data.Float["big"]);
+        }
+    }
+
+    [Fact]
+    public void A_date_time_of_an_earlier_version_reads_in_the_region_it_was_written_in()
+    {
+        using (new CultureScope("ru-RU"))
+            Assert.Equal(new DateTime(2024, 2, 1, 13, 5, 9), SaveDateTime.Parse("01.02.2024 13:05:09"));
+        Assert.Equal(DateTime.MinValue, SaveDateTime.Parse(SaveDateTime.ToText(DateTime.MinValue)));
+        Assert.False(SaveDateTime.TryParse("yesterday", out _));
+    }
+
+    [Theory]
+    [InlineData("cw 3 | ", "line 1", "no \": \"")]
+    [InlineData("cw: three | ", "line 1", "whole number")]
+    [InlineData("cw: 1.5 | ", "line 1", "whole number")]
+    [InlineData("\nmon: lots | ", "line 2", "not a number")]
+    [InlineData("\n\n\nads: yes | ", "line 4", "neither True nor False")]
+    [InlineData("cw: 1 | cw: 2 | ", "line 1", "twice")]
+    [InlineData("{\"strings\":{}}", "line 1", "no \": \"")]
+    public void An_unreadable_document_is_refused_with_its_line_and_leaves_the_store_empty(string document, string line, string reason)
+    {
+        Saves.Data.Load("gem: 5 | \n\n\n");
+        var problem = Assert.Throws<SaveDocumentException>(() => Saves.Data.Load(document));
+        Assert.Contains(line, problem.Message);
+        Assert.Contains(reason, problem.Message);
+        Assert.Empty(Saves.Data.Int);
+        Assert.Empty(Saves.Data.Float);
+    }
+
+    [Fact]
+    public void Text_after_a_fourth_line_break_and_missing_lines_are_ignored()
+    {
+        Saves.Data.Load("cw: 2 | \nmon: 1 | \nth: x | \nads: False | \nnonsense without pairs");
+        Assert.Equal(2, Saves.Data.Int["cw"]);
+        Assert.False(Saves.Data.Bool["ads"]);
+
+        Saves.Data.Load("cw: 4 | ");
+        Assert.Equal(4, Saves.Data.Int["cw"]);
+        Assert.Empty(Saves.Data.Bool);
+    }
+
+    [Fact]
+    public void Items_raise_on_every_write_and_unknown_or_repeated_keys_fail_with_the_key()
+    {
+        var item = new Saves.ItemInt("cw", 1);
+        var raised = 0;
+        item.onChanged += () => raised++;
+        item.Value = 1;
+        item.Value = 2;
+        Assert.Equal(2, raised);
+        Assert.Same(item, Saves.Int["cw"]);
+
+        var missing = Assert.Throws<KeyNotFoundException>(() => Saves.Int["nope"]);
+        Assert.Contains("\"nope\"", missing.Message);
+        var twice = Assert.Throws<InvalidOperationException>(() => new Saves.ItemInt("cw", 5));
+        Assert.Contains("\"cw\"", twice.Message);
+    }
+
+    [Fact]
+    public void A_stored_value_wins_over_the_start_value()
+    {
+        Saves.Data.Load("cw: 9 | \n\n\n");
+        new Saves.ItemInt("cw", 1);
+        new Saves.ItemInt("gem", 30);
+        Assert.Equal(9, Saves.Int["cw"].Value);
+        Assert.Equal("cw: 9 | gem: 30 | \n\n\n", Saves.Data.Get());
+    }
+}
