@@ -1,82 +1,49 @@
 using System.Numerics;
 using Engine;
-using Engine.Drawing;
 using Engine.Hosting;
-using Engine.Skeletal;
+using Game.Tests.Data;
 using Kesh;
 
 /// <summary>
-/// A bare battlefield for bullet and shooter tests: a limiter box 40 × 20 around the origin with the floor
-/// at y = −3, a pool, the repeater's shooter keys, a camera whose battle edge is about x = 15.8, and helpers for target units and test figures.
+/// A bare battlefield: shipped balance data, the four detection repeaters, a camera with its world view
+/// and a pool, and helpers that put plain units on it.
 /// </summary>
 internal sealed class BattleKit
 {
     public readonly HeadlessHost host;
-    public readonly BulletLimiter limiter;
+    public readonly Repeater repeater;
 
-    public BattleKit(float frameTime = 1f / 60f)
+    public BattleKit(int seed = 1)
     {
-        host = new HeadlessHost(1, frameTime);
-        GameStatics.ResetAll();
+        host = new HeadlessHost(seed);
+        DataSetup.LoadShipped();
+        repeater = new Repeater();
+        foreach (var key in Key_Repeat.all) repeater._handlers.Add(new Repeater.RepeatInfo(key, 0.2f, 0.2f));
+        new GameObject("Repeater", repeater);
+        repeater.Initialize();
+        var camera = new Camera { orthographicSize = 5f };
+        new GameObject("Camera", camera).At(0, 0);
+        new GameObject("WorldView", new WorldView { _camera = camera });
         new GameObject("Pool", new Pool());
-        new GameObject("Repeater", new Repeater
-        {
-            _handlers =
-            {
-                new Repeater.RepeatInfo(Key_Repeat.shooter_detection, 0.1f, 0.02f),
-                new Repeater.RepeatInfo(Key_Repeat.shooter_research_target, 0.25f, 0.2f),
-            },
-        }).GetComponent<Repeater>().Initialize();
-        var camera = new GameObject("Camera", new Camera { orthographicSize = 10f }).GetComponent<Camera>();
-        camera.gameObject.Add(new WorldView { _camera = camera });
-        var go = new GameObject("Limiter");
-        limiter = go.Add(new BulletLimiter { _bulletArea = new Area(go.transform, new Vector2(40f, 20f)), _bulletFloorY = -3f, _shooterDetectLineX = 15f });
     }
 
-    /// <summary>A standing unit whose hit box is 1 × 2 around its position.</summary>
-    public static Unit Target(string name, Team team, Vector2 position, float health = 100f)
+    public static float rightX => WorldView.battleRightX;
+
+    /// <summary>A unit standing at (x, y) with its footing on its own object and its aim point 1 above.</summary>
+    public Unit Unit(string name, Team team, float x, float y = 0f, float health = 100f, Detectable detectable = null)
     {
-        var go = new GameObject(name).At(position.X, position.Y);
-        var unit = new Unit { _team = team, _maxHealth = health, _health = health, _bulletCollider = new Area(go.transform, new Vector2(1f, 2f)) };
-        unit._detectable = go.Add(new InsideArea_Detectable { _unit = unit });
+        var go = new GameObject(name).At(x, y);
+        var unit = new Unit { _team = team, _maxHealth = health, _health = health };
+        unit._pivot = go.Child("Pivot").At(0f, 1f).transform;
+        detectable ??= new InsideArea_Detectable();
+        detectable._unit = unit;
+        unit._detectable = detectable;
         go.Add(unit);
+        go.Add(detectable);
         return unit;
     }
 
-    /// <summary>A bullet figure: a looping flight and a 0.1 s impact.</summary>
-    public static SkeletonData BulletFigure() => new SkeletonBuilder("test_bullet")
-        .Bone("body")
-        .Part("body", "body", new Shape { kind = ShapeKind.Circle, size = new Vector2(0.2f, 0.2f) })
-        .Animation(new AnimationBuilder(BulletRecipe.flightState, 0.2f).Rotate("body", (0f, 0f), (0.2f, 0f)))
-        .Animation(new AnimationBuilder(Key_Animation.State.Attack, 0.1f).Scale("body", (0f, 1f, 1f), (0.1f, 2f, 2f)))
-        .Build();
-
-    /// <summary>
-    /// A shooter figure: "aim" at (0, 1) with muzzles "muzzle" and "muzzle2" along it; a 0.25 s firing loop
-    /// with its shot at 0.05 s, overheat and recharge of 1 s, and a 0.5 s cool-down loop.
-    /// </summary>
-    public static SkeletonData ShooterFigure() => new SkeletonBuilder("test_shooter")
-        .Bone("aim", SkeletonBuilder.RootName, 0f, 1f)
-        .Bone("muzzle", "aim", 0.5f, 0f)
-        .Bone("muzzle2", "aim", 0.5f, 0.2f)
-        .Part("gun", "aim", new Shape { kind = ShapeKind.Rectangle, size = new Vector2(0.5f, 0.1f) })
-        .Animation(new AnimationBuilder(Key_Animation.State.Idle, 1f).Scale("aim", (0f, 1f, 1f), (1f, 1f, 1f)))
-        .Animation(new AnimationBuilder(Key_Animation.State.Attack, 0.25f).Scale("aim", (0f, 1f, 1f), (0.25f, 1f, 1f)).Event(0.05f, Key_Animation.Event.OnAttack))
-        .Animation(new AnimationBuilder(Key_Animation.State.Overheat, 1f).Scale("aim", (0f, 1f, 1f), (1f, 1f, 1f)))
-        .Animation(new AnimationBuilder(Key_Animation.State.IdleOverheat, 0.5f).Scale("aim", (0f, 1f, 1f), (0.5f, 1f, 1f)))
-        .Animation(new AnimationBuilder(Key_Animation.State.Recharge, 1f).Scale("aim", (0f, 1f, 1f), (1f, 1f, 1f)))
-        .Build();
-
-    /// <summary>A straight test bullet at 20 units per second.</summary>
-    public static Template StraightBullet(string name = "test_shot") =>
-        new BulletRecipe { name = name, figure = BulletFigure, speed = 20f }.ToTemplate();
-
-    /// <summary>Bullets of one template that are out flying now.</summary>
-    public static List<Bullet> Flying(string templateName)
-    {
-        var list = new List<Bullet>();
-        foreach (var p in Pool.poolObjects)
-            if (p.gameObject.activeSelf && p.gameObject.name == templateName) list.Add(p.GetComponent<Bullet>());
-        return list;
-    }
+    /// <summary>An area anchored on the object, of the given size and offset.</summary>
+    public static Area AreaOn(GameObject anchor, float width, float height, float offsetX = 0f, float offsetY = 0f) =>
+        new(anchor.transform, new Vector2(width, height), new Vector2(offsetX, offsetY));
 }

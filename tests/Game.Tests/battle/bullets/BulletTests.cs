@@ -7,13 +7,13 @@ public class BulletTests
 {
     private static Template Straight(BulletRecipe.Stop stop = BulletRecipe.Stop.OneTarget, Vector2 explosion = default) => new BulletRecipe
     {
-        name = "shot_" + stop + "_" + explosion.X, figure = BattleKit.BulletFigure, stop = stop, speed = 20f, explosion = explosion,
+        name = "shot_" + stop + "_" + explosion.X, figure = FightKit.BulletFigure, stop = stop, speed = 20f, explosion = explosion,
         directHit = explosion == Vector2.Zero,
     }.ToTemplate();
 
     private static Template Shell() => new BulletRecipe
     {
-        name = "shell", figure = BattleKit.BulletFigure, stop = BulletRecipe.Stop.Floor, ballistic = true, directHit = false,
+        name = "shell", figure = FightKit.BulletFigure, stop = BulletRecipe.Stop.Floor, ballistic = true, directHit = false,
     }.ToTemplate();
 
     [Theory]
@@ -30,7 +30,7 @@ public class BulletTests
     [Fact]
     public void A_launched_shell_arcs_down_onto_its_target_and_lands_on_the_floor()
     {
-        var kit = new BattleKit();
+        var kit = new FightKit();
         var shot = new Vector2(-6f, -3f);
         var target = new Vector2(2f, -3f);
         var shell = Bullet.Create(Shell(), shot, target, Vector2.Normalize(new Vector2(1f, 1.2f)), 5f, Team.Enemies);
@@ -53,9 +53,9 @@ public class BulletTests
     [Fact]
     public void Of_two_overlapping_enemies_the_one_earlier_in_the_alive_list_takes_the_hit_and_only_it()
     {
-        var kit = new BattleKit();
-        var first = BattleKit.Target("first", Team.Enemies, new Vector2(5f, 0f));
-        var second = BattleKit.Target("second", Team.Enemies, new Vector2(5.2f, 0f));
+        var kit = new FightKit();
+        var first = FightKit.Target("first", Team.Enemies, new Vector2(5f, 0f));
+        var second = FightKit.Target("second", Team.Enemies, new Vector2(5.2f, 0f));
         var bullet = Bullet.Create(Straight(), Vector2.Zero, new Vector2(5f, 0f), Vector2.UnitX, 12f, Team.Enemies);
         kit.host.RunSeconds(1f);
         Assert.Equal(88f, first.health);
@@ -66,9 +66,9 @@ public class BulletTests
     [Fact]
     public void A_one_target_bullet_flies_past_its_own_side_to_the_rival_behind()
     {
-        var kit = new BattleKit();
-        var friend = BattleKit.Target("friend", Team.Player, new Vector2(3f, 0f));
-        var enemy = BattleKit.Target("enemy", Team.Enemies, new Vector2(7f, 0f));
+        var kit = new FightKit();
+        var friend = FightKit.Target("friend", Team.Player, new Vector2(3f, 0f));
+        var enemy = FightKit.Target("enemy", Team.Enemies, new Vector2(7f, 0f));
         Bullet.Create(Straight(), Vector2.Zero, enemy.pivot, Vector2.UnitX, 30f, Team.Enemies);
         kit.host.RunSeconds(1f);
         Assert.Equal(100f, friend.health);
@@ -78,9 +78,9 @@ public class BulletTests
     [Fact]
     public void A_through_targets_bullet_crosses_every_unit_and_ends_only_past_the_battlefield_edge()
     {
-        var kit = new BattleKit();
-        var a = BattleKit.Target("a", Team.Enemies, new Vector2(3f, 0f));
-        var b = BattleKit.Target("b", Team.Enemies, new Vector2(8f, 0f));
+        var kit = new FightKit();
+        var a = FightKit.Target("a", Team.Enemies, new Vector2(3f, 0f));
+        var b = FightKit.Target("b", Team.Enemies, new Vector2(8f, 0f));
         var bullet = Bullet.Create(Straight(BulletRecipe.Stop.ThroughTargets), Vector2.Zero, a.pivot, Vector2.UnitX, 30f, Team.Enemies);
         Vector2? ended = null;
         bullet.GetComponent<SpineFSM>().onEnter += s => { if (s == Key_Animation.State.Attack) ended = bullet.pivot; };
@@ -96,11 +96,11 @@ public class BulletTests
     [Fact]
     public void A_blast_damages_every_rival_inside_its_box_as_an_explosion_and_draws_upright()
     {
-        var kit = new BattleKit();
-        var hit = BattleKit.Target("hit", Team.Enemies, new Vector2(5f, 0f));
-        var near = BattleKit.Target("near", Team.Enemies, new Vector2(5.9f, 0.5f));
-        var far = BattleKit.Target("far", Team.Enemies, new Vector2(8f, 0f));
-        var friend = BattleKit.Target("friend", Team.Player, new Vector2(5.5f, 0f));
+        var kit = new FightKit();
+        var hit = FightKit.Target("hit", Team.Enemies, new Vector2(5f, 0f));
+        var near = FightKit.Target("near", Team.Enemies, new Vector2(5.9f, 0.5f));
+        var far = FightKit.Target("far", Team.Enemies, new Vector2(8f, 0f));
+        var friend = FightKit.Target("friend", Team.Player, new Vector2(5.5f, 0f));
         var types = new List<DamageType>();
         near.onDamage += (_, _, _, t) => types.Add(t);
         var bullet = Bullet.Create(Straight(explosion: new Vector2(3f, 3f)), Vector2.Zero, hit.pivot, Vector2.Normalize(new Vector2(1f, 0.02f)), 25f, Team.Enemies);
@@ -118,8 +118,8 @@ public class BulletTests
     [Fact]
     public void A_pooled_bullet_comes_back_clean_and_hits_again()
     {
-        var kit = new BattleKit();
-        var enemy = BattleKit.Target("enemy", Team.Enemies, new Vector2(4f, 0f));
+        var kit = new FightKit();
+        var enemy = FightKit.Target("enemy", Team.Enemies, new Vector2(4f, 0f));
         var template = Straight();
         var first = Bullet.Create(template, Vector2.Zero, enemy.pivot, Vector2.UnitX, 10f, Team.Enemies);
         kit.host.RunSeconds(0.6f);

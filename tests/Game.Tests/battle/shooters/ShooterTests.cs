@@ -9,10 +9,10 @@ public class ShooterTests
     private static ShooterRecipe Recipe(ShooterRecipe.Charge charge, float spend = 5f, float restore = 4f) => new()
     {
         name = "gun",
-        figure = BattleKit.ShooterFigure,
+        figure = FightKit.ShooterFigure,
         stats = () => new FixedStats("test_gun", (Key_Stat.charge_spend_time, spend), (Key_Stat.charge_restore_time, restore), (Key_Stat.damage, 2f)),
         charge = charge,
-        bullet = BattleKit.StraightBullet(),
+        bullet = FightKit.StraightBullet(),
         muzzles = ["muzzle", "muzzle2"],
     };
 
@@ -26,8 +26,8 @@ public class ShooterTests
     [Fact]
     public void A_gradual_shooter_overheats_below_spend_point_and_recharges_above_restore_point()
     {
-        var kit = new BattleKit();
-        var enemy = BattleKit.Target("enemy", Team.Enemies, new Vector2(8f, 1f), 1e6f);
+        var kit = new FightKit();
+        var enemy = FightKit.Target("enemy", Team.Enemies, new Vector2(8f, 1f), 1e6f);
         var go = World.Instantiate(Recipe(ShooterRecipe.Charge.Gradual).ToTemplate(), Vector2.Zero);
         var fsm = go.GetComponent<SpineFSM>();
         var charge = go.GetComponent<ShootCharge>();
@@ -54,8 +54,8 @@ public class ShooterTests
     [Fact]
     public void A_moment_shooter_empties_on_each_shot_shows_full_heat_and_fires_again_after_its_recharge()
     {
-        var kit = new BattleKit();
-        BattleKit.Target("enemy", Team.Enemies, new Vector2(8f, 1f), 1e6f);
+        var kit = new FightKit();
+        FightKit.Target("enemy", Team.Enemies, new Vector2(8f, 1f), 1e6f);
         var go = World.Instantiate(Recipe(ShooterRecipe.Charge.Moment).ToTemplate(), Vector2.Zero);
         var fsm = go.GetComponent<SpineFSM>();
         var charge = go.GetComponent<ShootCharge>();
@@ -79,7 +79,7 @@ public class ShooterTests
     [InlineData(-0.02f, 1f)]
     public void The_heat_bar_shows_heat_running_a_little_ahead_of_the_charge(float chargeValue, float heat)
     {
-        new BattleKit();
+        new FightKit();
         var go = World.Instantiate(Recipe(ShooterRecipe.Charge.Gradual).ToTemplate(), Vector2.Zero);
         go.GetComponent<ShootCharge>().currentCharge = chargeValue;
         Assert.Equal(heat, go.GetComponentInChildren<SpriteSlider>().value, 2);
@@ -88,8 +88,8 @@ public class ShooterTests
     [Fact]
     public void Between_battles_the_charge_does_not_restore_but_firing_still_spends_it()
     {
-        var kit = new BattleKit();
-        BattleKit.Target("enemy", Team.Enemies, new Vector2(8f, 1f), 1e6f);
+        var kit = new FightKit();
+        FightKit.Target("enemy", Team.Enemies, new Vector2(8f, 1f), 1e6f);
         var go = World.Instantiate(Recipe(ShooterRecipe.Charge.Gradual).ToTemplate(), Vector2.Zero);
         var fsm = go.GetComponent<SpineFSM>();
         var charge = go.GetComponent<ShootCharge>();
@@ -109,7 +109,7 @@ public class ShooterTests
     [Fact]
     public void A_volley_leaves_from_one_muzzle_and_the_next_from_the_other_each_bullet_with_its_own_deviation()
     {
-        var kit = new BattleKit();
+        var kit = new FightKit();
         var recipe = Recipe(ShooterRecipe.Charge.None);
         recipe.bulletsQuantity = 3;
         recipe.deviation = 20f;
@@ -119,7 +119,7 @@ public class ShooterTests
         shot.Volley();
         shot.Volley();
         shot.Volley();
-        var bullets = BattleKit.Flying("test_shot");
+        var bullets = FightKit.Flying("test_shot");
         Assert.Equal(9, bullets.Count);
         var first = new Vector2(-1.5f, 1f);
         var second = new Vector2(-1.5f, 1.2f);
@@ -133,8 +133,8 @@ public class ShooterTests
     [Fact]
     public void Aiming_leads_a_walking_target_and_an_aimed_ability_holds_its_direction_until_the_battle_ends()
     {
-        var kit = new BattleKit();
-        var enemy = BattleKit.Target("enemy", Team.Enemies, new Vector2(10f, 1f), 1e6f);
+        var kit = new FightKit();
+        var enemy = FightKit.Target("enemy", Team.Enemies, new Vector2(10f, 1f), 1e6f);
         enemy.velocityX = -2f;
         var go = World.Instantiate(Recipe(ShooterRecipe.Charge.None).ToTemplate(), Vector2.Zero);
         var targeting = go.GetComponent<Targeting_ShooterAction>();
