@@ -31,5 +31,7 @@ public static class GameStatics
         WorldView.ResetStatics();
         CanvasCameraConnector.ResetStatics();
         BulletLimiter.ResetStatics();
+        Tweener.ResetStatics();
+        Pool.ResetStatics();
     }
 }

@@ -57,10 +57,10 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         return true;
     }
 
-    public void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
-    public void OnPointerExit(PointerEventData e) { _hover = false; _down = false; ApplyLook(); }
-    public void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
-    public void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
+    public virtual void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
+    public virtual void OnPointerExit(PointerEventData e) { _hover = false; _down = false; ApplyLook(); }
+    public virtual void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
+    public virtual void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
 
     protected void ApplyLook()
     {
