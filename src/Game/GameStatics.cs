@@ -33,5 +33,11 @@ public static class GameStatics
         BulletLimiter.ResetStatics();
         Tweener.ResetStatics();
         Pool.ResetStatics();
+        EnemySpawner.ResetStatics();
+        Vehicle.ResetStatics();
+        HeroPlacement.ResetStatics();
+        HeroSlotPutOrInfo_Button.ResetStatics();
+        VehicleStages.ResetStatics();
+        SeatedHeroFigures.ResetStatics();
     }
 }
