@@ -7,5 +7,6 @@ internal static class BenchmarkList
     {
         ["boot"] = BootBenchmark.Run,
         ["save-commit"] = SaveCommitBenchmark.Run,
+        ["gallery"] = GalleryBenchmark.Run,
     };
 }
