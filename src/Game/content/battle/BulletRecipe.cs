@@ -29,6 +29,8 @@ public sealed class BulletRecipe
     /// <summary>The stat set giving fragment count and damage, resolved at the impact.</summary>
     public Func<StatData> fragmentsStats;
     public Template fragment;
+    /// <summary>Size of the box in which a piercing bolt hurts each unit once; zero for none.</summary>
+    public Vector2 pierceArea;
     /// <summary>Size of the freezing box the bullet carries; zero for none.</summary>
     public Vector2 freezeArea;
     public Color freezeColor;
@@ -78,6 +80,8 @@ public sealed class BulletRecipe
         {
             go.Add(new LinearMove_BulletAction { _bullet = bullet, _speed = speed, _detector = detector });
         }
+        if (pierceArea != Vector2.Zero)
+            go.Add(new PierceInsideArea_BulletAction { _bullet = bullet, _damageArea = new Area(go.transform, pierceArea) });
         if (freezeArea != Vector2.Zero)
             go.Add(new FreezeInsideArea_BulletAction { _bullet = bullet, _freezeArea = new Area(go.transform, freezeArea), _freezeColor = freezeColor });
         go.Add(detector);

@@ -49,7 +49,7 @@ public sealed class ShooterRecipe
         go.Add(fsm);
         var flipper = go.Add(new Flipper());
         var statsComponent = go.Add(new Shooter_Stats { _data = stats() });
-        //PENDING-VEHICLE if (addsVehicleHealth) go.Add(new AddVehicleHealth_ShooterAction { _stats = statsComponent });
+        if (addsVehicleHealth) go.Add(new AddVehicleHealth_ShooterAction { _stats = statsComponent });
         if (bullet == null) return go;
 
         var bone = go.Add(new DirectionBone { _flipper = flipper, _skeleton = skeleton, _boneName = aimBone });

@@ -1,16 +1,18 @@
 using System.Numerics;
 using Engine;
+using Engine.Drawing;
 using Engine.Skeletal;
 using Kesh;
 
 /// <summary>
 /// A pooled effect that plays once where it is placed (a muzzle flash, a spark, a blast): its figure's
-/// animation from the start, then it returns to the pool.
+/// animation from the start and its particle bursts, then it returns to the pool.
 /// </summary>
 public sealed class OneShotEffect : Component
 {
     internal SkeletonAnimation _skeleton;
     internal string _animation;
+    internal List<ParticleBurst> _bursts = new();
     internal float _lifetime = 0.5f;
     internal PoolObject _poolObject;
     private float _timeLeft;
@@ -27,6 +29,7 @@ public sealed class OneShotEffect : Component
     {
         _timeLeft = _lifetime;
         if (_skeleton != null && _animation != null) _skeleton.state?.SetAnimation(_animation, false);
+        for (var i = 0; i < _bursts.Count; i++) _bursts[i].Play();
     }
 
     protected override void Update()
