@@ -2,7 +2,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// Base of pointer-driven controls: tracks hover and press, and tints its target graphic with the
-/// look of its state (normal, hover, pressed, disabled); pressed controls also dip in scale a little.
+/// look of its state (normal, hover, pressed, disabled).
 /// </summary>
 public abstract class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
@@ -16,7 +16,6 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     public Color disabledColor = new(0.62f, 0.62f, 0.62f, 0.8f);
     /// <summary>The graphic's own colour; the state's colour multiplies it.</summary>
     public Color baseColor = Color.white;
-    public float pressedScale = 0.95f;
 
     public bool interactable
     {
@@ -57,10 +56,10 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         return true;
     }
 
-    public void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
-    public void OnPointerExit(PointerEventData e) { _hover = false; _down = false; ApplyLook(); }
-    public void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
-    public void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
+    public virtual void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
+    public virtual void OnPointerExit(PointerEventData e) { _hover = false; _down = false; ApplyLook(); }
+    public virtual void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
+    public virtual void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
 
     protected void ApplyLook()
     {
@@ -74,7 +73,5 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         };
         targetGraphic.color = new Color(
             MathF.Min(1f, baseColor.r * tint.r), MathF.Min(1f, baseColor.g * tint.g), MathF.Min(1f, baseColor.b * tint.b), baseColor.a * tint.a);
-        var s = state == SelectionState.Pressed ? pressedScale : 1f;
-        transform.localScale = new System.Numerics.Vector2(s, s);
     }
 }
