@@ -8,5 +8,6 @@ internal static class BenchmarkList
         ["boot"] = BootBenchmark.Run,
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["balance-report"] = BalanceReportBenchmark.Run,
+        ["gallery"] = GalleryBenchmark.Run,
     };
 }

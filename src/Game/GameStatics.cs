@@ -15,6 +15,7 @@ public static class GameStatics
         YG_Review.ResetStatics();
         Platform.ResetStatics();
         GameOptions.ResetStatics();
+        EnemyFigures.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();

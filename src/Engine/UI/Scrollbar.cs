@@ -16,7 +16,6 @@ public sealed class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
     public int numberOfSteps;
     public readonly UiEvent<float> onValueChanged = new();
 
-    public Scrollbar() => pressedScale = 1f;
 
     public float value
     {

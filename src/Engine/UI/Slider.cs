@@ -18,7 +18,6 @@ public sealed class Slider : Selectable, IDragHandler
     public bool wholeNumbers;
     public readonly UiEvent<float> onValueChanged = new();
 
-    public Slider() => pressedScale = 1f;
 
     public float value
     {

@@ -1,0 +1,14 @@
+namespace Bench;
+
+/// <summary>Every family the gallery knows; add a family here to review it.</summary>
+internal static class FigureFamilies
+{
+    public static readonly IReadOnlyList<IFigureFamily> All = [new EnemyFigureFamily()];
+
+    public static IFigureFamily Find(string name)
+    {
+        foreach (var f in All)
+            if (string.Equals(f.Name, name, StringComparison.OrdinalIgnoreCase)) return f;
+        return null;
+    }
+}
