@@ -8,5 +8,6 @@ internal static class BenchmarkList
         ["boot"] = BootBenchmark.Run,
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
+        ["icons"] = IconSheetBenchmark.Run,
     };
 }
