@@ -35,5 +35,11 @@ public static class GameStatics
         EnemyTemplates.ResetStatics();
         Tweener.ResetStatics();
         Pool.ResetStatics();
+        EnemySpawner.ResetStatics();
+        Vehicle.ResetStatics();
+        HeroPlacement.ResetStatics();
+        HeroSlotPutOrInfo_Button.ResetStatics();
+        VehicleStages.ResetStatics();
+        SeatedHeroFigures.ResetStatics();
     }
 }
