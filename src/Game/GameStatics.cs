@@ -32,6 +32,7 @@ public static class GameStatics
         WorldView.ResetStatics();
         CanvasCameraConnector.ResetStatics();
         BulletLimiter.ResetStatics();
+        EnemyTemplates.ResetStatics();
         Tweener.ResetStatics();
         Pool.ResetStatics();
         EnemySpawner.ResetStatics();

@@ -193,6 +193,12 @@ public static class GameData
         stats._levelingType = StatData.LevelingType.Wave;
         stats._baseEnemiesData = _baseEnemies;
         _stats.Add(stats);
-        _enemiesOnWave.Add(new EnemyOnWave_Data { _id = Id.For(id), _isGroupEnemy = group, _unitStats = new Unit_Stats { _data = stats } });
+        _enemiesOnWave.Add(new EnemyOnWave_Data
+        {
+            _id = Id.For(id),
+            _isGroupEnemy = group,
+            _unitStats = new Unit_Stats { _data = stats },
+            _prefab = EnemyTemplates.For(id),
+        });
     }
 }

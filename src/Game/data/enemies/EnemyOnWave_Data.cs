@@ -48,7 +48,7 @@ public sealed class EnemyOnWave_Data : LoadableFromTable
     }
 
     internal Id _id;
-    /// <summary>The stats of the kind's template, valuing the wave's total health.</summary>
+    /// <summary>The stats of the kind's template; the wave's total health is valued with them.</summary>
     internal Stats _unitStats;
     internal Template _prefab;
     internal bool _isGroupEnemy;
