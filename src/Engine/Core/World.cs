@@ -328,6 +328,8 @@ public static class World
         SafeInvoke(onAfterRoutines);
         RunList(_lateUpdaters, static c => c.LateUpdate());
         Flush();
+        // What was made this frame starts before it is first drawn, as a scene's objects do after a load.
+        RunStarts();
     }
 
     /// <summary>The flush point: destructions, registrations and scene loads, looped until nothing is pending.</summary>

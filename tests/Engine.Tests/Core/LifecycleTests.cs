@@ -172,8 +172,8 @@ public sealed class LifecycleTests
             [
                 "Awake G", "OnEnable G",
                 "frame 1", "Awake S0", "OnEnable S0", "sceneLoaded 0", "Start G", "Start S0", "Update G", "Update S0",
-                "frame 2", "Update G", "Update S0", "OnDisable S0", "OnDestroy S0", "Awake S1", "OnEnable S1", "sceneLoaded 1",
-                "frame 3", "Start S1", "Update G", "Update S1",
+                "frame 2", "Update G", "Update S0", "OnDisable S0", "OnDestroy S0", "Awake S1", "OnEnable S1", "sceneLoaded 1", "Start S1",
+                "frame 3", "Update G", "Update S1",
             ];
         },
         ["a scene's objects are born together when its build ends"] = t =>

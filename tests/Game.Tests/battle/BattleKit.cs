@@ -25,6 +25,7 @@ internal sealed class BattleKit
         new GameObject("Camera", camera).At(0, 0);
         new GameObject("WorldView", new WorldView { _camera = camera });
         new GameObject("Pool", new Pool());
+        new GameObject("DelayedAction", new DelayedAction());
     }
 
     public static float rightX => WorldView.battleRightX;

@@ -28,6 +28,10 @@ public static class FigureShapes
     public static Shape Spot(float x, float y, float w, float h, Color fill) =>
         new() { kind = ShapeKind.Ellipse, size = new Vector2(w, h), offset = new Vector2(x, y), fill = fill };
 
+    /// <summary>A puff of smoke or steam: soft, unoutlined, so that it can fade without showing a ring.</summary>
+    public static Shape Puff(float x, float y, float d, Color fill) =>
+        new() { kind = ShapeKind.Circle, size = new Vector2(d, d), offset = new Vector2(x, y), fill = fill, shade = fill.Shade(0.82f) };
+
     public static Shape Flat(float x, float y, float w, float h, Color fill, float round = 0.5f) =>
         new() { kind = ShapeKind.RoundedRectangle, size = new Vector2(w, h), offset = new Vector2(x, y), roundness = round, fill = fill };
 
@@ -41,6 +45,21 @@ public static class FigureShapes
         {
             var a = (turn + i * 180f / rays) * (MathF.PI / 180f);
             var r = i % 2 == 0 ? outer : inner;
+            points[i] = new Vector2(x + MathF.Cos(a) * r, y + MathF.Sin(a) * r);
+        }
+        var s = new Shape { kind = ShapeKind.Polygon, points = points };
+        return line > 0f ? Outlined(s, fill, shade, line) : Fill(s, fill, shade);
+    }
+
+    /// <summary>A round shape with soft bumps round its edge: a fireball, a cloud of smoke.</summary>
+    public static Shape Blob(float x, float y, float d, int lumps, Color fill, Color? shade = null, float line = Line)
+    {
+        var points = new Vector2[lumps * 8];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var a = i * MathF.Tau / points.Length;
+            // Scallops: each lump bulges outwards and meets the next in a small notch.
+            var r = d / 2f * (0.8f + 0.2f * MathF.Abs(MathF.Sin(a * lumps / 2f)));
             points[i] = new Vector2(x + MathF.Cos(a) * r, y + MathF.Sin(a) * r);
         }
         var s = new Shape { kind = ShapeKind.Polygon, points = points };

@@ -5,7 +5,7 @@ using Engine.Skeletal;
 /// <summary>
 /// Authors the small figures (shots and effects) over <see cref="SkeletonBuilder"/>. It starts with a
 /// bone "body" and a bone "trail" at the origin and remembers its parts, so the pop at the end of a
-/// shot can fade every one of them.
+/// shot can hide every one of them.
 /// </summary>
 public sealed class SmallFigure
 {
@@ -42,11 +42,12 @@ public sealed class SmallFigure
         _skeleton.Animation(flight(new AnimationBuilder(Key_Animation.State.Idle, flightDuration)));
         _skeleton.Animation(flight(new AnimationBuilder(BulletFigures.Fly, flightDuration)));
         const float pop = 0.15f;
+        // Outlined shapes shrink away rather than fade, so no outline shows through a faint fill.
         var attack = new AnimationBuilder(Key_Animation.State.Attack, pop)
-            .Scale(Body, Curve.Smooth, (0f, 1f, 1f), (pop, 1.8f, 1.8f))
-            .Scale(Trail, (0f, 1f, 1f), (pop * 0.5f, 0.2f, 0.6f));
+            .Scale(Body, Curve.Smooth, (0f, 1f, 1f), (pop * 0.3f, 1.5f, 1.5f), (pop, 0f, 0f))
+            .Scale(Trail, (0f, 1f, 1f), (pop * 0.5f, 0f, 0f));
         foreach (var (p, hidden) in _parts)
-            if (!hidden) attack.Alpha(p, (0f, 1f), (pop, 0f));
+            if (!hidden) attack.Alpha(p, Curve.Stepped, (0f, 1f), (pop, 0f));
         _skeleton.Animation(attack);
         return _skeleton.Build();
     }

@@ -5,7 +5,7 @@ public sealed record EnemyKind(
     string id,
     EnemyKind.Movement movement,
     EnemyKind.Strike strike,
-    /// <summary>Width of the attack range in front of the unit, in world units.</summary>
+    /// <summary>Width of the attack range in front of the unit, in world units; shooters take their shooting distance.</summary>
     float attackRange,
     /// <summary>The bullet hit box, centred on the aim point.</summary>
     Vector2 body,
@@ -24,5 +24,7 @@ public sealed record EnemyKind(
         Melee = 0,
         /// <summary>Strikes every rival inside its reach.</summary>
         Area = 1,
+        /// <summary>Hurts only with what it fires, from its shooting distance.</summary>
+        Shot = 2,
     }
 }

@@ -26,7 +26,7 @@ public static class EnemyTemplates
         new("gunner", EnemyKind.Movement.Walk, EnemyKind.Strike.Melee, 0.9f, new Vector2(0.8f, 1.3f), ranged: true),
         new("boss", EnemyKind.Movement.Walk, EnemyKind.Strike.Area, 2f, new Vector2(2.2f, 3.2f), spawns: true, heavy: true),
         new("biker", EnemyKind.Movement.Walk, EnemyKind.Strike.Melee, 1f, new Vector2(1.4f, 1.2f)),
-        new("lobber", EnemyKind.Movement.Walk, EnemyKind.Strike.Melee, 0.9f, new Vector2(0.8f, 1.2f), ranged: true),
+        new("lobber", EnemyKind.Movement.Walk, EnemyKind.Strike.Shot, 0f, new Vector2(0.8f, 1.2f)),
         new("tank", EnemyKind.Movement.Walk, EnemyKind.Strike.Area, 1.6f, new Vector2(2.4f, 1.6f), heavy: true),
     ];
 
@@ -51,7 +51,7 @@ public static class EnemyTemplates
     }
 
     /// <summary>The skeleton of the kind.</summary>
-    public static SkeletonData Figure(string id) => EnemyFigureSource.For(id);
+    public static SkeletonData Figure(string id) => EnemyFigures.For(id);
 
     internal static void ResetStatics() => _templates.Clear();
 
@@ -93,18 +93,20 @@ public static class EnemyTemplates
         root.Add(unit);
         root.Add(detectable);
 
-        // Ranges reach forward from the feet; the figure faces right, so a flip to the left mirrors them.
-        var attackArea = new Area(t, new Vector2(kind.attackRange, 3f), new Vector2(kind.attackRange / 2f, 0.5f));
+        // A range is centred on a point ahead of the feet: the point follows a flip, and the range's borders
+        // (which rival rules read unmirrored) and its inside test then agree on either side.
+        var shooting = kind.strike == EnemyKind.Strike.Shot || kind.ranged ? statData.GetCurrent(Key_Stat.shooting_distance) : 0f;
+        var reach = kind.strike == EnemyKind.Strike.Shot ? shooting : kind.attackRange;
+        var attackArea = new Area(Ahead(root, "AttackRange", reach), new Vector2(reach, 3f), new Vector2(0f, 0.5f));
         UnitDetector detector;
         if (kind.ranged)
         {
-            var ranged = new MeleeAndRangedAttack_UnitDetector
+            detector = new MeleeAndRangedAttack_UnitDetector
             {
                 _meleeAttackArea = attackArea,
-                // Its width is the shooting distance, set on every activation.
-                _rangedAttackArea = new Area(t, new Vector2(1f, 6f), new Vector2(0f, 0.5f)),
+                // Its width is the shooting distance, spread on every activation.
+                _rangedAttackArea = new Area(Ahead(root, "ShootingRange", shooting), new Vector2(shooting, 6f), new Vector2(0f, 0.5f)),
             };
-            detector = ranged;
         }
         else detector = new OneAttack_UnitDetector { _attackArea = attackArea };
         detector._unit = unit;
@@ -122,14 +124,14 @@ public static class EnemyTemplates
 
         if (kind.strike == EnemyKind.Strike.Area)
         {
-            var reach = new Area(t, new Vector2(kind.attackRange * 1.2f, 3f), new Vector2(kind.attackRange * 0.6f, 0.5f));
+            var blow = new Area(Ahead(root, "BlowRange", kind.attackRange * 1.2f), new Vector2(kind.attackRange * 1.2f, 3f), new Vector2(0f, 0.5f));
             root.Add(new AreaDamage_UnitAction
             {
-                _unit = unit, _stats = stats, _damageArea = reach, _damageStat = AreaDamage_UnitAction.DamageStat.Damage,
+                _unit = unit, _stats = stats, _damageArea = blow, _damageStat = AreaDamage_UnitAction.DamageStat.Damage,
                 _actionTrigger = ActionTrigger.OnEvent(fsm, Key_Animation.Event.OnAttack),
             });
         }
-        else
+        else if (kind.strike == EnemyKind.Strike.Melee)
             root.Add(new MeleeAttack_UnitAction { _detector = detector, _stats = stats, _attackState = kind.ranged ? State.Attack : null });
         if (kind.ranged) EnemyWeapons.Arm(root, kind.id, skeleton, fsm, detector, unit, stats, flipper);
         if (kind.heavy) root.Add(new ShakeCamera_BattleAction { _actionTrigger = ActionTrigger.OnEvent(fsm, Key_Animation.Event.OnAttack) });
@@ -199,6 +201,8 @@ public static class EnemyTemplates
         fsm.LinkBackReferences();
         return fsm;
     }
+
+    private static Transform Ahead(GameObject root, string name, float reach) => root.Child(name).At(reach / 2f, 0f).transform;
 
     /// <summary>The height of the figure's "pivot" bone in its setup pose; the middle of the body when it has none.</summary>
     private static float PivotHeight(SkeletonData figure, EnemyKind kind)

@@ -42,8 +42,8 @@ public static class BulletFigures
     {
         var f = new SmallFigure("bullet_cluster");
         SmokeTrail(f, 0.14f);
-        f.Part("fin_top", "body", Poly(Iron, IronShade, 0.025f, -0.2f, 0.04f, -0.12f, 0.04f, -0.26f, 0.14f));
-        f.Part("fin_low", "body", Poly(Iron, IronShade, 0.025f, -0.2f, -0.04f, -0.26f, -0.14f, -0.12f, -0.04f));
+        f.Part("fin_top", "body", Poly(Iron, IronShade, 0.025f, -0.2f, 0.04f, -0.12f, 0.04f, -0.24f, 0.12f, -0.27f, 0.12f));
+        f.Part("fin_low", "body", Poly(Iron, IronShade, 0.025f, -0.2f, -0.04f, -0.27f, -0.12f, -0.24f, -0.12f, -0.12f, -0.04f));
         f.Part("case", "body", Box(-0.02f, 0f, 0.34f, 0.22f, Palette.Gold, Palette.GoldDark, 0.6f, 0.03f));
         f.Part("stripe_a", "body", FlatPoly(Palette.Ink, -0.12f, -0.1f, -0.06f, -0.1f, -0.02f, 0.1f, -0.08f, 0.1f));
         f.Part("stripe_b", "body", FlatPoly(Palette.Ink, 0.02f, -0.1f, 0.08f, -0.1f, 0.12f, 0.1f, 0.06f, 0.1f));
@@ -124,8 +124,8 @@ public static class BulletFigures
     {
         f.Bone("puff_a", "trail", -back, 0f);
         f.Bone("puff_b", "trail", -back, 0f);
-        f.Part("puff_a", "puff_a", Circle(0f, 0f, 0.12f, Smoke, Smoke.Shade(0.85f), 0.015f));
-        f.Part("puff_b", "puff_b", Circle(0f, 0f, 0.09f, Smoke, Smoke.Shade(0.85f), 0.015f));
+        f.Part("puff_a", "puff_a", Puff(0f, 0f, 0.13f, Smoke));
+        f.Part("puff_b", "puff_b", Puff(0f, 0f, 0.1f, Smoke));
     }
 
     // Two puffs leave the tail in turn, grow and fade.

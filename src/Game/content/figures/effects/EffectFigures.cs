@@ -64,11 +64,11 @@ public static class EffectFigures
         for (var i = 0; i < puffX.Length; i++)
         {
             f.Bone("smoke" + i, "body", puffX[i], puffY[i]);
-            f.Part("smoke" + i, "smoke" + i, Circle(0f, 0f, 0.5f - i * 0.05f, Smoke, Smoke.Shade(0.7f), 0.03f), hidden: true);
+            f.Part("smoke" + i, "smoke" + i, Blob(0f, 0f, 0.5f - i * 0.05f, 5, Color.Bytes(206, 204, 212), Color.Bytes(150, 148, 160), 0.03f), hidden: true);
         }
         f.Bone("fire", "body", 0f, 0.3f);
-        f.Part("fire", "fire", Circle(0f, 0f, 0.9f, Heat, Palette.DangerDark, 0.035f));
-        f.Part("fire_mid", "fire", Circle(0.04f, 0.06f, 0.62f, Flame, Heat, 0f));
+        f.Part("fire", "fire", Blob(0f, 0f, 0.95f, 7, Heat, Palette.DangerDark, 0.035f));
+        f.Part("fire_mid", "fire", Blob(0.04f, 0.06f, 0.64f, 6, Flame, Heat, 0f));
         f.Part("fire_core", "fire", Circle(0.06f, 0.1f, 0.34f, FlameCore, null, 0f));
         for (var i = 0; i < 3; i++)
         {
@@ -78,9 +78,10 @@ public static class EffectFigures
         f.Part("flash", "fire", Star(0f, 0f, 0.95f, 0.45f, 9, Color.white, null, 0f));
         return f.BuildPlay(d, a =>
         {
-            a.Scale("fire", Curve.Smooth, (0f, 0.3f, 0.3f), (0.12f, 1.15f, 1.1f), (0.4f, 0.9f, 0.9f), (d, 0.3f, 0.3f))
+            a.Scale("fire", Curve.Smooth, (0f, 0.3f, 0.3f), (0.12f, 1.15f, 1.1f), (0.3f, 0.95f, 0.95f), (0.5f, 0f, 0f))
+                .Rotate("fire", (0f, 0f), (0.5f, 25f))
                 .Translate("fire", (0f, 0f, 0f), (d, 0f, 0.25f))
-                .Alpha("fire", (0f, 1f), (0.4f, 1f), (d, 0f))
+                .Alpha("fire", Curve.Stepped, (0f, 1f), (d - 0.02f, 0f))
                 .Alpha("fire_mid", (0f, 1f), (0.25f, 0.9f), (0.42f, 0f))
                 .Alpha("fire_core", (0f, 1f), (0.2f, 0f))
                 .Alpha("flash", (0f, 1f), (0.08f, 0f))
@@ -90,15 +91,15 @@ public static class EffectFigures
             {
                 var start = 0.08f + i * 0.05f;
                 a.Translate("smoke" + i, Curve.Smooth, (0f, 0f, 0f), (start, 0f, 0f), (d, puffX[i] * 0.6f, 0.5f + i * 0.1f))
-                    .Scale("smoke" + i, Curve.Smooth, (0f, 0.3f, 0.3f), (start, 0.5f, 0.5f), (d, 1.3f, 1.3f))
-                    .Alpha("smoke" + i, (0f, 0f), (start, 0.95f), (d * 0.7f, 0.7f), (d, 0f));
+                    .Scale("smoke" + i, Curve.Smooth, (0f, 0.3f, 0.3f), (start, 0.5f, 0.5f), (d * 0.7f, 1.3f, 1.3f), (d, 0.2f, 0.2f))
+                    .Alpha("smoke" + i, Curve.Stepped, (0f, 0f), (start, 1f), (d - 0.02f, 0f));
             }
             float[] dx = [-0.8f, 0.7f, 0.2f];
             float[] peak = [0.7f, 0.9f, 1.1f];
             for (var i = 0; i < 3; i++)
                 a.Translate("chunk" + i, (0f, 0f, 0f), (0.2f, dx[i] * 0.5f, peak[i]), (0.4f, dx[i] * 0.85f, peak[i] * 0.8f), (d, dx[i], -0.2f))
                     .Rotate("chunk" + i, (0f, 0f), (d, 540f * (i % 2 == 0 ? 1f : -1f)))
-                    .Alpha("chunk" + i, (0f, 1f), (d * 0.75f, 1f), (d, 0f));
+                    .Scale("chunk" + i, (0f, 1f, 1f), (d * 0.75f, 1f, 1f), (d, 0f, 0f));
             return a;
         });
     }
@@ -115,19 +116,18 @@ public static class EffectFigures
             f.Bone("shard" + i, "body", 0f, 0f, i * 360f / shards + 10f);
             f.Part("shard" + i, "shard" + i, Poly(Ice, IceShade, 0.02f, 0.06f, 0f, 0.16f, -0.06f, 0.36f, 0f, 0.16f, 0.06f));
         }
-        f.Part("flake", "body", Star(0f, 0f, 0.3f, 0.1f, 6, Color.white, IceShade, 0.02f));
-        f.Part("flake_core", "body", Circle(0f, 0f, 0.14f, Ice, IceShade, 0.02f));
+        f.Bone("flake_bone", "body", 0f, 0f);
+        f.Part("flake", "flake_bone", Star(0f, 0f, 0.3f, 0.1f, 6, Color.white, IceShade, 0.02f));
+        f.Part("flake_core", "flake_bone", Circle(0f, 0f, 0.14f, Ice, IceShade, 0.02f));
         return f.BuildPlay(d, a =>
         {
             for (var i = 0; i < shards; i++)
                 a.Translate("shard" + i, Curve.Smooth, (0f, 0f, 0f), (0.3f, 0.3f, 0f))
-                    .Scale("shard" + i, (0f, 0.3f, 0.6f), (0.1f, 1.1f, 1f), (d, 0.8f, 0.7f))
-                    .Alpha("shard" + i, (0f, 1f), (0.3f, 1f), (d, 0f));
+                    .Scale("shard" + i, Curve.Smooth, (0f, 0.3f, 0.6f), (0.1f, 1.1f, 1f), (0.3f, 1f, 1f), (d, 0f, 0f));
             return a
                 .Rotate("body", Curve.Smooth, (0f, 0f), (d, 40f))
-                .Scale("body", Curve.Smooth, (0f, 0.4f, 0.4f), (0.12f, 1.15f, 1.15f), (d, 1f, 1f))
-                .Alpha("flake", (0f, 1f), (0.25f, 1f), (d, 0f))
-                .Alpha("flake_core", (0f, 1f), (0.2f, 0f))
+                .Scale("body", Curve.Smooth, (0f, 0.4f, 0.4f), (0.12f, 1.15f, 1.15f), (0.3f, 1f, 1f), (d, 0.6f, 0.6f))
+                .Scale("flake_bone", Curve.Smooth, (0f, 1f, 1f), (0.25f, 1f, 1f), (d, 0f, 0f))
                 .Scale("trail", Curve.Smooth, (0f, 0.2f, 0.2f), (0.35f, 1.3f, 1.3f))
                 .Alpha("frost", (0f, 1f), (d, 0f));
         });
@@ -150,8 +150,7 @@ public static class EffectFigures
         {
             for (var i = 0; i < xs.Length; i++)
                 a.Translate("dust" + i, Curve.Smooth, (0f, 0f, 0f), (d, dx[i], 0.14f + i * 0.04f))
-                    .Scale("dust" + i, Curve.Smooth, (0f, 0.4f, 0.35f), (0.15f, 1f, 0.9f), (d, 1.3f, 1.2f))
-                    .Alpha("dust" + i, (0f, 0.9f), (d * 0.5f, 0.8f), (d, 0f));
+                    .Scale("dust" + i, Curve.Smooth, (0f, 0.4f, 0.35f), (0.15f, 1f, 0.9f), (d * 0.6f, 1.2f, 1.1f), (d, 0f, 0f));
             return a;
         });
     }

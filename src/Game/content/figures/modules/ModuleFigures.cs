@@ -18,6 +18,10 @@ public static class ModuleFigures
     /// <summary>The states every module has, in the order a fight goes through them.</summary>
     public static readonly string[] States = [State.Idle, State.Attack, State.Overheat, State.IdleOverheat, State.Recharge];
 
+    /// <summary>Modules are drawn at this size, so that they read beside the heroes.</summary>
+    public const float Size = 1.35f;
+    private const float BarrelOrbit = 0.085f;
+
     private static readonly Color Hidden = Color.white.WithAlpha(0f);
     private static readonly Color LampOn = Color.Bytes(120, 255, 120), LampOff = Color.Bytes(255, 90, 70);
 
@@ -28,7 +32,7 @@ public static class ModuleFigures
         Mount(b, Paint, PaintShade);
         b.Bone(Aim, "housing_bone", 0f, 0.16f);
         b.Bone("spin", Aim, 0.2f, 0f);
-        for (var i = 0; i < 3; i++) b.Bone("barrel" + i, "spin", 0f, 0f);
+        for (var i = 0; i < 3; i++) b.Bone("barrel" + i, "spin", 0f, MathF.Sin(i / 3f * MathF.Tau) * BarrelOrbit);
         b.Bone(Muzzle, Aim, 0.74f, 0f);
         b.Bone("casing", Aim, -0.02f, -0.08f);
         Steam(b, 0.42f, 0.12f);
@@ -39,6 +43,7 @@ public static class ModuleFigures
         b.Part("housing_stripe", Aim, Flat(-0.04f, 0.06f, 0.38f, 0.06f, Cream, 1f));
         b.Part("housing_shine", Aim, Spot(-0.12f, 0.12f, 0.2f, 0.06f, Shine));
         b.Part("lamp", Aim, Circle(-0.22f, 0.1f, 0.07f, Color.white, null, Thin), LampOn);
+        b.Part("heat_glow", "spin", Spot(0.28f, 0f, 0.8f, 0.46f, Heat.WithAlpha(0.45f)), Hidden);
         for (var i = 0; i < 3; i++) b.Part("barrel" + i, "barrel" + i, Box(0.26f, 0f, 0.56f, 0.07f, Steel, SteelShade, 0.5f, Thin));
         b.Part("heat", "spin", Flat(0.28f, 0f, 0.56f, 0.24f, Heat, 0.5f), Hidden);
         b.Part("collar", "spin", Box(0.02f, 0f, 0.09f, 0.3f, Iron, IronShade, 0.4f, Thin));
@@ -55,12 +60,13 @@ public static class ModuleFigures
             .Rotate("flash_bone", Curve.Stepped, (0f, 0f), (0.05f, 25f))
             .Translate("casing", (0f, 0f, 0f), (0.1f, -0.14f, -0.3f))
             .Rotate("casing", (0f, 0f), (0.1f, 200f))
-            .Alpha("casing", (0f, 1f), (0.1f, 0.3f))
+            .Alpha("casing", Curve.Stepped, (0f, 1f), (0.09f, 0f))
             .Event(0.02f, Key_Animation.Event.OnAttack);
         Spin(attack, 0.1f, 1f);
 
         var overheat = new AnimationBuilder(State.Overheat, 1f)
             .Alpha("heat", Curve.Smooth, (0f, 0f), (1f, 0.8f))
+            .Alpha("heat_glow", Curve.Smooth, (0f, 0f), (1f, 0.8f))
             .Color("lamp", Curve.Stepped, (0f, LampOn), (0.5f, LampOff))
             .Translate(Aim, (0f, 0f, 0f), (0.1f, 0.01f, 0.01f), (0.2f, -0.01f, 0f), (0.3f, 0.01f, 0.01f), (0.4f, 0f, 0f), (1f, 0f, 0f));
         Spin(overheat, 1f, 2.5f);
@@ -68,11 +74,13 @@ public static class ModuleFigures
 
         var idleOverheat = new AnimationBuilder(State.IdleOverheat, 0.8f)
             .Alpha("heat", Curve.Smooth, (0f, 0.8f), (0.4f, 0.6f), (0.8f, 0.8f))
+            .Alpha("heat_glow", Curve.Smooth, (0f, 0.8f), (0.4f, 0.6f), (0.8f, 0.8f))
             .Color("lamp", Curve.Stepped, (0f, LampOff), (0.4f, LampOff.Shade(0.5f)), (0.8f, LampOff));
         SteamPuffs(idleOverheat, 0.8f, 0f);
 
         var recharge = new AnimationBuilder(State.Recharge, 0.8f)
             .Alpha("heat", Curve.Smooth, (0f, 0.6f), (0.6f, 0f))
+            .Alpha("heat_glow", Curve.Smooth, (0f, 0.6f), (0.6f, 0f))
             .Color("lamp", Curve.Stepped, (0f, LampOff), (0.6f, LampOn))
             .Scale("housing_bone", Curve.Smooth, (0f, 1f, 1f), (0.6f, 1f, 1f), (0.68f, 1.08f, 1.12f), (0.8f, 1f, 1f));
         Spin(recharge, 0.8f, 1f);
@@ -94,6 +102,7 @@ public static class ModuleFigures
         b.Bone("puff", Muzzle, 0.05f, 0f);
         Steam(b, 0.5f, 0.14f);
 
+        b.Part("heat_glow", "recoil", Spot(0.56f, 0f, 0.9f, 0.4f, Heat.WithAlpha(0.45f)), Hidden);
         b.Part("barrel", "recoil", Box(0.46f, 0f, 0.76f, 0.17f, Iron, IronShade, 0.3f));
         b.Part("barrel_shine", "recoil", Flat(0.46f, 0.04f, 0.62f, 0.035f, Steel, 1f));
         b.Part("heat", "recoil", Flat(0.56f, 0f, 0.6f, 0.15f, Heat, 0.5f), Hidden);
@@ -109,7 +118,7 @@ public static class ModuleFigures
         b.Part("lamp", Aim, Circle(-0.22f, -0.1f, 0.07f, Color.white, null, Thin), LampOn);
         b.Part("shell", "shell", Box(0f, 0f, 0.26f, 0.12f, Brass, BrassShade, 0.5f, Thin), Hidden);
         b.Part("shell_tip", "shell", Circle(0.13f, 0f, 0.1f, IronShade, null, Thin), Hidden);
-        b.Part("puff", "puff", Circle(0f, 0f, 0.36f, Smoke, Smoke.Shade(0.85f), Thin), Hidden);
+        b.Part("puff", "puff", Puff(0f, 0f, 0.38f, Smoke), Hidden);
         Flash(b, 0.5f);
 
         var attack = new AnimationBuilder(State.Attack, 0.6f)
@@ -122,16 +131,19 @@ public static class ModuleFigures
             .Translate("puff", (0f, 0f, 0f), (0.6f, 0.3f, 0.35f))
             .Scale("puff", Curve.Smooth, (0f, 0.3f, 0.3f), (0.6f, 1.8f, 1.8f))
             .Alpha("puff", (0f, 0.9f), (0.6f, 0f))
-            .Alpha("heat", (0f, 0.5f), (0.6f, 0.3f))
+            .Alpha("heat", (0f, 0.35f), (0.6f, 0.2f))
+            .Alpha("heat_glow", (0f, 0.35f), (0.6f, 0.2f))
             .Event(0.02f, Key_Animation.Event.OnAttack);
 
         var overheat = new AnimationBuilder(State.Overheat, 0.6f)
             .Alpha("heat", Curve.Smooth, (0f, 0.3f), (0.6f, 0.8f))
+            .Alpha("heat_glow", Curve.Smooth, (0f, 0.3f), (0.6f, 0.8f))
             .Color("lamp", Curve.Stepped, (0f, LampOn), (0.2f, LampOff));
         SteamPuffs(overheat, 0.6f, 0.1f);
 
         var idleOverheat = new AnimationBuilder(State.IdleOverheat, 0.8f)
             .Alpha("heat", Curve.Smooth, (0f, 0.8f), (0.4f, 0.55f), (0.8f, 0.8f))
+            .Alpha("heat_glow", Curve.Smooth, (0f, 0.8f), (0.4f, 0.55f), (0.8f, 0.8f))
             .Color("lamp", Curve.Stepped, (0f, LampOff), (0.4f, LampOff.Shade(0.5f)), (0.8f, LampOff));
         SteamPuffs(idleOverheat, 0.8f, 0f);
 
@@ -139,12 +151,13 @@ public static class ModuleFigures
         var recharge = new AnimationBuilder(State.Recharge, 0.9f)
             .Translate("breech", Curve.Smooth, (0f, 0f, 0f), (0.15f, -0.14f, 0.06f), (0.6f, -0.14f, 0.06f), (0.7f, 0f, 0f))
             .Rotate("breech", Curve.Smooth, (0f, 0f), (0.15f, 30f), (0.6f, 30f), (0.7f, 0f))
-            .Translate("shell", Curve.Smooth, (0f, -0.1f, 0.25f), (0.2f, -0.1f, 0.25f), (0.45f, 0.24f, -0.32f), (0.6f, 0.5f, -0.32f))
+            .Translate("shell", Curve.Smooth, (0f, 0f, 0.1f), (0.2f, 0f, 0.1f), (0.45f, 0.24f, -0.32f), (0.6f, 0.5f, -0.32f))
             .Rotate("shell", Curve.Smooth, (0f, 20f), (0.2f, 20f), (0.45f, 0f))
             .Alpha("shell", Curve.Stepped, (0f, 0f), (0.15f, 1f), (0.58f, 0f))
             .Alpha("shell_tip", Curve.Stepped, (0f, 0f), (0.15f, 1f), (0.58f, 0f))
             .Translate(Aim, Curve.Smooth, (0f, 0f, 0f), (0.7f, 0f, 0f), (0.74f, 0f, -0.03f), (0.85f, 0f, 0f))
             .Alpha("heat", Curve.Smooth, (0f, 0.4f), (0.6f, 0f))
+            .Alpha("heat_glow", Curve.Smooth, (0f, 0.4f), (0.6f, 0f))
             .Color("lamp", Curve.Stepped, (0f, LampOff), (0.72f, LampOn));
 
         return Finish(b, Idle(1.6f), attack, overheat, idleOverheat, recharge);
@@ -169,6 +182,7 @@ public static class ModuleFigures
         b.Part("dish", Aim, Poly(Steel, SteelShade, FigureShapes.Line, 0.08f, -0.2f, 0.16f, -0.2f, 0.2f, 0f, 0.16f, 0.2f, 0.08f, 0.2f, 0.12f, 0f));
         b.Part("glow", "orb", Spot(0f, 0f, 0.42f, 0.42f, Energy.WithAlpha(0.35f)));
         b.Part("orb", "orb", Circle(0f, 0f, 0.22f, Energy, EnergyDeep));
+        b.Part("orb_hot", "orb", Circle(0f, 0f, 0.22f, Heat, Palette.DangerDark), Hidden);
         b.Part("orb_shine", "orb", Spot(-0.04f, 0.05f, 0.08f, 0.05f, Color.white));
         b.Part("ring", "ring", Spot(0f, 0f, 1.4f, 1.2f, Energy.WithAlpha(0.35f)), Hidden);
         b.Part("bubble_edge", "bubble", Spot(0f, 0f, 1.5f, 1.3f, Energy.WithAlpha(0.28f)));
@@ -199,7 +213,7 @@ public static class ModuleFigures
             .Alpha("bubble_edge", Curve.Stepped, (0f, 1f), (0.1f, 0.3f), (0.2f, 1f), (0.3f, 0.2f), (0.4f, 0.8f), (0.5f, 0f))
             .Alpha("bubble_shine", (0f, 1f), (0.5f, 0f))
             .Alpha("bubble_glint", (0f, 1f), (0.5f, 0f))
-            .Color("orb", (0f, Color.white), (0.6f, Color.Bytes(255, 120, 90)))
+            .Alpha("orb_hot", (0f, 0f), (0.6f, 1f))
             .Color("lamp", Curve.Stepped, (0f, LampOn), (0.3f, LampOff));
         SteamPuffs(overheat, 0.6f, 0.2f);
 
@@ -208,7 +222,7 @@ public static class ModuleFigures
             .Alpha("bubble_edge", (0f, 0f))
             .Alpha("bubble_shine", (0f, 0f))
             .Alpha("bubble_glint", (0f, 0f))
-            .Color("orb", Curve.Stepped, (0f, Color.Bytes(255, 120, 90)), (0.3f, Color.Bytes(150, 80, 80)), (0.4f, Color.Bytes(255, 120, 90)))
+            .Alpha("orb_hot", Curve.Stepped, (0f, 1f), (0.3f, 0.4f), (0.4f, 1f))
             .Alpha("glow", (0f, 0.2f))
             .Color("lamp", Curve.Stepped, (0f, LampOff), (0.4f, LampOff.Shade(0.5f)), (0.8f, LampOff));
         SteamPuffs(idleOverheat, 0.8f, 0f);
@@ -221,7 +235,7 @@ public static class ModuleFigures
             .Scale("ring", (0f, 0.2f, 0.2f), (0.6f, 0.2f, 0.2f), (0.9f, 1.4f, 1.4f))
             .Alpha("ring", (0f, 0f), (0.6f, 1f), (0.9f, 0f))
             .Scale("orb", Curve.Smooth, (0f, 1f, 1f), (0.3f, 1.3f, 1.3f), (0.6f, 1f, 1f))
-            .Color("orb", (0f, Color.Bytes(255, 120, 90)), (0.4f, Color.white))
+            .Alpha("orb_hot", (0f, 1f), (0.4f, 0f))
             .Color("lamp", Curve.Stepped, (0f, LampOff), (0.6f, LampOn));
 
         return Finish(b, idle, attack, overheat, idleOverheat, recharge);
@@ -230,7 +244,7 @@ public static class ModuleFigures
     // The mount plate and pedestal every module stands on, in the module's own colour.
     private static void Mount(SkeletonBuilder b, Color paint, Color paintShade)
     {
-        b.Bone("base", "root");
+        b.Bone("base", "root", scaleX: Size, scaleY: Size);
         b.Bone("housing_bone", "base", 0f, 0.3f);
         b.Part("plate", "base", Box(0f, 0.06f, 0.8f, 0.13f, Iron, IronShade, 0.5f));
         b.Part("pedestal", "base", Poly(paint, paintShade, FigureShapes.Line, -0.26f, 0.1f, 0.26f, 0.1f, 0.17f, 0.42f, -0.17f, 0.42f));
@@ -243,8 +257,8 @@ public static class ModuleFigures
     {
         b.Bone("steam_a", "base", x, y + 0.46f);
         b.Bone("steam_b", "base", x - 0.12f, y + 0.46f);
-        b.Part("steam_a", "steam_a", Circle(0f, 0f, 0.2f, Smoke, Smoke.Shade(0.85f), Thin), Hidden);
-        b.Part("steam_b", "steam_b", Circle(0f, 0f, 0.15f, Smoke, Smoke.Shade(0.85f), Thin), Hidden);
+        b.Part("steam_a", "steam_a", Puff(0f, 0f, 0.3f, Smoke), Hidden);
+        b.Part("steam_b", "steam_b", Puff(0f, 0f, 0.22f, Smoke), Hidden);
     }
 
     // A star of fire at the muzzle with a white-hot core; hidden until a shot shows it.
@@ -273,7 +287,7 @@ public static class ModuleFigures
                 // Slowing spins ease out: a turn count below one a second reads as winding down.
                 var progress = turns > 1f && duration > 0.5f ? 1f - (1f - (float)k / steps) * (1f - (float)k / steps) : (float)k / steps;
                 var angle = (progress * turns + i / 3f) * MathF.Tau;
-                keys[k] = (t, 0f, MathF.Sin(angle) * 0.085f);
+                keys[k] = (t, 0f, MathF.Sin(angle) * BarrelOrbit - MathF.Sin(i / 3f * MathF.Tau) * BarrelOrbit);
             }
             a.Translate("barrel" + i, keys);
         }

@@ -52,7 +52,7 @@ public static class VehicleFigures
         {
             new Vector2(l.CabRoofX, l.cabTop),
             l.kind == 2 ? new Vector2(l.Half - 0.12f, 1.1f) : new Vector2(l.Half - 0.22f, 1.32f),
-            new Vector2(l.cabBack - 0.42f, l.upperDeckY),
+            new Vector2(l.TowerX, l.upperDeckY + VehicleLayout.TowerHeight),
         };
         return all[..l.modules];
     }
@@ -96,16 +96,20 @@ public static class VehicleFigures
             case 1: Armoured(l, stageIndex, P); break;
             default: Rig(l, stageIndex, P); break;
         }
-        foreach (var x in wheels) P("body", Oval(x, l.wheel + 0.02f, l.wheel * 2f + 0.2f, l.wheel * 2f + 0.16f, TireShade, null, Thin));
+        foreach (var x in wheels)
+        {
+            P("body", Oval(x, l.wheel + 0.02f, l.wheel * 2f + 0.2f, l.wheel * 2f + 0.16f, TireShade, null, Thin));
+            P("body", Fender(x, l.wheel, l.kind == 1 ? Olive : l.kind == 2 && x < l.cabBack ? Steel : Paint));
+        }
         for (var i = 0; i < wheels.Length; i++) Wheel(b, "wheel" + i, l.wheel, stageIndex);
 
         // The flag, waving from the top of its pole.
         b.Part("flag_cloth", "flag", Poly(Palette.Gold, Palette.GoldDark, Thin, 0f, 0f, 0f, -0.36f, -0.66f, -0.33f, -0.52f, -0.18f, -0.66f, -0.03f));
         b.Part("flag_star", "flag", Star(-0.26f, -0.18f, 0.11f, 0.05f, 5, Paint));
 
-        b.Part("smoke_a", "smoke_a", Circle(0f, 0f, 0.26f, Smoke, Smoke.Shade(0.85f), Thin), Color.white.WithAlpha(0f));
-        b.Part("smoke_b", "smoke_b", Circle(0f, 0f, 0.2f, Smoke, Smoke.Shade(0.85f), Thin), Color.white.WithAlpha(0f));
-        b.Part("damage_smoke", "damage", Circle(0f, 0.1f, 0.42f, SmokeDark, SmokeDark.Shade(0.7f), Thin), Color.white.WithAlpha(0f));
+        b.Part("smoke_a", "smoke_a", Puff(0f, 0f, 0.28f, Smoke), Color.white.WithAlpha(0f));
+        b.Part("smoke_b", "smoke_b", Puff(0f, 0f, 0.22f, Smoke), Color.white.WithAlpha(0f));
+        b.Part("damage_smoke", "damage", Puff(0f, 0.1f, 0.46f, SmokeDark), Color.white.WithAlpha(0f));
         b.Part("damage_spark", "damage", Star(0.12f, -0.05f, 0.2f, 0.07f, 6, Flame), Color.white.WithAlpha(0f));
 
         b.Animation(Idle(wheels.Length));
@@ -159,10 +163,10 @@ public static class VehicleFigures
             P("body", Flat(bedX, deck - 0.17f, bedW - 0.14f, 0.09f, Cream, 1f));
             P("body", Box(bedX, deck, bedW + 0.04f, 0.1f, Steel, SteelShade, 0.5f, Thin));
             // A roll bar over the front of the bed, lamps on it.
-            P("body", Box(back - 0.18f, deck + 0.45f, 0.08f, 0.9f, Iron, IronShade, 0.5f, Thin));
-            P("body", Box(back - 0.18f, deck + 0.9f, 0.4f, 0.1f, Iron, IronShade, 0.5f, Thin));
-            P("body", Circle(back - 0.32f, deck + 1.0f, 0.14f, Lamp, Brass, Thin));
-            P("body", Circle(back - 0.05f, deck + 1.0f, 0.14f, Lamp, Brass, Thin));
+            P("body", Box(back - 0.5f, deck + 0.45f, 0.08f, 0.9f, Iron, IronShade, 0.5f, Thin));
+            P("body", Box(back - 0.5f, deck + 0.9f, 0.4f, 0.1f, Iron, IronShade, 0.5f, Thin));
+            P("body", Circle(back - 0.64f, deck + 1.0f, 0.14f, Lamp, Brass, Thin));
+            P("body", Circle(back - 0.36f, deck + 1.0f, 0.14f, Lamp, Brass, Thin));
         }
         P("body", Flat(-h + 0.1f, (0.5f + deck) / 2f, 0.04f, deck - 0.62f, PaintShade.Shade(0.8f)));
 
@@ -183,6 +187,7 @@ public static class VehicleFigures
         float h = l.Half, back = l.cabBack, top = l.cabTop, deck = l.deckY;
         var bedX = (-h + back) / 2f;
         var bedW = back + h;
+        Railing(P, -h + 0.1f, back - 0.12f, deck, 0.42f);
         P("body", Box(bedX, (0.45f + deck) / 2f, bedW, deck - 0.45f, Olive, OliveShade, 0.12f));
         Plates(P, -h + 0.08f, back - 0.08f, 0.52f, deck - 0.06f, stage == 3 ? 4 : 3);
         P("body", Box(bedX, deck, bedW + 0.06f, 0.12f, Iron, IronShade, 0.5f, Thin));
@@ -225,6 +230,7 @@ public static class VehicleFigures
         var pillars = new List<float> { l.UpperLeft + 0.06f, l.UpperRight - 0.08f };
         if (l.lowerSlots >= 4) pillars.Add((slots[l.lowerSlots / 2 - 1].X + slots[l.lowerSlots / 2].X) / 2f);
         foreach (var x in pillars) P("body", Box(x, (deck + upper) / 2f, 0.1f, upper - deck, Iron, IronShade, 0.3f, Thin));
+        Railing(P, l.UpperLeft + 0.05f, l.UpperSlotsRight + 0.3f, upper, 0.4f);
         P("body", Box((l.UpperLeft + l.UpperRight) / 2f, upper - 0.72f, l.UpperRight - l.UpperLeft - 0.1f, 0.05f, IronShade, null, 0.5f, 0f));
 
         var bedX = (-h + back) / 2f;
@@ -238,6 +244,12 @@ public static class VehicleFigures
         var upW = l.UpperRight - l.UpperLeft;
         P("body", Box(upX, upper - 0.14f, upW + 0.04f, 0.2f, Steel, SteelShade, 0.2f));
         Hazard(P, upX, upper, upW + 0.1f, 0.12f, trim, trimShade);
+
+        // The tower at the front of the upper deck lifts the third module over the cab's.
+        var towerTop = upper + VehicleLayout.TowerHeight;
+        P("body", Poly(Iron, IronShade, Line, l.TowerX - 0.3f, upper, l.TowerX + 0.3f, upper, l.TowerX + 0.2f, towerTop, l.TowerX - 0.2f, towerTop));
+        P("body", Flat(l.TowerX, upper + VehicleLayout.TowerHeight / 2f, 0.3f, 0.06f, trim, 1f));
+        P("body", Box(l.TowerX, towerTop, 0.5f, 0.08f, Steel, SteelShade, 0.5f, Thin));
 
         // The short-nosed tractor.
         P("body", Poly(Paint, PaintShade, Line, back, 0.42f, h + 0.05f, 0.42f, h + 0.05f, 1.1f, h - 0.4f, 1.12f, h - 0.5f, top, back, top));
@@ -257,6 +269,36 @@ public static class VehicleFigures
         if (stage >= 6)
         {
             for (var i = 0; i < 3; i++) P("body", Circle(back + 0.25f + i * 0.25f, top + 0.2f, 0.13f, Lamp, Brass, Thin));
+        }
+    }
+
+    // The arched mudguard over a wheel, in the body's colour.
+    private static Engine.Drawing.Shape Fender(float x, float r, Engine.Color paint)
+    {
+        const int steps = 10;
+        var xy = new float[(steps + 1) * 4];
+        for (var i = 0; i <= steps; i++)
+        {
+            var a = (12f + 156f * i / steps) * (MathF.PI / 180f);
+            xy[i * 2] = x + MathF.Cos(a) * (r + 0.17f);
+            xy[i * 2 + 1] = r + MathF.Sin(a) * (r + 0.17f);
+            var j = (steps + 1) * 2 + i * 2;
+            var b = (168f - 156f * i / steps) * (MathF.PI / 180f);
+            xy[j] = x + MathF.Cos(b) * (r + 0.07f);
+            xy[j + 1] = r + MathF.Sin(b) * (r + 0.07f);
+        }
+        return Poly(paint, paint.Shade(0.75f), Thin, xy);
+    }
+
+    // A rail behind the heroes on a deck, on posts between them.
+    private static void Railing(Action<string, Engine.Drawing.Shape> P, float from, float to, float deck, float height)
+    {
+        P("body", Box((from + to) / 2f, deck + height, to - from, 0.07f, Iron, IronShade, 0.5f, Thin));
+        var posts = Math.Max(2, (int)MathF.Round((to - from) / 0.9f) + 1);
+        for (var i = 0; i < posts; i++)
+        {
+            var x = from + 0.04f + (to - from - 0.08f) * i / (posts - 1);
+            P("body", Box(x, deck + height / 2f, 0.06f, height, Iron, IronShade, 0.5f, Thin));
         }
     }
 

@@ -5,6 +5,7 @@
 public sealed class VehicleLayout
 {
     public const float SlotGap = 0.9f;
+    public const float TowerHeight = 0.6f;
 
     /// <summary>0 pickup, 1 armoured truck, 2 big rig with a trailer of two decks.</summary>
     public readonly int kind;
@@ -34,7 +35,8 @@ public sealed class VehicleLayout
     public float UpperLeft => -Half + 0.15f;
     /// <summary>The upper deck runs up to the cab; its front end carries the third module.</summary>
     public float UpperRight => cabBack - 0.05f;
-    public float UpperSlotsRight => cabBack - 0.85f;
+    public float UpperSlotsRight => cabBack - 0.95f;
+    public float TowerX => cabBack - 0.42f;
     /// <summary>Where the cab's roof is widest, for the first module.</summary>
     public float CabRoofX => kind == 2 ? (cabBack + Half - 0.45f) / 2f : cabBack + (Half - 0.5f - cabBack) * 0.45f;
 }
