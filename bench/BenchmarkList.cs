@@ -8,6 +8,7 @@ internal static class BenchmarkList
         ["boot"] = BootBenchmark.Run,
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["balance-report"] = BalanceReportBenchmark.Run,
+        ["battle"] = BattleBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
     };

@@ -33,6 +33,11 @@ public static class GameStatics
         CanvasCameraConnector.ResetStatics();
         BulletLimiter.ResetStatics();
         EnemyTemplates.ResetStatics();
+        WorldBars.ResetStatics();
+        BattleEffects.ResetStatics();
+        BulletTemplates.ResetStatics();
+        ModuleTemplates.ResetStatics();
+        HeroTemplates.ResetStatics();
         Tweener.ResetStatics();
         Pool.ResetStatics();
         EnemySpawner.ResetStatics();

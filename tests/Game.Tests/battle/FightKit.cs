@@ -6,7 +6,7 @@ using Engine.Skeletal;
 using Kesh;
 
 /// <summary>
-/// A bare battlefield for bullet and shooter tests: a limiter box 40 × 20 around the origin with the floor
+/// A bare battlefield for bullet and shooter tests: the shipped balance data, a limiter box 40 × 20 around the origin with the floor
 /// at y = −3, a pool, the repeater's shooter keys, a camera whose battle edge is about x = 15.8, and helpers for target units and test figures.
 /// </summary>
 internal sealed class FightKit
@@ -17,7 +17,7 @@ internal sealed class FightKit
     public FightKit(float frameTime = 1f / 60f)
     {
         host = new HeadlessHost(1, frameTime);
-        GameStatics.ResetAll();
+        Game.Tests.Data.DataSetup.LoadShipped();
         new GameObject("Pool", new Pool());
         new GameObject("Repeater", new Repeater
         {
@@ -40,6 +40,22 @@ internal sealed class FightKit
         var unit = new Unit { _team = team, _maxHealth = health, _health = health, _bulletCollider = new Area(go.transform, new Vector2(1f, 2f)) };
         unit._detectable = go.Add(new InsideArea_Detectable { _unit = unit });
         go.Add(unit);
+        return unit;
+    }
+
+    /// <summary>
+    /// A target with a skin that can flash and freeze, and the two speed stats of the walker (origin from the
+    /// tables), as an enemy carries them.
+    /// </summary>
+    public static Unit SkinnedTarget(string name, Team team, Vector2 position, float health = 100f)
+    {
+        var unit = Target(name, team, position, health);
+        var go = unit.gameObject;
+        var skeleton = go.Add(new SkeletonAnimation { skeletonData = BulletFigure() });
+        unit._skinColor = go.Add(new SkinColor { _skeleton = skeleton });
+        unit._stats.Add(go.Add(new MoveSpeed_Stat { _id = Id.For("walker") }));
+        unit._stats.Add(go.Add(new AttackSpeed_Stat { _id = Id.For("walker") }));
+        go.Add(new DamageSkinColor_UnitAction { _unit = unit });
         return unit;
     }
 

@@ -70,6 +70,7 @@ public static class VehicleStages
         root.Child("Body", Body(length, stageIndex));
         var pivot = root.Child("Pivot").At(0f, 1.2f);
         vehicle._pivot = pivot.transform;
+        VehicleFight.Equip(root, vehicle, stats, stageIndex, modules);
 
         var slots = root.Child("Slots");
         var interfaceRoot = root.Child("Interface", new Canvas { sortingOrder = -5 });

@@ -93,7 +93,7 @@ public static class BulletTemplates
     public static Template EnemyShell => _enemyShell ??= new BulletRecipe
     {
         name = "Bullet.enemy_shell", figure = BulletFigures.Shell, stop = BulletRecipe.Stop.Floor, ballistic = true, directHit = false,
-        explosion = new Vector2(2f, 3f), impactEffect = BattleEffects.Explosion,
+        explosion = new Vector2(2f, 3f), shakeCamera = true, impactEffect = BattleEffects.Explosion,
     }.ToTemplate();
 
     internal static void ResetStatics()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Kesh;
 
@@ -29,16 +30,7 @@ public sealed class ModulePlace : Info
     public override void UpdateValue()
     {
         var unlocked = level.Value > 0;
-        if (unlocked && _module == null) _module = World.Instantiate(ModuleTemplates.For(_moduleId), transform.position, transform);
+        if (unlocked && _module == null) _module = World.Instantiate(ModuleTemplates.For(_moduleId), Vector2.Zero, transform);
         if (_module != null) _module.SetActive(unlocked);
-    }
-
-    /// <summary>The module places of a vehicle stage under its root, in the modules' unlock order.</summary>
-    public static void Mount(GameObject vehicleRoot, int stageIndex, int modules)
-    {
-        var positions = VehicleFigures.ModulePositions(stageIndex);
-        var places = vehicleRoot.Child("Modules");
-        for (var i = 0; i < modules && i < positions.Length && i < ModuleTemplates.order.Length; i++)
-            places.Child(ModuleTemplates.order[i], new ModulePlace { _moduleId = ModuleTemplates.order[i] }).At(positions[i].X, positions[i].Y);
     }
 }
