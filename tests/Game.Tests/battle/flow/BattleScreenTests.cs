@@ -29,8 +29,8 @@ public class BattleScreenTests
         var enemies = Battle.aliveUnits.Where(u => u.team == Team.Enemies).ToList();
         Assert.NotEmpty(enemies);
         var rightEdge = camera.transform.position.X + halfWidth;
-        // Just beyond the right edge of the view.
-        Assert.All(enemies, e => Assert.InRange(e.transform.position.X, rightEdge, rightEdge + 2f));
+        // Spawned just beyond the right edge of the view; the first ones have walked in for up to two seconds since.
+        Assert.All(enemies, e => Assert.InRange(e.transform.position.X, rightEdge - 2.5f, rightEdge + 2f));
 
         host.Click(World.FindPath("GameCanvas/Battle/Cancel"));
         Assert.False(Battle.isBattle);

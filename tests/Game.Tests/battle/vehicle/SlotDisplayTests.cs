@@ -13,6 +13,11 @@ public class SlotDisplayTests
     public SlotDisplayTests()
     {
         DataSetup.LoadShipped();
+        // The hero figures are shooters, whose detectors tick on the repeater.
+        var repeater = new Repeater();
+        foreach (var key in Key_Repeat.all) repeater._handlers.Add(new Repeater.RepeatInfo(key, 0.2f, 0.2f));
+        new GameObject("Repeater", repeater);
+        repeater.Initialize();
         var slotObject = new GameObject("1").Inactive();
         _slot = slotObject.Add(new VehicleHeroSlot());
         _put = slotObject.Child("Put");
