@@ -9,13 +9,12 @@ namespace Bench;
 
 /// <summary>
 /// One battle played headless at a fixed 1/60 s frame: with the new save's loadout ("start") or with every
-/// hero slot filled, every module and levels that fit the wave ("full"). Prints how it ended, how fast it
-/// ran and how much it allocated per frame after the first seconds.
+/// hero slot filled, every module and levels that fit the wave ("full"). The battle is played twice: the
+/// first fills the pools, the second is measured: how it ended, how fast it ran, what it allocated per frame.
 /// </summary>
 internal static class BattleBenchmark
 {
     private const float frameTime = 1f / 60f;
-    private const float warmUpSeconds = 10f;
     private const float maxSeconds = 1800f;
 
     public static int Run(string[] args)
@@ -51,35 +50,39 @@ internal static class BattleBenchmark
         host.Step();
         Saves.Int[Key_Save.current_wave].Value = wave;
         if (loadout == "full") Equip(wave);
+        // The autosave writes the whole save document every second of real time by design; it is not the
+        // fight, and would hide what the fight allocates.
+        foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
         host.Step();
 
         Battle.FinishType? result = null;
         Battle.onFinish += t => result = t;
-        host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
-        var startFrame = Time.frameCount;
-        var warmUpFrames = (int)(warmUpSeconds / frameTime);
-        host.Step(warmUpFrames);
+        var maxFrames = (int)(maxSeconds / frameTime);
 
+        // Warm-up: the same battle once, so the pools hold every bullet, unit and effect the fight needs.
+        host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
+        host.RunUntil(() => result != null, maxFrames);
+        host.RunSeconds(2f);
+        Saves.Int[Key_Save.current_wave].Value = wave;
+        result = null;
+        Rng.Seed(seed);
+
+        var startFrame = Time.frameCount;
         var clock = Stopwatch.StartNew();
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        var measuredFrames = 0;
-        var maxFrames = (int)(maxSeconds / frameTime);
-        while (result == null && Time.frameCount - startFrame < maxFrames)
-        {
-            host.Step();
-            measuredFrames++;
-        }
+        Battle.StartBattle();
+        while (result == null && Time.frameCount - startFrame < maxFrames) host.Step();
+        var measuredFrames = Time.frameCount - startFrame;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var wall = clock.Elapsed.TotalSeconds;
-        var simSeconds = (Time.frameCount - startFrame) * frameTime;
-        var measuredSim = measuredFrames * frameTime;
+        var simSeconds = measuredFrames * frameTime;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result={(result?.ToString() ?? "Unfinished")} wave={wave} sim_seconds={simSeconds:0.0} sim_per_wall={(wall > 0 ? measuredSim / wall : 0):0} bytes_per_frame={(measuredFrames > 0 ? bytes / measuredFrames : 0)}"));
+            $"result={(result?.ToString() ?? "Unfinished")} wave={wave} sim_seconds={simSeconds:0.0} sim_per_wall={(wall > 0 ? simSeconds / wall : 0):0} bytes_per_frame={(measuredFrames > 0 ? bytes / measuredFrames : 0)}"));
         return result == null ? 1 : 0;
     }
 
     /// <summary>Every hero on a slot of the last vehicle stage, every module, all at the wave's level.</summary>
-    private static void Equip(int wave)
+    internal static void Equip(int wave)
     {
         var level = Math.Max(1, wave);
         var vehicle = (Vehicle_StatData)Data.GetStats(Key_Id.vehicle);

@@ -136,37 +136,83 @@ public static class World
     internal static void Activate(GameObject go)
     {
         if (!go.activeInHierarchy) return;
-        // A snapshot: components may add components or children while awakening.
-        var comps = go._components.ToArray();
-        foreach (var c in comps)
+        // A snapshot: components may add components or children while awakening. The snapshots are
+        // reused lists, so that pooled objects are switched on and off without allocating.
+        var comps = RentSnapshot(go._components);
+        try
         {
-            if (c._destroyed || !go.activeInHierarchy) continue;
-            CallAwake(c);
-            if (c.enabled && go.activeInHierarchy) CallEnable(c);
+            foreach (var c in comps)
+            {
+                if (c._destroyed || !go.activeInHierarchy) continue;
+                CallAwake(c);
+                if (c.enabled && go.activeInHierarchy) CallEnable(c);
+            }
         }
-        var children = go.transform._children.ToArray();
-        foreach (var child in children)
+        finally { ReturnSnapshot(comps); }
+        var children = RentSnapshot(go.transform._children);
+        try
         {
-            if (!go.activeInHierarchy) return;
-            if (child._parent == go.transform) Activate(child.gameObject);
+            foreach (var child in children)
+            {
+                if (!go.activeInHierarchy) return;
+                if (child._parent == go.transform) Activate(child.gameObject);
+            }
         }
+        finally { ReturnSnapshot(children); }
+    }
+
+    private static readonly Stack<List<Component>> _componentSnapshots = new();
+    private static readonly Stack<List<Transform>> _childSnapshots = new();
+
+    private static List<Component> RentSnapshot(List<Component> source)
+    {
+        var list = _componentSnapshots.Count > 0 ? _componentSnapshots.Pop() : new List<Component>(16);
+        list.AddRange(source);
+        return list;
+    }
+
+    private static List<Transform> RentSnapshot(List<Transform> source)
+    {
+        var list = _childSnapshots.Count > 0 ? _childSnapshots.Pop() : new List<Transform>(8);
+        list.AddRange(source);
+        return list;
+    }
+
+    private static void ReturnSnapshot(List<Component> list)
+    {
+        list.Clear();
+        _componentSnapshots.Push(list);
+    }
+
+    private static void ReturnSnapshot(List<Transform> list)
+    {
+        list.Clear();
+        _childSnapshots.Push(list);
     }
 
     internal static void Deactivate(GameObject go)
     {
         if (go.activeInHierarchy) return;
-        var comps = go._components.ToArray();
-        foreach (var c in comps)
+        var comps = RentSnapshot(go._components);
+        try
         {
-            if (go.activeInHierarchy) return;
-            if (c._enabledCalled) CallDisable(c);
+            foreach (var c in comps)
+            {
+                if (go.activeInHierarchy) return;
+                if (c._enabledCalled) CallDisable(c);
+            }
         }
-        var children = go.transform._children.ToArray();
-        foreach (var child in children)
+        finally { ReturnSnapshot(comps); }
+        var children = RentSnapshot(go.transform._children);
+        try
         {
-            if (go.activeInHierarchy) return;
-            if (child._parent == go.transform && child.gameObject.activeSelf) Deactivate(child.gameObject);
+            foreach (var child in children)
+            {
+                if (go.activeInHierarchy) return;
+                if (child._parent == go.transform && child.gameObject.activeSelf) Deactivate(child.gameObject);
+            }
         }
+        finally { ReturnSnapshot(children); }
     }
 
     private static void CallAwake(Component c)

@@ -22,6 +22,8 @@ public sealed class AnimationState
     public event Action<TrackEntry, EventData> Event;
 
     private Notice[] _notices = new Notice[16];
+    // Entries whose end has been told and that nobody listens to, kept for reuse: states change all the time.
+    private readonly Stack<TrackEntry> _free = new();
     private int _head, _count;
     private bool _draining;
 
@@ -36,7 +38,7 @@ public sealed class AnimationState
     public TrackEntry SetAnimation(Animation animation, bool loop)
     {
         CheckOwn(animation);
-        var entry = new TrackEntry(animation, loop);
+        var entry = NewEntry(animation, loop);
         var from = Current;
         if (from != null)
         {
@@ -61,7 +63,7 @@ public sealed class AnimationState
     public TrackEntry AddAnimation(Animation animation, bool loop, float delay = 0f)
     {
         CheckOwn(animation);
-        var entry = new TrackEntry(animation, loop);
+        var entry = NewEntry(animation, loop);
         var last = Current;
         if (last == null)
         {
@@ -203,6 +205,14 @@ public sealed class AnimationState
         }
     }
 
+    private TrackEntry NewEntry(Animation animation, bool loop)
+    {
+        if (_free.Count == 0) return new TrackEntry(animation, loop);
+        var entry = _free.Pop();
+        entry.Reuse(animation, loop);
+        return entry;
+    }
+
     private void Finish(TrackEntry e)
     {
         // Replaced from inside a handler: what it had still to say is no longer true.
@@ -233,6 +243,13 @@ public sealed class AnimationState
         _notices[_count++] = new Notice { kind = kind, entry = entry, data = data };
     }
 
+    private bool Queued(TrackEntry e)
+    {
+        for (var q = Current; q != null; q = q.Next)
+            if (q == e) return true;
+        return false;
+    }
+
     private void Drain()
     {
         if (_draining) return;
@@ -253,6 +270,8 @@ public sealed class AnimationState
                     case NoticeKind.Complete: Complete?.Invoke(n.entry); break;
                     case NoticeKind.Event: Event?.Invoke(n.entry, n.data); break;
                 }
+                // Its end is its last word; unless it came back (set again) it can serve the next animation.
+                if (n.kind == NoticeKind.End && n.entry != Current && !n.entry.hasListeners && !Queued(n.entry)) _free.Push(n.entry);
             }
             _head = _count = 0;
         }

@@ -6,7 +6,7 @@ namespace Engine.Skeletal;
 /// </summary>
 public sealed class TrackEntry
 {
-    public Animation Animation { get; }
+    public Animation Animation { get; private set; }
     public bool Loop { get; set; }
     /// <summary>Speed of this entry alone; 0.5 plays it at half speed, taking twice as long.</summary>
     public float TimeScale { get; set; } = 1f;
@@ -37,6 +37,21 @@ public sealed class TrackEntry
     {
         Animation = animation;
         Loop = loop;
+    }
+
+    /// <summary>Whether anyone listens to this entry itself; such an entry is never reused.</summary>
+    internal bool hasListeners => Start != null || Interrupt != null || End != null || Complete != null || Event != null;
+
+    /// <summary>Makes a finished entry new again for another animation.</summary>
+    internal void Reuse(Animation animation, bool loop)
+    {
+        Animation = animation;
+        Loop = loop;
+        TimeScale = 1f;
+        Delay = 0f;
+        TrackTime = 0f;
+        Next = null;
+        advanced = false;
     }
 
     /// <summary>Where in the animation the entry is: wraps while looping, holds the last frame otherwise.</summary>

@@ -63,6 +63,9 @@ public sealed class SpineFSM : Component
     private string _lastTriggerName = "";
     private string _lastExitStateName = "";
     private bool _subscribed;
+    // Made once: a pooled object subscribes on every activation, and method groups would allocate each time.
+    private Action<TrackEntry> _onStart, _onComplete, _onEnd;
+    private Action<TrackEntry, EventData> _onEvent;
     private int _unmaskFrame = -1;
 
     public IReadOnlyList<State> states => _states;
@@ -138,19 +141,23 @@ public sealed class SpineFSM : Component
         if (on == _subscribed) return;
         _subscribed = on;
         var state = _skeletonAnimation.state;
+        _onStart ??= OnEntryStart;
+        _onComplete ??= OnEntryComplete;
+        _onEnd ??= OnEntryEnd;
+        _onEvent ??= OnEntryEvent;
         if (on)
         {
-            state.Start += OnEntryStart;
-            state.Complete += OnEntryComplete;
-            state.End += OnEntryEnd;
-            state.Event += OnEntryEvent;
+            state.Start += _onStart;
+            state.Complete += _onComplete;
+            state.End += _onEnd;
+            state.Event += _onEvent;
         }
         else
         {
-            state.Start -= OnEntryStart;
-            state.Complete -= OnEntryComplete;
-            state.End -= OnEntryEnd;
-            state.Event -= OnEntryEvent;
+            state.Start -= _onStart;
+            state.Complete -= _onComplete;
+            state.End -= _onEnd;
+            state.Event -= _onEvent;
         }
     }
 

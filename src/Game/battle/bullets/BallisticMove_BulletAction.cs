@@ -8,16 +8,12 @@ public sealed class BallisticMove_BulletAction : Component
     internal BulletDetector _detector;
     internal BallisticVelocity _ballisticVelocity;
     private bool _moving;
-    private SpineFSM.OnSpineState _onEnter;
 
-    protected override void OnEnable()
-    {
-        _onEnter ??= OnEnter;
-        _detector.spineFSM.onEnter += _onEnter;
-        _moving = true;
-    }
+    // Bound once for the object's life rather than on every activation: only the impact's entry matters,
+    // which a pooled bullet sees only while it flies, and rebinding would allocate on every launch.
+    protected override void Awake() => _detector.spineFSM.onEnter += OnEnter;
 
-    protected override void OnDisable() => _detector.spineFSM.onEnter -= _onEnter;
+    protected override void OnEnable() => _moving = true;
 
     private void OnEnter(string stateName)
     {

@@ -9,15 +9,9 @@ public sealed class SetBallisticVelocity_BulletAction : Component
 {
     internal Bullet _bullet;
     internal BallisticVelocity _ballisticVelocity;
-    private Action _onCreated;
 
-    protected override void OnEnable()
-    {
-        _onCreated ??= OnCreated;
-        _bullet.onCreated += _onCreated;
-    }
-
-    protected override void OnDisable() => _bullet.onCreated -= _onCreated;
+    // Bound once: a bullet is created only while active, and rebinding on every launch would allocate.
+    protected override void Awake() => _bullet.onCreated += OnCreated;
 
     public static float ToRadian(float angleDegrees) => angleDegrees * MathF.PI / 180f;
 

@@ -1,3 +1,4 @@
+using Engine;
 using Kesh;
 
 /// <summary>The shared battle state: whether a battle runs, its events, and every enabled unit.</summary>
@@ -7,9 +8,13 @@ public static class Battle
 
     public delegate void OnEndBattle(FinishType finishType);
 
-    public static event Action onStart;
-    public static event Action onAfterStart;
-    public static event OnEndBattle onFinish;
+    // Lists rather than delegates: pooled units subscribe and unsubscribe all battle long, without allocating.
+    private static readonly Listeners<Action> _onStart = new(), _onAfterStart = new();
+    private static readonly Listeners<OnEndBattle> _onFinish = new();
+
+    public static event Action onStart { add => _onStart.Add(value); remove => _onStart.Remove(value); }
+    public static event Action onAfterStart { add => _onAfterStart.Add(value); remove => _onAfterStart.Remove(value); }
+    public static event OnEndBattle onFinish { add => _onFinish.Add(value); remove => _onFinish.Remove(value); }
 
     public static bool isBattle { get; private set; }
 
@@ -25,8 +30,8 @@ public static class Battle
     public static void StartBattle()
     {
         isBattle = true;
-        onStart?.Invoke();
-        onAfterStart?.Invoke();
+        Raise(_onStart);
+        Raise(_onAfterStart);
     }
 
     /// <summary>Ends the running battle; ignored when none runs, so only the first end counts.</summary>
@@ -35,14 +40,29 @@ public static class Battle
         if (!isBattle) return;
         isBattle = false;
         BattleResult.finishType = type;
-        onFinish?.Invoke(type);
+        var listeners = _onFinish.Snapshot();
+        try
+        {
+            foreach (var listener in listeners) listener(type);
+        }
+        finally { _onFinish.Return(listeners); }
+    }
+
+    private static void Raise(Listeners<Action> list)
+    {
+        var listeners = list.Snapshot();
+        try
+        {
+            foreach (var listener in listeners) listener();
+        }
+        finally { list.Return(listeners); }
     }
 
     internal static void ResetStatics()
     {
-        onStart = null;
-        onAfterStart = null;
-        onFinish = null;
+        _onStart.Clear();
+        _onAfterStart.Clear();
+        _onFinish.Clear();
         isBattle = false;
         _aliveUnits = null;
     }

@@ -38,13 +38,17 @@ public sealed class BulletRecipe
     public Template impactEffect;
 
     private Template _template;
+    private SkeletonData _figureData;
+
+    /// <summary>Built once and shared by every copy: the pool makes copies during the fight.</summary>
+    private SkeletonData figureData => _figureData ??= figure();
 
     public Template ToTemplate() => _template ??= new Template(name, Build);
 
     private GameObject Build()
     {
         var go = new GameObject(name);
-        var skeleton = new SkeletonAnimation { skeletonData = figure(), sortingOrder = sortingOrder };
+        var skeleton = new SkeletonAnimation { skeletonData = figureData, sortingOrder = sortingOrder };
         var fsm = new SpineFSM();
         fsm._states.Add(new SpineFSM.State { name = flightState, animation = flightState });
         fsm._states.Add(new SpineFSM.State { name = Key_Animation.State.Attack, animation = Key_Animation.State.Attack, loop = false });

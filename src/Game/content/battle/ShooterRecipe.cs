@@ -38,12 +38,17 @@ public sealed class ShooterRecipe
     /// <summary>Where the heat bar floats over the shooter.</summary>
     public Vector2 heatBarPosition = new(0f, 1.3f);
 
+    private SkeletonData _figureData;
+
+    /// <summary>Built once and shared by every copy of the recipe.</summary>
+    private SkeletonData figureData => _figureData ??= figure();
+
     public Template ToTemplate() => new(name, Build);
 
     public GameObject Build()
     {
         var go = new GameObject(name);
-        var skeleton = go.Add(new SkeletonAnimation { skeletonData = figure(), sortingOrder = sortingOrder });
+        var skeleton = go.Add(new SkeletonAnimation { skeletonData = figureData, sortingOrder = sortingOrder });
         var fsm = new SpineFSM();
         Machine(fsm);
         go.Add(fsm);

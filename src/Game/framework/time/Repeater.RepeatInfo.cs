@@ -12,7 +12,14 @@ public sealed partial class Repeater
         /// <summary>Configured, it is the delay before the first tick.</summary>
         internal float _timeLeft = 1f;
 
-        public event Action onUpdate;
+        private readonly Listeners<Action> _onUpdate = new();
+
+        // Detectors of pooled units come and go all battle long; the list keeps that free of allocation.
+        public event Action onUpdate
+        {
+            add => _onUpdate.Add(value);
+            remove => _onUpdate.Remove(value);
+        }
 
         public string key => _key;
         public float timeInterval => _timeInterval;
@@ -39,13 +46,10 @@ public sealed partial class Repeater
         // Each listener runs in its own boundary: one failing detector must not silence the others.
         private void Raise()
         {
-            var listeners = onUpdate;
-            if (listeners == null) return;
-            foreach (var listener in listeners.GetInvocationList())
-            {
-                var call = (Action)listener;
-                World.Guard(call.Target as Component, call);
-            }
+            if (_onUpdate.Count == 0) return;
+            var listeners = _onUpdate.Snapshot();
+            foreach (var call in listeners) World.Guard(call.Target as Component, call);
+            _onUpdate.Return(listeners);
         }
     }
 }

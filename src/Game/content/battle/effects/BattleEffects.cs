@@ -28,9 +28,15 @@ public static class BattleEffects
         shape = new Shape { kind = ShapeKind.Rectangle, size = Vector2.One }, sortingOrder = sortingOrder + 1,
     };
 
-    private static Template Make(string name, Func<SkeletonData> figure, float scale, Func<ParticleBurst> burst) => new(name, () =>
+    private static Template Make(string name, Func<SkeletonData> figure, float scale, Func<ParticleBurst> burst)
     {
-        var data = figure();
+        // One figure for every copy the pool makes.
+        SkeletonData data = null;
+        return new Template(name, () => Build(name, data ??= figure(), scale, burst));
+    }
+
+    private static GameObject Build(string name, SkeletonData data, float scale, Func<ParticleBurst> burst)
+    {
         var go = new GameObject(name);
         go.transform.localScale = new Vector2(scale, scale);
         var skeleton = go.Add(new SkeletonAnimation { skeletonData = data, sortingOrder = sortingOrder });
@@ -47,5 +53,5 @@ public static class BattleEffects
         }
         go.Add(effect);
         return go;
-    });
+    }
 }
