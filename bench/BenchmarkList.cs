@@ -9,6 +9,7 @@ internal static class BenchmarkList
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["balance-report"] = BalanceReportBenchmark.Run,
         ["battle"] = BattleBenchmark.Run,
+        ["render-battle"] = RenderBattleBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
     };

@@ -53,19 +53,32 @@ internal static class Painter
         var flat = top == bottom || span <= 1e-6f;
         var ct = ToRaylib(top);
         var cb = ToRaylib(bottom);
+        if (flat)
+        {
+            // The batch keeps the current colour for every vertex: one call for a flat shape.
+            Rlgl.Color4ub(ct.R, ct.G, ct.B, ct.A);
+            for (var i = 0; i < tris.Length; i++) Vertex(Vector2.Transform(pts[tris[i]], toPixels), ct);
+            Rlgl.End();
+            return;
+        }
         for (var i = 0; i < tris.Length; i++)
         {
             var p = pts[tris[i]];
-            if (flat) Rlgl.Color4ub(ct.R, ct.G, ct.B, ct.A);
-            else
-            {
-                var k = (maxY - p.Y) / span;
-                Rlgl.Color4ub(Lerp(ct.R, cb.R, k), Lerp(ct.G, cb.G, k), Lerp(ct.B, cb.B, k), Lerp(ct.A, cb.A, k));
-            }
-            var q = Vector2.Transform(p, toPixels);
-            Rlgl.Vertex2f(q.X, q.Y);
+            var k = (maxY - p.Y) / span;
+            var c = new Raylib_cs.Color(Lerp(ct.R, cb.R, k), Lerp(ct.G, cb.G, k), Lerp(ct.B, cb.B, k), Lerp(ct.A, cb.A, k));
+            Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+            Vertex(Vector2.Transform(p, toPixels), c);
         }
         Rlgl.End();
+    }
+
+    /// <summary>When set, every vertex sent is also written here (pixel position and colour), to replay the same stream.</summary>
+    internal static List<(Vector2 position, Raylib_cs.Color color)> recorder;
+
+    private static void Vertex(Vector2 q, Raylib_cs.Color c)
+    {
+        Rlgl.Vertex2f(q.X, q.Y);
+        recorder?.Add((q, c));
     }
 
     private static byte Lerp(byte a, byte b, float k) => (byte)(a + (b - a) * k);
