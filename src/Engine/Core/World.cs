@@ -46,7 +46,7 @@ public static class World
     {
         _roots.Clear(); _updaters.Clear(); _lateUpdaters.Clear(); _fixedUpdaters.Clear();
         _pendingRegistration.Clear(); _startQueue.Clear(); _destroyQueue.Clear(); _routines.Clear(); _all.Clear();
-        _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false;
+        _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false; _compactPending = false;
         onException = null; onBeforeUpdate = null; onAfterRoutines = null;
         Time.Reset();
         // Tests size the screen as they need; the next one starts from the default again.
@@ -297,6 +297,7 @@ public static class World
         if (c == null || c._destroyed) return;
         if (c._enabledCalled) CallDisable(c);
         c._destroyed = true;
+        _compactPending = true;
         c._gameObject._components.Remove(c);
         StopRoutines(c);
         if (c._awoken) Guard(c, static x => x.OnDestroy());
@@ -330,6 +331,7 @@ public static class World
         {
             if (c._destroyed) continue;
             c._destroyed = true;
+            _compactPending = true;
             StopRoutines(c);
             if (c._awoken) Guard(c, static x => x.OnDestroy());
         }
@@ -418,9 +420,14 @@ public static class World
             }
             if (!any) break;
         }
+        // Only after something was destroyed: the lists hold every component, and most frames destroy nothing.
+        if (!_compactPending) return;
+        _compactPending = false;
         Compact(_updaters); Compact(_lateUpdaters); Compact(_fixedUpdaters);
         _all.RemoveAll(static c => c._destroyed);
     }
+
+    private static bool _compactPending;
 
     private static void Compact(List<Component> list)
     {

@@ -16,9 +16,23 @@ public sealed class SkeletonAnimation : Renderer
     public float timeScale = 1f;
     public MaskInteraction maskInteraction;
 
-    public Skeleton skeleton { get; private set; }
+    private Skeleton _skeleton;
+    // Posing waits until someone looks at the bones or the figure is drawn: most figures of a fight are
+    // never asked for a bone between two frames, and a headless run draws nothing.
+    private bool _poseDirty;
+
+    /// <summary>The skeleton, posed for the animation as it stands now.</summary>
+    public Skeleton skeleton
+    {
+        get
+        {
+            if (_poseDirty) Pose();
+            return _skeleton;
+        }
+    }
+
     public AnimationState state { get; private set; }
-    public bool valid => skeleton != null;
+    public bool valid => _skeleton != null;
 
     /// <summary>Makes the skeleton and its animation state; again only when <paramref name="overwrite"/> says so.</summary>
     public void Initialize(bool overwrite = false)
@@ -26,8 +40,8 @@ public sealed class SkeletonAnimation : Renderer
         if (valid && !overwrite) return;
         if (skeletonData == null)
             throw new InvalidOperationException((gameObject == null ? "" : gameObject.path + ": ") + "the skeleton animation has no skeleton to play.");
-        skeleton = new Skeleton(skeletonData);
-        if (!string.IsNullOrEmpty(initialSkin)) skeleton.SetSkin(initialSkin);
+        _skeleton = new Skeleton(skeletonData);
+        if (!string.IsNullOrEmpty(initialSkin)) _skeleton.SetSkin(initialSkin);
         state = new AnimationState(skeletonData);
         Pose();
     }
@@ -38,7 +52,7 @@ public sealed class SkeletonAnimation : Renderer
     {
         if (!valid) return;
         state.Update(Time.deltaTime * timeScale);
-        Pose();
+        _poseDirty = true;
     }
 
     public override void Collect(DrawList list) => CollectDrawing(list, transform.worldMatrix, sortingOrder, color, fillColor, fillPhase);
@@ -50,13 +64,19 @@ public sealed class SkeletonAnimation : Renderer
     public void CollectDrawing(DrawList list, Matrix3x2 world, int sortingOrder, Color tint, Color fillColor, float fillPhase)
     {
         if (!valid || maskInteraction == MaskInteraction.VisibleInsideMask) return;
-        skeleton.UpdateWorldTransforms(world);
-        skeleton.AddDrawing(list, sortingOrder, tint, fillColor, fillPhase);
+        if (_poseDirty)
+        {
+            state.Apply(_skeleton);
+            _poseDirty = false;
+        }
+        _skeleton.UpdateWorldTransforms(world);
+        _skeleton.AddDrawing(list, sortingOrder, tint, fillColor, fillPhase);
     }
 
     private void Pose()
     {
-        state.Apply(skeleton);
-        skeleton.UpdateWorldTransforms(gameObject == null ? Matrix3x2.Identity : transform.worldMatrix);
+        _poseDirty = false;
+        state.Apply(_skeleton);
+        _skeleton.UpdateWorldTransforms(gameObject == null ? Matrix3x2.Identity : transform.worldMatrix);
     }
 }

@@ -41,18 +41,19 @@ public sealed class Targeting_ShooterAction : Component
         _fixedDirection = direction;
     }
 
+    // The bone's pivot is read only where it is needed: reading it poses the figure.
     protected override void Update()
     {
-        var bonePivot = _directionBone.pivot;
         if (_currentMode == Mode.Fixed)
         {
-            Face(_fixedTarget.X > bonePivot.X);
+            Face(_fixedTarget.X > _directionBone.pivot.X);
             _directionBone.Direct(_fixedDirection);
             return;
         }
         if (_detector.attackedUnitExists && _triggerStates.stateNow)
         {
             var unit = _detector.attackedUnit;
+            var bonePivot = _directionBone.pivot;
             Face(unit.pivot.X > bonePivot.X);
             var aim = Util_Battle.GetPredictedShootingPosition(bonePivot, unit);
             if (_floorTargeting) aim.Y = BulletLimiter.bulletFloorPositionY;

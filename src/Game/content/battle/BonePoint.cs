@@ -13,7 +13,10 @@ public sealed class BonePoint : Component
     /// <summary>Puts the object on the bone as it is posed now.</summary>
     public void Follow()
     {
-        _bone ??= _skeleton.skeleton?.FindBone(_boneName);
+        // Through the skeleton each time: reading it poses the figure for this frame's animation.
+        var skeleton = _skeleton.skeleton;
+        if (skeleton == null) return;
+        _bone ??= skeleton.FindBone(_boneName);
         if (_bone != null) transform.position = _bone.WorldPosition;
     }
 }
