@@ -1,0 +1,38 @@
+using Engine.Skeletal;
+
+namespace Engine.Tests.Skeletal;
+
+public class EntryReuseTests
+{
+    private readonly AnimationState _state = new(Figures.Soldier());
+
+    [Fact]
+    public void An_entry_that_has_ended_serves_the_next_animation_with_nothing_left_of_its_old_play()
+    {
+        var idle = _state.SetAnimation("Idle", true);
+        _state.Update(0.7f);
+        idle.TimeScale = 3f;
+        _state.SetAnimation("Walk", true);
+        var again = _state.SetAnimation("Idle", false);
+        Assert.Same(idle, again);
+        Assert.Equal("Idle", again.Animation.Name);
+        Assert.False(again.Loop);
+        Assert.Equal(0f, again.TrackTime);
+        Assert.Equal(1f, again.TimeScale);
+        Assert.Same(again, _state.Current);
+    }
+
+    [Fact]
+    public void Entries_still_current_queued_or_listened_to_are_never_reused()
+    {
+        var walk = _state.SetAnimation("Walk", true);
+        var queued = _state.AddAnimation("Idle", true);
+        var ends = 0;
+        walk.End += _ => ends++;
+        var next = _state.SetAnimation("Idle", true);
+        Assert.Equal(1, ends);
+        Assert.NotSame(walk, next);
+        Assert.NotSame(queued, next);
+        Assert.NotSame(walk, _state.SetAnimation("Walk", true));
+    }
+}

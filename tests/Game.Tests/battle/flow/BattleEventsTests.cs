@@ -1,0 +1,22 @@
+[Collection("World")]
+public class BattleEventsTests
+{
+    [Fact]
+    public void Listeners_that_leave_while_the_finish_is_told_do_not_keep_the_others_from_hearing_it()
+    {
+        GameStatics.ResetAll();
+        var heard = new List<string>();
+        Battle.OnEndBattle first = null;
+        first = _ => { heard.Add("first"); Battle.onFinish -= first; };
+        Battle.onFinish += first;
+        Battle.onFinish += _ => heard.Add("second");
+        Battle.onStart += () => heard.Add("start");
+        Battle.onAfterStart += () => heard.Add("after start");
+
+        Battle.StartBattle();
+        Battle.FinishBattle(Battle.FinishType.Victory);
+        Battle.StartBattle();
+        Battle.FinishBattle(Battle.FinishType.Defeat);
+        Assert.Equal(["start", "after start", "first", "second", "start", "after start", "second"], heard);
+    }
+}
