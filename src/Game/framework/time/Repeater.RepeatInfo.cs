@@ -12,26 +12,32 @@ public sealed partial class Repeater
         /// <summary>Configured, it is the delay before the first tick.</summary>
         internal float _timeLeft = 1f;
 
-        // Kept as a list rather than a multicast delegate: a tick then reaches every listener without
-        // building an invocation array each time (dozens of detectors tick several times a second).
-        private readonly List<Action> _listeners = new();
-        private Action[] _snapshot = new Action[16];
-        private bool _raising;
+        // Copy on write: subscribing makes a new array, ticking only reads the current one. A tick then
+        // costs nothing beyond the calls, and listeners may come and go while it runs.
+        private Action[] _listeners = Array.Empty<Action>();
 
         public event Action onUpdate
         {
             add
             {
-                if (value != null) _listeners.Add(value);
+                if (value == null) return;
+                var next = new Action[_listeners.Length + 1];
+                _listeners.CopyTo(next, 0);
+                next[^1] = value;
+                _listeners = next;
             }
             remove
             {
-                var i = _listeners.LastIndexOf(value);
-                if (i >= 0) _listeners.RemoveAt(i);
+                var i = Array.LastIndexOf(_listeners, value);
+                if (i < 0) return;
+                var next = new Action[_listeners.Length - 1];
+                Array.Copy(_listeners, 0, next, 0, i);
+                Array.Copy(_listeners, i + 1, next, i, _listeners.Length - i - 1);
+                _listeners = next;
             }
         }
 
-        public int listenerCount => _listeners.Count;
+        public int listenerCount => _listeners.Length;
 
         public string key => _key;
         public float timeInterval => _timeInterval;
@@ -55,35 +61,15 @@ public sealed partial class Repeater
             Raise();
         }
 
-        // Each listener runs in its own boundary: one failing detector must not silence the others. The
-        // listeners of the moment are copied first, so that they may subscribe and unsubscribe meanwhile.
+        // Each listener runs in its own boundary: one failing detector must not silence the others.
         private void Raise()
         {
-            var count = _listeners.Count;
-            if (count == 0) return;
-            var snapshot = _raising ? new Action[count] : Snapshot(count);
-            _listeners.CopyTo(snapshot);
-            var outer = !_raising;
-            _raising = true;
-            try
+            var listeners = _listeners;
+            for (var i = 0; i < listeners.Length; i++)
             {
-                for (var i = 0; i < count; i++)
-                {
-                    var call = snapshot[i];
-                    snapshot[i] = null;
-                    World.Guard(call.Target as Component, call);
-                }
+                var call = listeners[i];
+                World.Guard(call.Target as Component, call);
             }
-            finally
-            {
-                if (outer) _raising = false;
-            }
-        }
-
-        private Action[] Snapshot(int count)
-        {
-            if (_snapshot.Length < count) _snapshot = new Action[Math.Max(count, _snapshot.Length * 2)];
-            return _snapshot;
         }
     }
 }
