@@ -9,5 +9,6 @@ internal static class BenchmarkList
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["balance-report"] = BalanceReportBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
+        ["battle-idle"] = BattleIdleBenchmark.Run,
     };
 }

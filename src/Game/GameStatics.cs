@@ -33,7 +33,14 @@ public static class GameStatics
         WorldView.ResetStatics();
         CanvasCameraConnector.ResetStatics();
         BulletLimiter.ResetStatics();
+        EnemyTemplates.ResetStatics();
         Tweener.ResetStatics();
         Pool.ResetStatics();
+        EnemySpawner.ResetStatics();
+        Vehicle.ResetStatics();
+        HeroPlacement.ResetStatics();
+        HeroSlotPutOrInfo_Button.ResetStatics();
+        VehicleStages.ResetStatics();
+        SeatedHeroFigures.ResetStatics();
     }
 }

@@ -46,7 +46,7 @@ public class ProgramRunTests : IDisposable
     [Fact]
     public void A_script_whose_checks_hold_ends_with_exit_code_0()
     {
-        var (code, output, errors) = RunScript("wait 1", "expect GameCanvas/Hud/WavePlate/Text WAVE 1", "quit");
+        var (code, output, errors) = RunScript("wait 1", "click GameCanvas/Main/StartBattle", "wait 1", "expect GameCanvas/Battle/WaveLabel/Text WAVE 1", "quit");
         Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
         Assert.True(File.Exists(Path.Combine(_dir, "data", "log.txt")), "no log in the data folder");
     }
@@ -54,7 +54,7 @@ public class ProgramRunTests : IDisposable
     [Fact]
     public void A_failing_expect_ends_with_a_non_zero_exit_code_and_says_which_line()
     {
-        var (code, _, errors) = RunScript("wait 0.5", "expect GameCanvas/Hud/WavePlate/Text WAVE 999", "quit");
+        var (code, _, errors) = RunScript("wait 0.5", "expect GameCanvas/Main/StartBattle/Text WAVE 999", "quit");
         Assert.NotEqual(0, code);
         Assert.Contains("line 2", errors);
         Assert.Contains("WAVE 999", errors);

@@ -25,11 +25,11 @@ public sealed class Area
 
     public void SetSizeX(float x) => _size = new Vector2(x, _size.Y);
 
-    /// <summary>Strictly inside; the centre mirrors when the anchor is flipped.</summary>
+    /// <summary>Strictly inside; the centre mirrors when the anchor itself is flipped.</summary>
     public bool Inside(Vector2 p)
     {
         var anchor = relativePosition;
-        var scale = _relativePoint.lossyScale;
+        var scale = _relativePoint.localScale;
         var cx = anchor.X + (scale.X < 0 ? -_offset.X : _offset.X);
         var cy = anchor.Y + (scale.Y < 0 ? -_offset.Y : _offset.Y);
         return MathF.Abs(cx - p.X) < _size.X / 2f && MathF.Abs(cy - p.Y) < _size.Y / 2f;

@@ -12,13 +12,19 @@ public static class Util_Battle
     public static List<Unit> GetUnitsInsideArea(Area area, Team team)
     {
         var result = new List<Unit>(10);
+        GetUnitsInsideArea(area, team, result);
+        return result;
+    }
+
+    /// <summary>As above, into a list the caller keeps, so that strikes during a battle allocate nothing.</summary>
+    public static void GetUnitsInsideArea(Area area, Team team, List<Unit> into)
+    {
         var units = Battle.aliveUnits;
         for (var i = 0; i < units.Count; i++)
         {
             var u = units[i];
-            if (u.team == team && area.Inside(u.position)) result.Add(u);
+            if (u.team == team && area.Inside(u.position)) into.Add(u);
         }
-        return result;
     }
 
     public static Unit FindNearestUnit(Area area, Team team)

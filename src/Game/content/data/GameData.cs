@@ -154,6 +154,7 @@ public static class GameData
         _heroInfo.Add(new HeroInfoData
         {
             _id = Id.For(hero.id),
+            _heroPrefab = SeatedHeroFigures.For(hero.id),
             _abilityKind = hero.ability,
             _shooterBlock = new HeroInfoData.StatBlock
             {
@@ -177,7 +178,12 @@ public static class GameData
         _levelingType = StatData.LevelingType.Level,
         _unlockShieldStageIndex = unlockShieldStageIndex,
         _unlockCannonStageIndex = unlockCannonStageIndex,
-        _stages = [.. _vehicleStages.Select(stage => new Vehicle_StatData.Stage { _heroSlotsQuantity = stage.heroes, _modulesQuantity = stage.modules })],
+        _stages = [.. _vehicleStages.Select((stage, i) => new Vehicle_StatData.Stage
+        {
+            _template = VehicleStages.Template(i, stage.heroes, stage.modules),
+            _heroSlotsQuantity = stage.heroes,
+            _modulesQuantity = stage.modules,
+        })],
     };
 
     private static void AddEnemy(string id, bool group, bool shooter)
@@ -187,6 +193,12 @@ public static class GameData
         stats._levelingType = StatData.LevelingType.Wave;
         stats._baseEnemiesData = _baseEnemies;
         _stats.Add(stats);
-        _enemiesOnWave.Add(new EnemyOnWave_Data { _id = Id.For(id), _isGroupEnemy = group });
+        _enemiesOnWave.Add(new EnemyOnWave_Data
+        {
+            _id = Id.For(id),
+            _isGroupEnemy = group,
+            _unitStats = new Unit_Stats { _data = stats },
+            _prefab = EnemyTemplates.For(id),
+        });
     }
 }

@@ -48,6 +48,8 @@ public sealed class EnemyOnWave_Data : LoadableFromTable
     }
 
     internal Id _id;
+    /// <summary>The stats of the kind's template; the wave's total health is valued with them.</summary>
+    internal Stats _unitStats;
     internal Template _prefab;
     internal bool _isGroupEnemy;
     internal int _startOnWave;
@@ -57,6 +59,7 @@ public sealed class EnemyOnWave_Data : LoadableFromTable
     internal List<GroupEnemyParams> _groupEnemyParams = [];
 
     public string id => _id.value;
+    public Stats unitStats => _unitStats;
     public Template prefab => _prefab;
     public bool isGroupEnemy => _isGroupEnemy;
     public int startOnWave => _startOnWave;
