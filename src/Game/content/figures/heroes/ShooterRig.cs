@@ -160,7 +160,7 @@ public sealed class ShooterRig
 
         pen.Bone("fx", "root", 0.05f, legLength + torsoHeight * 0.6f)
             .Bone("aura", "fx", 0f, 0f);
-        pen.Spot("auraGlow", "aura", 0f, 0f, 1f, 1f, look.accent.WithAlpha(0.45f)).Hidden();
+        pen.Spot("auraGlow", "aura", 0f, 0f, 1f, 1f, look.accent.WithAlpha(0.28f)).Hidden();
         for (var i = 0; i < 6; i++)
         {
             pen.Bone("spark" + i, "fx", 0f, 0f);
