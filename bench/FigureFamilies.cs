@@ -3,7 +3,7 @@ namespace Bench;
 /// <summary>Every family the gallery knows; add a family here to review it.</summary>
 internal static class FigureFamilies
 {
-    public static readonly IReadOnlyList<IFigureFamily> All = [new EnemyFigureFamily()];
+    public static readonly IReadOnlyList<IFigureFamily> All = [new EnemyFigureFamily(), new HeroFigureFamily(), new MeleeFigureFamily()];
 
     public static IFigureFamily Find(string name)
     {

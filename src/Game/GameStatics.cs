@@ -16,6 +16,7 @@ public static class GameStatics
         Platform.ResetStatics();
         GameOptions.ResetStatics();
         EnemyFigures.ResetStatics();
+        HeroFigures.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
