@@ -1,0 +1,42 @@
+using Engine.Skeletal;
+
+/// <summary>The lumberjack: red plaid shirt, braces, a bushy ginger beard, a knit cap, throwing axes.</summary>
+public static class LumberFigure
+{
+    public static SkeletonData Build()
+    {
+        var look = new HeroLook
+        {
+            skin = HeroPen.Hex("#F0B890"),
+            hair = HeroPen.Hex("#C0622A"),
+            shirt = HeroPen.Hex("#D23A32"),
+            sleeve = HeroPen.Hex("#D23A32"),
+            pants = HeroPen.Hex("#35507A"),
+            shoes = HeroPen.Hex("#5A3A22"),
+            wood = HeroPen.Hex("#A8723E"),
+            accent = HeroPen.Hex("#FFB13D"),
+        };
+        var r = new ShooterRig("hero_lumber", look) { torsoWidth = 0.36f, torsoHeight = 0.35f, legWidth = 0.13f };
+        var p = r.pen;
+        var h = r.headSize;
+        r.Bones().BackArm().Legs().Torso();
+        Plaid(p, "body", r.torsoWidth, r.torsoHeight, "");
+        p.FlatBox("braceB", "body", -0.08f, r.torsoHeight / 2f, 0.035f, r.torsoHeight, HeroPen.Hex("#2D3A52"), 0.3f)
+            .FlatBox("braceF", "body", 0.09f, r.torsoHeight / 2f, 0.035f, r.torsoHeight, HeroPen.Hex("#2D3A52"), 0.3f);
+        r.Head();
+        HeroWear.Beard(p, "head", h, look.hair, 1.15f);
+        HeroWear.Beanie(p, "head", h, HeroPen.Hex("#2E7D5B"), true);
+        r.GunArm(HeroWeapons.ThrowingAxe);
+        return r.Finish(HeroAbilityPose.Leap);
+    }
+
+    /// <summary>Dark bands across and down a shirt, for the plaid.</summary>
+    public static void Plaid(HeroPen p, string bone, float w, float h, string tag)
+    {
+        var band = HeroPen.Hex("#5A1A1E").WithAlpha(0.5f);
+        for (var i = 0; i < 3; i++)
+            p.FlatBox("plaidX" + tag + i, bone, 0f, h * (0.22f + i * 0.28f), w * 0.94f, 0.025f, band, 0.2f);
+        for (var i = 0; i < 3; i++)
+            p.FlatBox("plaidY" + tag + i, bone, w * (-0.3f + i * 0.3f), h / 2f, 0.025f, h * 0.94f, band, 0.2f);
+    }
+}

@@ -1,0 +1,39 @@
+using Engine.Skeletal;
+
+/// <summary>The younger sister on the field: pink pigtails, a green tee and a baseball bat bigger than her arm.</summary>
+public static class SistersMeleeFigure
+{
+    public static SkeletonData Build()
+    {
+        var look = new HeroLook
+        {
+            skin = HeroPen.Hex("#F7D0B0"),
+            hair = HeroPen.Hex("#F27AB0"),
+            shirt = HeroPen.Hex("#8FD16A"),
+            sleeve = HeroPen.Hex("#8FD16A"),
+            pants = HeroPen.Hex("#F2F2F2"),
+            shoes = HeroPen.Hex("#5B6FD6"),
+            accent = HeroPen.Hex("#FF8FD8"),
+        };
+        var r = new MeleeRig("hero_sisters_melee", look)
+        {
+            legLength = 0.26f, legWidth = 0.11f, torsoWidth = 0.28f, torsoHeight = 0.3f, headSize = 0.5f,
+            armLength = 0.22f, armWidth = 0.1f, handSize = 0.1f,
+        };
+        var p = r.pen;
+        var h = r.headSize;
+        r.Bones();
+        HeroWear.Pigtails(p, "head", h, look.hair, HeroPen.Hex("#FFD24A"));
+        r.BackArm().Legs().Torso();
+        p.Poly("skirt", "body", HeroPen.Hex("#E86FA6"), -0.15f, 0.06f, 0.15f, 0.06f, 0.19f, -0.09f, -0.19f, -0.09f)
+            .Star("heart", "body", 0.04f, 0.17f, 0.045f, 0.025f, 5, HeroPen.Hex("#FFFFFF"), HeroPen.Ink, 90f);
+        r.Head();
+        HeroWear.Hair(p, "head", h, look.hair, 40f);
+        r.FrontArm(rig =>
+        {
+            rig.pen.Poly("bat", "weapon", HeroPen.Hex("#D9A45A"), -0.04f, 0.022f, 0.16f, 0.03f, 0.46f, 0.06f, 0.5f, 0.03f, 0.5f, -0.03f, 0.46f, -0.06f, 0.16f, -0.03f, -0.04f, -0.022f)
+                .FlatBox("batTape", "weapon", 0.02f, 0f, 0.08f, 0.05f, HeroPen.Hex("#E5484D"), 0.3f);
+        });
+        return r.Finish(MeleeStrike.Chop);
+    }
+}

@@ -1,0 +1,35 @@
+using Engine.Skeletal;
+
+/// <summary>The warrior: plumed steel helm, red cape and tabard over mail, a sword at the hip and a crossbow.</summary>
+public static class WarriorFigure
+{
+    public static SkeletonData Build()
+    {
+        var red = HeroPen.Hex("#C8322F");
+        var look = new HeroLook
+        {
+            skin = HeroPen.Hex("#EDB98F"),
+            shirt = HeroPen.Hex("#A9B1BD"),
+            sleeve = HeroPen.Hex("#A9B1BD"),
+            pants = HeroPen.Hex("#5A4636"),
+            shoes = HeroPen.Hex("#6E6A66"),
+            wood = HeroPen.Hex("#8A5A30"),
+            accent = HeroPen.Hex("#FFD54A"),
+        };
+        var r = new ShooterRig("hero_warrior", look) { torsoWidth = 0.32f };
+        var p = r.pen;
+        var h = r.headSize;
+        r.Bones();
+        p.Poly("cape", "body", red.Shade(0.8f), -0.12f, r.torsoHeight, 0.02f, r.torsoHeight, -0.1f, -0.2f, -0.3f, -0.22f);
+        r.BackArm().Legs().Torso();
+        p.Poly("tabard", "body", red, -0.1f, r.torsoHeight - 0.02f, 0.12f, r.torsoHeight - 0.02f, 0.13f, -0.08f, 0.01f, -0.04f, -0.11f, -0.08f)
+            .Star("crest", "body", 0.01f, 0.18f, 0.055f, 0.028f, 4, HeroPen.Hex("#FFD54A"), HeroPen.Ink, 90f)
+            .Box("hilt", "body", -0.15f, 0.0f, 0.04f, 0.14f, HeroPen.Hex("#6A4A2A"), 0.4f)
+            .Box("guard", "body", -0.15f, 0.07f, 0.1f, 0.03f, HeroPen.Hex("#D9B24A"), 0.4f);
+        r.Head();
+        HeroWear.KnightHelm(p, "head", h, HeroPen.Hex("#B8C0CC"), red);
+        r.GunArm(HeroWeapons.Crossbow);
+        p.Ball("pauldron", "aim", -0.01f, 0.01f, 0.14f, HeroPen.Hex("#B8C0CC"));
+        return r.Finish(HeroAbilityPose.Leap);
+    }
+}
