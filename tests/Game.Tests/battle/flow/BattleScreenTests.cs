@@ -49,4 +49,20 @@ public class BattleScreenTests
         Assert.True(World.FindPath("GameCanvas/Main/StartBattle").activeInHierarchy);
         Assert.False(World.FindPath("GameCanvas/Battle").activeSelf);
     }
+
+    [Fact]
+    public void The_first_wave_is_won_and_paid()
+    {
+        var game = new GameFixture().Booted();
+        var money = Saves.Float[Key_Save.money].Value;
+        game.host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
+        Assert.True(game.host.RunUntil(() => !Battle.isBattle, 60 * 300), "the first wave never ended");
+
+        // The starting hero wins the first wave.
+        Assert.Equal(Battle.FinishType.Victory, BattleResult.finishType);
+        Assert.Equal(1, BattleResult.finishedWave);
+        Assert.Equal(money + Data.rewards.GetWaveReward(1, true).money, Saves.Float[Key_Save.money].Value);
+        Assert.Equal(2, Battle.currentWave);
+        Assert.False(World.FindPath("GameCanvas/Battle/WaveLabel").activeSelf);
+    }
 }
