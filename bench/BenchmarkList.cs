@@ -10,5 +10,6 @@ internal static class BenchmarkList
         ["balance-report"] = BalanceReportBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
+        ["battle-idle"] = BattleIdleBenchmark.Run,
     };
 }
