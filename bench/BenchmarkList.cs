@@ -9,6 +9,7 @@ internal static class BenchmarkList
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["balance-report"] = BalanceReportBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
+        ["icons"] = IconSheetBenchmark.Run,
         ["battle-idle"] = BattleIdleBenchmark.Run,
     };
 }

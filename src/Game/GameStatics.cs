@@ -41,6 +41,5 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
-        SeatedHeroFigures.ResetStatics();
     }
 }

@@ -83,7 +83,9 @@ public sealed class GameCamera : Component
         if (target.anchor != CameraPosition.Anchor.Center)
         {
             var w = _camera.GetWorldSize().X;
-            var k = size / (_currentPosition.scale * factor);
+            // Against the size the camera has now, which is the current position's scale × factor at rest,
+            // and still right after a resolution change has altered the factor or in the middle of a glide.
+            var k = size / _camera.orthographicSize;
             x += target.anchor == CameraPosition.Anchor.Left ? k * w / 2f : -k * w / 2f;
         }
         _currentPosition = target;

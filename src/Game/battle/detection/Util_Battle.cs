@@ -5,8 +5,6 @@ using Engine;
 public static class Util_Battle
 {
     private const float FarAway = 10000f;
-    /// <summary>The speed a shot lead assumes for every bullet, in world units per second.</summary>
-    public const float BulletAverageSpeed = 20f;
 
     /// <summary>Every unit of the team standing inside the area; no view or detection rule applies.</summary>
     public static List<Unit> GetUnitsInsideArea(Area area, Team team)
@@ -80,7 +78,7 @@ public static class Util_Battle
     {
         var pivot = targetUnit.pivot;
         var d = Vector2.Distance(shootingPosition, pivot);
-        return new Vector2(pivot.X + d / BulletAverageSpeed * targetUnit.velocityX, pivot.Y);
+        return new Vector2(pivot.X + d / Bullet.averageSpeed * targetUnit.velocityX, pivot.Y);
     }
 
     public static Vector2 GetFloorPosition(Vector2 position) => new(position.X, BulletLimiter.bulletFloorPositionY);

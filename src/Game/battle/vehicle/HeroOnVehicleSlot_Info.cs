@@ -27,6 +27,6 @@ public sealed class HeroOnVehicleSlot_Info : Info
         var info = Data.GetHeroInfo(heroId);
         if (info.heroPrefab == null)
             throw new InvalidOperationException("Hero " + heroId + " on vehicle slot " + _slot.number + " has no figure template.");
-        _figure = World.Instantiate(info.heroPrefab, transform.position, transform);
+        _figure = World.Instantiate(info.heroPrefab, System.Numerics.Vector2.Zero, transform);
     }
 }

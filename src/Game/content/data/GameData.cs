@@ -154,7 +154,8 @@ public static class GameData
         _heroInfo.Add(new HeroInfoData
         {
             _id = Id.For(hero.id),
-            _heroPrefab = SeatedHeroFigures.For(hero.id),
+            _heroPrefab = HeroTemplates.Shooter(hero.id),
+            _trainingPrefab = HeroTemplates.Training(hero.id),
             _abilityKind = hero.ability,
             _shooterBlock = new HeroInfoData.StatBlock
             {

@@ -17,6 +17,8 @@ public sealed class Data : Initializable
     private static Dictionary<string, HeroInfoData> _heroInfo = new();
 
     public static Monetization_Data promo => _instance._promo;
+    /// <summary>Whether the registry is up, for battle pieces that also run without the tables.</summary>
+    public static bool ready => _instance != null;
     public static Rewards_Data rewards => _instance._rewards;
     public static BaseCamp_Data baseCamp => _instance._baseCamp;
 

@@ -1,0 +1,50 @@
+using Engine;
+using Kesh;
+
+/// <summary>
+/// Freezes each unit of the target side it passes over, once per flight: slower walking and attacking and a
+/// tint, for the repair booster's slowdown time.
+/// </summary>
+public sealed class FreezeInsideArea_BulletAction : Component
+{
+    /// <summary>The freeze has no per-tick work; the tick only has to be long.</summary>
+    private const float tickDuration = 1000f;
+
+    internal Bullet _bullet;
+    internal Area _freezeArea;
+    internal Color _freezeColor;
+    private readonly HashSet<Unit> _frozenUnits = new();
+    private static readonly List<Unit> _inside = new(32);
+
+    protected override void OnEnable() => _frozenUnits.Clear();
+
+    protected override void FixedUpdate()
+    {
+        Util_Battle.GetUnitsInsideArea(_freezeArea, _bullet.damagableTeam, _inside);
+        for (var i = 0; i < _inside.Count; i++)
+        {
+            var unit = _inside[i];
+            if (_frozenUnits.Add(unit)) Freeze(unit);
+        }
+        _inside.Clear();
+    }
+
+    private void Freeze(Unit unit)
+    {
+        var booster = Data.ready ? Data.promo?.repairBooster : null;
+        var duration = booster?.slowdownDuration ?? 0f;
+        var coef = booster?.enemySpeedCoef ?? 1f;
+        var color = _freezeColor;
+        TemporaryEffect.Create(unit.gameObject, duration,
+            () => Apply(unit, coef, color, color.a),
+            () => Apply(unit, 1f, Color.white, 0f),
+            null, tickDuration);
+    }
+
+    private static void Apply(Unit unit, float coef, Color color, float strength)
+    {
+        if (unit.GetStat(StatType.AttackSpeed, out var attack)) attack.coef = coef;
+        if (unit.GetStat(StatType.MoveSpeed, out var move)) move.coef = coef;
+        unit.skinColor?.SetFill(SkinColor.ColorType.SaveFrozen, color, strength);
+    }
+}

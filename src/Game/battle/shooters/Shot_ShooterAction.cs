@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// A volley on each "On Attack": bullets from the current shot position along the gun arm, each turned by
+/// its own random deviation; successive volleys take the shot positions in turn.
+/// </summary>
+public sealed class Shot_ShooterAction : Component
+{
+    internal Template _bullet;
+    internal ShooterDetector _detector;
+    internal List<Transform> _shotPositions = new();
+    internal DirectionBone _directionBone;
+    internal Stats _stats;
+    internal int _bulletsQuantity = 1;
+    internal float _deviation;
+    internal int _currentShotPositionIndex;
+
+    /// <summary>Raised after each volley with the position it left from (muzzle flashes follow it).</summary>
+    public event Action<Vector2> onShot;
+
+    public Template bullet => _bullet;
+
+    public void SetBullet(Template bullet) => _bullet = bullet;
+
+    protected override void Awake() => _detector.spineFSM.onSpineEvent += OnSpineEvent;
+
+    private void OnSpineEvent(string stateName, string eventName)
+    {
+        if (eventName == Key_Animation.Event.OnAttack) Volley();
+    }
+
+    public void Volley()
+    {
+        var position = _shotPositions[_currentShotPositionIndex].position;
+        var target = _detector.lastAttackedUnitPivot;
+        var damage = _stats.Get(Key_Stat.damage);
+        var team = Util_Battle.GetRivalTeam(_detector.team);
+        var direction = _directionBone.currentDirection;
+        for (var i = 0; i < _bulletsQuantity; i++)
+            Bullet.Create(_bullet, position, target, Rotate(direction, Rng.Range(-_deviation / 2f, _deviation / 2f)), damage, team);
+        _currentShotPositionIndex = (_currentShotPositionIndex + 1) % _shotPositions.Count;
+        onShot?.Invoke(position);
+    }
+
+    /// <summary>A vector turned counter-clockwise by degrees.</summary>
+    public static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        var r = degrees * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(r);
+        return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// Aims the gun arm: at the detector's target with a lead for its walk, or, for an aimed ability, along a
+/// fixed direction. Without a target the arm rests pointing right.
+/// </summary>
+public sealed class Targeting_ShooterAction : Component
+{
+    public enum Mode { Auto = 0, Fixed = 1 }
+
+    internal ShooterDetector _detector;
+    internal DirectionBone _directionBone;
+    internal Flipper _flipper;
+    internal bool _floorTargeting;
+    internal SpineStateList _triggerStates;
+    internal Mode _currentMode;
+    internal Vector2 _fixedTarget;
+    internal Vector2 _fixedDirection;
+    internal Vector2 _target;
+    private Battle.OnEndBattle _onFinish;
+
+    public Mode currentMode => _currentMode;
+    /// <summary>The last aim point.</summary>
+    public Vector2 target => _target;
+
+    protected override void OnEnable()
+    {
+        _onFinish ??= _ => SetAutoMode();
+        Battle.onFinish += _onFinish;
+    }
+
+    protected override void OnDisable() => Battle.onFinish -= _onFinish;
+
+    public void SetAutoMode() => _currentMode = Mode.Auto;
+
+    public void SetFixedMode(Vector2 target, Vector2 direction)
+    {
+        _currentMode = Mode.Fixed;
+        _fixedTarget = target;
+        _fixedDirection = direction;
+    }
+
+    protected override void Update()
+    {
+        var bonePivot = _directionBone.pivot;
+        if (_currentMode == Mode.Fixed)
+        {
+            Face(_fixedTarget.X > bonePivot.X);
+            _directionBone.Direct(_fixedDirection);
+            return;
+        }
+        if (_detector.attackedUnitExists && _triggerStates.stateNow)
+        {
+            var unit = _detector.attackedUnit;
+            Face(unit.pivot.X > bonePivot.X);
+            var aim = Util_Battle.GetPredictedShootingPosition(bonePivot, unit);
+            if (_floorTargeting) aim.Y = BulletLimiter.bulletFloorPositionY;
+            _target = aim;
+            _directionBone.LookTo(aim);
+            return;
+        }
+        _directionBone.Direct(Vector2.UnitX);
+    }
+
+    private void Face(bool right) => _flipper?.LookToSide(right ? Flipper.Side.Right : Flipper.Side.Left);
+}

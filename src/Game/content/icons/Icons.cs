@@ -1,0 +1,157 @@
+using System.Numerics;
+using Engine;
+using Engine.Drawing;
+using Engine.UI;
+
+/// <summary>
+/// The interface's inline icons, painted in code at 64 × 64 pixels: a gold coin and a gem. Each pixel
+/// is the average of 4 × 4 samples of the layered drawing, which smooths every edge.
+/// </summary>
+public static class Icons
+{
+    public const int Size = 64;
+    public const int CoinIndex = 0, GemIndex = 1;
+    private const int Samples = 4;
+
+    private static Sprite _coin, _gem;
+
+    public static Sprite Coin => _coin ??= Paint("coin", CoinAt);
+    public static Sprite Gem => _gem ??= Paint("gem", GemAt);
+
+    /// <summary>Makes the coin and the gem the text icons &lt;sprite=0&gt; and &lt;sprite=1&gt;.</summary>
+    public static void Register()
+    {
+        var list = Text.defaultSprites;
+        while (list.Count < 2) list.Add(null);
+        list[CoinIndex] = Coin;
+        list[GemIndex] = Gem;
+    }
+
+    internal static void ResetStatics()
+    {
+        _coin = null;
+        _gem = null;
+    }
+
+    private static Sprite Paint(string name, Func<Vector2, Color> colorAt)
+    {
+        var sprite = new Sprite(name, Size, Size);
+        const float step = 1f / Samples;
+        for (var y = 0; y < Size; y++)
+        for (var x = 0; x < Size; x++)
+        {
+            float r = 0f, g = 0f, b = 0f, a = 0f;
+            for (var sy = 0; sy < Samples; sy++)
+            for (var sx = 0; sx < Samples; sx++)
+            {
+                var c = colorAt(new Vector2(x + (sx + 0.5f) * step, y + (sy + 0.5f) * step));
+                r += c.r * c.a; g += c.g * c.a; b += c.b * c.a; a += c.a;
+            }
+            sprite.SetPixel(x, y, a <= 0f ? Color.clear : new Color(r / a, g / a, b / a, a / (Samples * Samples)));
+        }
+        sprite.version++;
+        return sprite;
+    }
+
+    // Rows run downwards: y grows towards the bottom of the icon.
+    private static Color CoinAt(Vector2 p)
+    {
+        var c = new Vector2(32f, 32f);
+        var d = Vector2.Distance(p, c);
+        var light = 1f - p.Y / Size;
+        if (d > 30.5f) return Color.clear;
+        if (d > 27.5f) return Color.Bytes(96, 52, 14);
+        if (d > 23f) return Color.Lerp(Color.Bytes(214, 136, 26), Color.Bytes(255, 200, 70), light);
+        if (d > 21f) return Color.Bytes(176, 104, 20);
+        var face = Color.Lerp(Color.Bytes(236, 160, 36), Color.Bytes(255, 218, 96), light);
+        var local = p - c;
+        if (InStar(local - new Vector2(0f, 1.6f), 12.5f, 5.4f)) face = Color.Bytes(196, 118, 22);
+        if (InStar(local, 12.5f, 5.4f)) face = Color.Lerp(Color.Bytes(255, 214, 90), Color.Bytes(255, 246, 196), light);
+        // The shine: a tilted oval at the upper left of the face.
+        var s = Rotate(p - new Vector2(22f, 20f), 40f);
+        if (s.X * s.X / 49f + s.Y * s.Y / 6.25f <= 1f) face = Color.Lerp(face, Color.white, 0.75f);
+        return face;
+    }
+
+    private static readonly Vector2[] GemOutline =
+    [
+        new(10f, 24f), new(21f, 10f), new(43f, 10f), new(54f, 24f), new(32f, 56f),
+    ];
+
+    private static readonly (Vector2[] facet, Color color)[] GemFacets =
+    [
+        ([new(10f, 24f), new(21f, 10f), new(24f, 24f)], Color.Bytes(70, 206, 214)),
+        ([new(21f, 10f), new(43f, 10f), new(40f, 24f), new(24f, 24f)], Color.Bytes(150, 246, 232)),
+        ([new(43f, 10f), new(54f, 24f), new(40f, 24f)], Color.Bytes(40, 150, 196)),
+        ([new(10f, 24f), new(24f, 24f), new(32f, 56f)], Color.Bytes(84, 214, 214)),
+        ([new(24f, 24f), new(32f, 24f), new(32f, 56f)], Color.Bytes(120, 234, 226)),
+        ([new(32f, 24f), new(40f, 24f), new(32f, 56f)], Color.Bytes(52, 176, 204)),
+        ([new(40f, 24f), new(54f, 24f), new(32f, 56f)], Color.Bytes(30, 110, 166)),
+    ];
+
+    private static Color GemAt(Vector2 pixel)
+    {
+        // The facets are laid out a little small; the icon shows them enlarged about its centre.
+        var p = new Vector2(32f, 33f) + (pixel - new Vector2(32f, 32f)) / 1.14f;
+        var inside = Inside(GemOutline, p);
+        var edge = EdgeDistance(GemOutline, p);
+        if (!inside && edge > 1.5f) return Color.clear;
+        if (!inside || edge <= 1.1f) return Color.Bytes(16, 44, 74);
+        var color = Color.Bytes(60, 190, 210);
+        foreach (var (facet, c) in GemFacets)
+            if (Inside(facet, p)) { color = c; break; }
+        // Thin light seams between the facets.
+        foreach (var (facet, _) in GemFacets)
+            if (EdgeDistance(facet, p) < 0.6f) { color = Color.Lerp(color, Color.white, 0.35f); break; }
+        var local = p - new Vector2(25f, 17f);
+        if (InStar(local, 6.5f, 1.4f, 4)) color = Color.white;
+        return color;
+    }
+
+    private static bool InStar(Vector2 p, float outer, float inner, int rays = 5)
+    {
+        // Pointing up: angle measured from the upward axis (rows grow downwards).
+        var angle = MathF.Atan2(p.X, -p.Y);
+        var sector = MathF.Tau / rays;
+        var a = MathF.Abs(((angle % sector) + sector) % sector - sector / 2f);
+        // Folded into one half ray: the tip on the y axis, the inner corner half a sector aside.
+        var phi = sector / 2f - a;
+        var q = new Vector2(MathF.Sin(phi), MathF.Cos(phi)) * p.Length();
+        var tip = new Vector2(0f, outer);
+        var corner = new Vector2(MathF.Sin(sector / 2f), MathF.Cos(sector / 2f)) * inner;
+        return Cross(corner - tip, q - tip) * Cross(corner - tip, -tip) >= 0f;
+    }
+
+    private static bool Inside(Vector2[] poly, Vector2 p)
+    {
+        var inside = false;
+        for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
+        {
+            var a = poly[i];
+            var b = poly[j];
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside;
+    }
+
+    private static float EdgeDistance(Vector2[] poly, Vector2 p)
+    {
+        var best = float.MaxValue;
+        for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
+        {
+            var a = poly[j];
+            var ab = poly[i] - a;
+            var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+            best = MathF.Min(best, Vector2.Distance(p, a + ab * t));
+        }
+        return best;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        var r = degrees * (MathF.PI / 180f);
+        return new Vector2(v.X * MathF.Cos(r) - v.Y * MathF.Sin(r), v.X * MathF.Sin(r) + v.Y * MathF.Cos(r));
+    }
+}
