@@ -16,6 +16,11 @@ public static class GameStatics
         Platform.ResetStatics();
         GameOptions.ResetStatics();
         EnemyFigures.ResetStatics();
+        VehicleFigures.ResetStatics();
+        ModuleFigures.ResetStatics();
+        BulletFigures.ResetStatics();
+        EffectFigures.ResetStatics();
+        Icons.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();

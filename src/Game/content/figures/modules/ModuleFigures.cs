@@ -22,11 +22,14 @@ public static class ModuleFigures
     public const float Size = 1.35f;
     private const float BarrelOrbit = 0.085f;
 
+    private static readonly FigureCache _cache = new();
     private static readonly Color Hidden = Color.white.WithAlpha(0f);
     private static readonly Color LampOn = Color.Bytes(120, 255, 120), LampOff = Color.Bytes(255, 90, 70);
 
     /// <summary>Three spinning barrels: it fires while it can, then overheats and cools down.</summary>
-    public static SkeletonData Minigun()
+    public static SkeletonData Minigun() => _cache.Get("minigun", BuildMinigun);
+
+    private static SkeletonData BuildMinigun()
     {
         var b = new SkeletonBuilder("minigun");
         Mount(b, Paint, PaintShade);
@@ -90,7 +93,9 @@ public static class ModuleFigures
     }
 
     /// <summary>One heavy barrel: a single shot with a big recoil, then a full reload.</summary>
-    public static SkeletonData Cannon()
+    public static SkeletonData Cannon() => _cache.Get("cannon", BuildCannon);
+
+    private static SkeletonData BuildCannon()
     {
         var b = new SkeletonBuilder("cannon");
         Mount(b, Olive, OliveShade);
@@ -164,7 +169,9 @@ public static class ModuleFigures
     }
 
     /// <summary>A dome generator: it adds to the truck's health and shows it as a humming bubble.</summary>
-    public static SkeletonData Shield()
+    public static SkeletonData Shield() => _cache.Get("shield", BuildShield);
+
+    private static SkeletonData BuildShield()
     {
         var b = new SkeletonBuilder("shield");
         Mount(b, Steel, SteelShade);
@@ -240,6 +247,8 @@ public static class ModuleFigures
 
         return Finish(b, idle, attack, overheat, idleOverheat, recharge);
     }
+
+    internal static void ResetStatics() => _cache.Clear();
 
     // The mount plate and pedestal every module stands on, in the module's own colour.
     private static void Mount(SkeletonBuilder b, Color paint, Color paintShade)
