@@ -191,11 +191,11 @@ public static class ModuleFigures
         b.Part("orb", "orb", Circle(0f, 0f, 0.22f, Energy, EnergyDeep));
         b.Part("orb_hot", "orb", Circle(0f, 0f, 0.22f, Heat, Palette.DangerDark), Hidden);
         b.Part("orb_shine", "orb", Spot(-0.04f, 0.05f, 0.08f, 0.05f, Color.white));
-        b.Part("ring", "ring", Spot(0f, 0f, 1.4f, 1.2f, Energy.WithAlpha(0.35f)), Hidden);
-        b.Part("bubble_edge", "bubble", Spot(0f, 0f, 1.5f, 1.3f, Energy.WithAlpha(0.28f)));
-        b.Part("bubble", "bubble", Spot(0f, 0.02f, 1.36f, 1.16f, Energy.WithAlpha(0.14f)));
-        b.Part("bubble_shine", "bubble", Spot(-0.34f, 0.32f, 0.36f, 0.16f, Color.white.WithAlpha(0.5f)));
-        b.Part("bubble_glint", "bubble", Spot(0.42f, -0.26f, 0.12f, 0.07f, Color.white.WithAlpha(0.4f)));
+        b.Part("ring", "ring", Spot(0f, 0f, 1.1f, 0.94f, Energy.WithAlpha(0.35f)), Hidden);
+        b.Part("bubble_edge", "bubble", Spot(0f, 0f, 1.16f, 1.0f, Energy.WithAlpha(0.28f)));
+        b.Part("bubble", "bubble", Spot(0f, 0.02f, 1.04f, 0.88f, Energy.WithAlpha(0.14f)));
+        b.Part("bubble_shine", "bubble", Spot(-0.26f, 0.25f, 0.28f, 0.12f, Color.white.WithAlpha(0.5f)));
+        b.Part("bubble_glint", "bubble", Spot(0.32f, -0.2f, 0.1f, 0.06f, Color.white.WithAlpha(0.4f)));
         b.Part("lamp", "base", Circle(0.24f, 0.16f, 0.07f, Color.white, null, Thin), LampOn);
         Flash(b, 0.26f, Energy, Color.white);
 

@@ -120,7 +120,7 @@ public static class VehicleFigures
 
         b.Part("smoke_a", "smoke_a", Puff(0f, 0f, 0.28f, Smoke), Color.white.WithAlpha(0f));
         b.Part("smoke_b", "smoke_b", Puff(0f, 0f, 0.22f, Smoke), Color.white.WithAlpha(0f));
-        b.Part("damage_smoke", "damage", Puff(0f, 0.1f, 0.46f, SmokeDark), Color.white.WithAlpha(0f));
+        b.Part("damage_smoke", "damage", Puff(0f, 0.1f, 0.62f, SmokeDark), Color.white.WithAlpha(0f));
         b.Part("damage_spark", "damage", Star(0.12f, -0.05f, 0.2f, 0.07f, 6, Flame), Color.white.WithAlpha(0f));
 
         b.Animation(Idle(wheels.Length));
