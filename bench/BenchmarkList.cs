@@ -7,7 +7,9 @@ internal static class BenchmarkList
     {
         ["boot"] = BootBenchmark.Run,
         ["save-commit"] = SaveCommitBenchmark.Run,
+        ["balance-report"] = BalanceReportBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
+        ["battle-idle"] = BattleIdleBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
     };
 }

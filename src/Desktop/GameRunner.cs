@@ -34,6 +34,18 @@ internal sealed class GameRunner
         var prefs = new Preferences(Path.Combine(_dataDir, "preferences.json"));
         GameSession.Start(prefs, new DesktopPortalPage(), _options.testBuild, _options.language);
         Services.DesktopServices.Install();
+        Scenes.sceneLoaded += index => _gameSceneLoaded |= index == GameScene.Index;
+    }
+
+    private bool _gameSceneLoaded, _firstFrameReported;
+
+    /// <summary>Logs, once, how long the program took to show the game scene's first frame.</summary>
+    private void ReportFirstGameFrame()
+    {
+        if (!_gameSceneLoaded || _firstFrameReported) return;
+        _firstFrameReported = true;
+        var ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Debug.Log($"First frame of the game scene {ms:0} ms after the program started.");
     }
 
     public int Run() => _options.headless ? RunHeadless() : RunWindow();
@@ -55,6 +67,7 @@ internal sealed class GameRunner
             if (_script != null && (_script.quit || _script.finished)) break;
             World.Frame(HeadlessFrame);
             Input.EndFrame();
+            ReportFirstGameFrame();
             noted = true;
             if (_script == null && _options.screenshotAt == null && Time.unscaledTime > 3600f) break;
         }
@@ -99,6 +112,7 @@ internal sealed class GameRunner
                 quit = true;
             }
             Raylib.EndDrawing();
+            ReportFirstGameFrame();
             if (_script != null && _script.quit) quit = true;
         }
         var code = Finish();

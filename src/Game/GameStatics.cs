@@ -28,5 +28,23 @@ public static class GameStatics
         RealTime.ResetStatics();
         TimeQueue.ResetStatics();
         DelayedAction.ResetStatics();
+        Data.ResetStatics();
+        GameData.ResetStatics();
+        HeroPageId.ResetStatics();
+        Battle.ResetStatics();
+        BattleResult.ResetStatics();
+        GameCamera.ResetStatics();
+        WorldView.ResetStatics();
+        CanvasCameraConnector.ResetStatics();
+        BulletLimiter.ResetStatics();
+        EnemyTemplates.ResetStatics();
+        Tweener.ResetStatics();
+        Pool.ResetStatics();
+        EnemySpawner.ResetStatics();
+        Vehicle.ResetStatics();
+        HeroPlacement.ResetStatics();
+        HeroSlotPutOrInfo_Button.ResetStatics();
+        VehicleStages.ResetStatics();
+        SeatedHeroFigures.ResetStatics();
     }
 }

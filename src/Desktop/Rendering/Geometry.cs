@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Engine.Drawing;
 
 namespace Desktop.Rendering;
@@ -23,15 +22,14 @@ internal static class Geometry
         public Vector2[] sourcePoints;
     }
 
-    private static readonly ConditionalWeakTable<Shape, Mesh> _cache = new();
-
+    /// <summary>The shape's mesh, rebuilt only when its geometry changed.</summary>
     public static Mesh Of(Shape shape)
     {
-        if (_cache.TryGetValue(shape, out var mesh) && mesh.kind == shape.kind && mesh.size == shape.size &&
+        if (shape.renderCache is Mesh mesh && mesh.kind == shape.kind && mesh.size == shape.size &&
             mesh.offset == shape.offset && mesh.roundness == shape.roundness && ReferenceEquals(mesh.sourcePoints, shape.points))
             return mesh;
         mesh = Build(shape);
-        _cache.AddOrUpdate(shape, mesh);
+        shape.renderCache = mesh;
         return mesh;
     }
 

@@ -12,8 +12,9 @@ namespace Engine;
 ///    or AddComponent on a live object)        before children, components in the order they were added
 ///  object born inactive                     nothing until it first becomes active in the hierarchy
 ///  becomes active / component enabled       Awake (first time only), then OnEnable
-///  start of the first frame after that      Start (once; looped so a component added during Awake or Start
-///                                             also starts in the same frame), before any Update
+///  after the flush point of that frame,      Start (once; looped so a component added during Awake or Start
+///    or at the start of the next frame        also starts in the same pass), before it is first drawn and
+///                                             before any Update
 ///  every frame                              FixedUpdate × n (0.02 s steps of scaled time), Update,
 ///                                             routines, tweens, LateUpdate
 ///  becomes inactive / component disabled    OnDisable (routines of the component stop)

@@ -68,8 +68,13 @@ public sealed class GameObject
     /// <summary>Makes a child object (content style) and returns it.</summary>
     public GameObject Child(string childName, params Component[] childComponents)
     {
-        var child = new GameObject(childName, childComponents);
-        child.SetParent(this, false);
+        // Built, so that the child awakens already under its parent.
+        GameObject child;
+        using (World.Building())
+        {
+            child = new GameObject(childName, childComponents);
+            child.SetParent(this, false);
+        }
         return child;
     }
 
@@ -86,9 +91,11 @@ public sealed class GameObject
         return this;
     }
 
+    /// <summary>Starts the object inactive (content style); on an object already born it deactivates it.</summary>
     public GameObject Inactive()
     {
-        _activeSelf = false;
+        if (_born) SetActive(false);
+        else _activeSelf = false;
         return this;
     }
 
@@ -168,7 +175,8 @@ public sealed class GameObject
 
     public void SetParent(GameObject newParent, bool worldPositionStays = true)
     {
-        if (newParent == this) throw new InvalidOperationException("An object cannot be its own parent: " + path);
+        for (var t = newParent?.transform; t != null; t = t._parent)
+            if (t == transform) throw new InvalidOperationException("Cannot put " + path + " under " + newParent.path + ": that is inside it");
         var oldParent = transform._parent;
         if (oldParent == newParent?.transform) return;
         var wasActive = activeInHierarchy;
@@ -180,7 +188,6 @@ public sealed class GameObject
         if (newParent != null)
         {
             newParent.transform._children.Add(transform);
-            if (_born != newParent._born && newParent._born) World.BirthTree(this);
             SetSceneRecursive(newParent._sceneIndex);
         }
         else World.AddRoot(this);
@@ -189,12 +196,16 @@ public sealed class GameObject
             transform.position = worldPos;
             transform.rotation = worldRot;
         }
-        var isActive = activeInHierarchy;
-        if (_born && wasActive != isActive)
+        // An unborn tree hung under a live parent joins the world: at once, or when the current build ends.
+        if (!_born)
         {
-            if (isActive) World.Activate(this);
-            else World.Deactivate(this);
+            if (newParent != null && newParent._born && !World.building) World.BirthTree(this);
+            return;
         }
+        var isActive = activeInHierarchy;
+        if (wasActive == isActive) return;
+        if (isActive) World.Activate(this);
+        else World.Deactivate(this);
     }
 
     /// <summary>Keeps this object (a root) alive across scene loads.</summary>

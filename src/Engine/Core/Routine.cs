@@ -47,9 +47,9 @@ public sealed class Routine
                     _stack.Push(nested);
                     continue;
                 }
+                // Every wait holds at least until the next resume, so a wait that is already over
+                // cannot spin the routine forever inside one frame.
                 Hold(y);
-                if (!running) return;
-                if (Ready() && y != null && y is not Routine) { _wait = null; continue; }
                 return;
             }
             running = false;

@@ -25,6 +25,7 @@ public static class World
     private static int _buildDepth;
     private static readonly List<GameObject> _builtRoots = new();
     private static float _fixedAccumulator;
+    private const int MaxFlushRounds = 64;
     private static bool _quitting;
 
     /// <summary>Reports an exception caught at the boundary. The host logs it (game) or collects it (tests).</summary>
@@ -48,6 +49,8 @@ public static class World
         _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false;
         onException = null; onBeforeUpdate = null; onAfterRoutines = null;
         Time.Reset();
+        // Tests size the screen as they need; the next one starts from the default again.
+        Screen.ResetSize();
         Scenes.Reset();
         Renderers.Reset();
         Input.Reset();
@@ -61,18 +64,29 @@ public static class World
     // ---- building and birth --------------------------------------------------------------------------
 
     /// <summary>Objects created inside the returned scope are born together when it ends.</summary>
-    public static BuildScope Building() => new(true);
+    public static BuildScope Building() => new();
+
+    internal static bool building => _buildDepth > 0;
 
     public readonly struct BuildScope : IDisposable
     {
-        public BuildScope(bool _ = true) { _buildDepth++; }
+        // A default(BuildScope) never opened a build, so it must not close one.
+        private readonly bool _open;
+
+        public BuildScope()
+        {
+            _open = true;
+            _buildDepth++;
+        }
+
         public void Dispose()
         {
-            if (--_buildDepth > 0) return;
+            if (!_open || --_buildDepth > 0) return;
             var built = _builtRoots.ToArray();
             _builtRoots.Clear();
+            // Roots, and objects the build hung under a live parent; the rest are born with their root.
             foreach (var go in built)
-                if (!go._born && go.transform._parent == null) BirthTree(go);
+                if (!go._born && !go._destroyed && (go.transform._parent == null || go.transform._parent.gameObject._born)) BirthTree(go);
         }
     }
 
@@ -117,9 +131,11 @@ public static class World
         if (c.enabled && c.isActiveAndEnabled) CallEnable(c);
     }
 
+    // Callbacks may change the hierarchy while these walk it, so each step re-checks that the object is
+    // still where the walk found it and still in the state being brought about.
     internal static void Activate(GameObject go)
     {
-        if (!go.activeSelf || go._destroyed) return;
+        if (!go.activeInHierarchy) return;
         // A snapshot: components may add components or children while awakening.
         var comps = go._components.ToArray();
         foreach (var c in comps)
@@ -130,17 +146,27 @@ public static class World
         }
         var children = go.transform._children.ToArray();
         foreach (var child in children)
-            if (child.gameObject.activeSelf && go.activeInHierarchy && !child.gameObject._destroyed) Activate(child.gameObject);
+        {
+            if (!go.activeInHierarchy) return;
+            if (child._parent == go.transform) Activate(child.gameObject);
+        }
     }
 
     internal static void Deactivate(GameObject go)
     {
+        if (go.activeInHierarchy) return;
         var comps = go._components.ToArray();
         foreach (var c in comps)
+        {
+            if (go.activeInHierarchy) return;
             if (c._enabledCalled) CallDisable(c);
+        }
         var children = go.transform._children.ToArray();
         foreach (var child in children)
-            if (child.gameObject.activeSelf) Deactivate(child.gameObject);
+        {
+            if (go.activeInHierarchy) return;
+            if (child._parent == go.transform && child.gameObject.activeSelf) Deactivate(child.gameObject);
+        }
     }
 
     private static void CallAwake(Component c)
@@ -201,14 +227,14 @@ public static class World
     public static GameObject Instantiate(Template template, Vector2 position = default, Transform parent = null)
     {
         GameObject go;
+        // Placed before the build ends, so Awake already sees where it stands; inside another build it is
+        // born with that build.
         using (Building())
         {
             go = template.Build();
-            if (parent != null) go.SetParent(parent.gameObject, false);
             go.transform.localPosition = position;
-            if (parent == null) go.transform.position = position;
+            if (parent != null) go.SetParent(parent.gameObject, false);
         }
-        if (!go._born) BirthTree(go);
         return go;
     }
 
@@ -226,25 +252,34 @@ public static class World
         if (c._enabledCalled) CallDisable(c);
         c._destroyed = true;
         c._gameObject._components.Remove(c);
-        Guard(c, static x => x.OnDestroy());
+        StopRoutines(c);
+        if (c._awoken) Guard(c, static x => x.OnDestroy());
         _all.Remove(c);
     }
 
     private static void DestroyNow(GameObject go)
     {
         if (go._destroyed) return;
-        if (go.activeInHierarchy) Deactivate(go);
-        DestroyTree(go);
+        var wasActive = go.activeInHierarchy;
+        // Marked first: a disable callback that tries to revive the tree finds it gone.
+        MarkDestroyed(go);
+        if (wasActive) Deactivate(go);
+        DestroyComponents(go);
         var parent = go.transform._parent;
         if (parent != null) parent._children.Remove(go.transform);
         else _roots.Remove(go);
         go.transform._parent = null;
     }
 
-    private static void DestroyTree(GameObject go)
+    private static void MarkDestroyed(GameObject go)
     {
         go._destroyed = true;
-        foreach (var child in go.transform._children.ToArray()) DestroyTree(child.gameObject);
+        foreach (var child in go.transform._children) MarkDestroyed(child.gameObject);
+    }
+
+    private static void DestroyComponents(GameObject go)
+    {
+        foreach (var child in go.transform._children.ToArray()) DestroyComponents(child.gameObject);
         foreach (var c in go._components.ToArray())
         {
             if (c._destroyed) continue;
@@ -293,13 +328,21 @@ public static class World
         SafeInvoke(onAfterRoutines);
         RunList(_lateUpdaters, static c => c.LateUpdate());
         Flush();
+        // What was made this frame starts before it is first drawn, as a scene's objects do after a load.
+        RunStarts();
     }
 
     /// <summary>The flush point: destructions, registrations and scene loads, looped until nothing is pending.</summary>
     public static void Flush()
     {
-        for (var guard = 0; guard < 64; guard++)
+        for (var round = 0; ; round++)
         {
+            if (round == MaxFlushRounds)
+            {
+                Report(new InvalidOperationException("Objects kept destroying or creating one another for " + MaxFlushRounds +
+                                                     " rounds at one flush point; the rest waits for the next frame"), null);
+                break;
+            }
             var any = false;
             if (_destroyQueue.Count > 0)
             {

@@ -24,6 +24,13 @@ public sealed class Shape
     public float outlineWidth;
     /// <summary>The sprite drawn when <see cref="kind"/> is <see cref="ShapeKind.Sprite"/>.</summary>
     public Sprite sprite;
+    /// <summary>Whatever the program keeps to draw this shape fast (its triangles); not part of the shape.</summary>
+    public object renderCache;
 
-    public Shape Clone() => (Shape)MemberwiseClone();
+    public Shape Clone()
+    {
+        var copy = (Shape)MemberwiseClone();
+        copy.renderCache = null;
+        return copy;
+    }
 }

@@ -4,7 +4,7 @@ namespace Engine.Storage;
 
 /// <summary>
 /// Player preferences: strings and integers kept in one file. <see cref="Flush"/> writes atomically
-/// (a temporary file, flushed to disk, then swapped in with the previous file kept as a backup) and says
+/// (a temporary file, flushed to disk, then renamed over the old one, which is first copied to a backup) and says
 /// whether it worked. A file that cannot be read is set aside, never overwritten.
 /// </summary>
 public sealed class Preferences
@@ -60,7 +60,9 @@ public sealed class Preferences
         if (_path == null) return true;
         if (_readOnly)
         {
-            Debug.LogError("The preferences were not saved: " + _path + " could not be read and is kept as it is.");
+            if (!_readOnlyReported)
+                Debug.LogError("The preferences are not saved this session: " + _path + " could not be read and is kept as it is.");
+            _readOnlyReported = true;
             return false;
         }
         var temp = _path + ".tmp";
@@ -74,8 +76,9 @@ public sealed class Preferences
                 fs.Write(bytes);
                 fs.Flush(true);
             }
-            if (File.Exists(_path)) File.Replace(temp, _path, _path + ".bak", true);
-            else File.Move(temp, _path);
+            // The swap is a single rename, so the file is always either the old one or the new one whole.
+            if (File.Exists(_path)) File.Copy(_path, _path + ".bak", true);
+            File.Move(temp, _path, true);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -100,14 +103,14 @@ public sealed class Preferences
         {
             _strings.Clear();
             _ints.Clear();
-            setAsidePath = _path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss");
+            setAsidePath = FreeSetAsidePath();
             try
             {
                 File.Move(_path, setAsidePath);
                 Debug.LogWarning("The preferences file " + _path + " could not be read (" + e.Message + "); it was kept as " +
                                  setAsidePath + " and the game starts with default settings.");
             }
-            catch (IOException moveError)
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
             {
                 Debug.LogWarning("The preferences file " + _path + " could not be read (" + e.Message + ") nor set aside (" +
                                  moveError.Message + "); the game starts with default settings and will not overwrite it.");
@@ -117,7 +120,15 @@ public sealed class Preferences
         }
     }
 
-    private bool _readOnly;
+    private string FreeSetAsidePath()
+    {
+        var stem = _path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var candidate = stem;
+        for (var n = 2; File.Exists(candidate); n++) candidate = stem + "-" + n;
+        return candidate;
+    }
+
+    private bool _readOnly, _readOnlyReported;
     /// <summary>True when an unreadable file could not be moved aside, so nothing is written over it.</summary>
     public bool readOnly => _readOnly;
 }

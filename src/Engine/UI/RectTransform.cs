@@ -72,16 +72,20 @@ public sealed class RectTransform : Component
         return prt == null ? Vector2.Zero : prt.rectSize;
     }
 
-    internal UiRect Compute(out Vector2 accumulatedScale)
+    internal UiRect Compute(out Vector2 accumulatedScale) => Compute(out _, out accumulatedScale);
+
+    /// <param name="origin">Where this rectangle's own bottom-left (before scaling) lands; under a flip it is not the minimum.</param>
+    private UiRect Compute(out Vector2 origin, out Vector2 accumulatedScale)
     {
         var own = transform.localScale;
         var canvasHere = gameObject.GetComponent<Canvas>();
         if (canvasHere != null)
         {
             accumulatedScale = Vector2.One;
+            origin = Vector2.Zero;
             return new UiRect(Vector2.Zero, canvasHere.size);
         }
-        UiRect parentRect;
+        Vector2 parentOrigin;
         Vector2 parentScale;
         Vector2 parentSize;
         var parent = transform.parent;
@@ -89,28 +93,29 @@ public sealed class RectTransform : Component
         var parentRt = parent?.gameObject.GetComponent<RectTransform>();
         if (parentCanvas != null)
         {
-            parentRect = new UiRect(Vector2.Zero, parentCanvas.size);
+            parentOrigin = Vector2.Zero;
             parentScale = Vector2.One;
             parentSize = parentCanvas.size;
         }
         else if (parentRt != null)
         {
-            parentRect = parentRt.Compute(out parentScale);
+            parentRt.Compute(out parentOrigin, out parentScale);
             parentSize = parentRt.rectSize;
         }
         else
         {
-            parentRect = new UiRect(Vector2.Zero, Vector2.Zero);
+            parentOrigin = Vector2.Zero;
             parentScale = Vector2.One;
             parentSize = Vector2.Zero;
         }
         var size = (anchorMax - anchorMin) * parentSize + sizeDelta;
         var anchorRef = anchorMin * parentSize + (anchorMax - anchorMin) * parentSize * pivot;
         var pivotLocal = anchorRef + anchoredPosition;
-        var pivotWorld = parentRect.min + pivotLocal * parentScale;
+        var pivotWorld = parentOrigin + pivotLocal * parentScale;
         accumulatedScale = parentScale * own;
         var worldSize = size * accumulatedScale;
-        var min = pivotWorld - worldSize * pivot;
-        return new UiRect(min, new Vector2(MathF.Abs(worldSize.X), MathF.Abs(worldSize.Y)));
+        origin = pivotWorld - worldSize * pivot;
+        var far = origin + worldSize;
+        return new UiRect(Vector2.Min(origin, far), Vector2.Abs(worldSize));
     }
 }

@@ -2,21 +2,32 @@ namespace Engine.UI;
 
 /// <summary>
 /// Base of pointer-driven controls: tracks hover and press, and tints its target graphic with the
-/// look of its state (normal, hover, pressed, disabled); pressed controls also dip in scale a little.
+/// look of its state (normal, hover, pressed, disabled).
 /// </summary>
 public abstract class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
     private bool _interactable = true;
     private bool _hover, _down;
+    private Color _baseColor = Color.white;
+    private bool _baseColorSet;
 
     public Graphic targetGraphic;
     public Color normalColor = Color.white;
     public Color highlightedColor = new(1.08f, 1.08f, 1.08f);
     public Color pressedColor = new(0.82f, 0.82f, 0.82f);
     public Color disabledColor = new(0.62f, 0.62f, 0.62f, 0.8f);
-    /// <summary>The graphic's own colour; the state's colour multiplies it.</summary>
-    public Color baseColor = Color.white;
-    public float pressedScale = 0.95f;
+
+    /// <summary>The graphic's own colour (taken from it on Awake unless set before); the state's colour multiplies it. Setting it shows at once.</summary>
+    public Color baseColor
+    {
+        get => _baseColor;
+        set
+        {
+            _baseColor = value;
+            _baseColorSet = true;
+            ApplyLook();
+        }
+    }
 
     public bool interactable
     {
@@ -28,13 +39,17 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         }
     }
 
+    /// <summary>Pressed while the pointer that went down on it is held over it; leaving and coming back while held presses it again.</summary>
     public SelectionState state =>
-        !IsInteractable() ? SelectionState.Disabled : _down ? SelectionState.Pressed : _hover ? SelectionState.Highlighted : SelectionState.Normal;
+        !IsInteractable() ? SelectionState.Disabled
+        : _down && _hover ? SelectionState.Pressed
+        : _hover ? SelectionState.Highlighted
+        : SelectionState.Normal;
 
     protected internal override void Awake()
     {
         targetGraphic ??= GetComponent<Graphic>();
-        if (targetGraphic != null) baseColor = targetGraphic.color;
+        if (targetGraphic != null && !_baseColorSet) _baseColor = targetGraphic.color;
     }
 
     protected internal override void OnEnable() => ApplyLook();
@@ -57,14 +72,15 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         return true;
     }
 
-    public void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
-    public void OnPointerExit(PointerEventData e) { _hover = false; _down = false; ApplyLook(); }
-    public void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
-    public void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
+    public virtual void OnPointerEnter(PointerEventData e) { _hover = true; ApplyLook(); }
+    public virtual void OnPointerExit(PointerEventData e) { _hover = false; ApplyLook(); }
+    public virtual void OnPointerDown(PointerEventData e) { _down = true; ApplyLook(); }
+    public virtual void OnPointerUp(PointerEventData e) { _down = false; ApplyLook(); }
 
     protected void ApplyLook()
     {
-        if (targetGraphic == null) return;
+        // Content sets these in initialisers, before the control is on an object.
+        if (targetGraphic == null || _gameObject == null) return;
         var tint = state switch
         {
             SelectionState.Highlighted => highlightedColor,
@@ -72,9 +88,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
             SelectionState.Disabled => disabledColor,
             _ => normalColor,
         };
-        targetGraphic.color = new Color(
-            MathF.Min(1f, baseColor.r * tint.r), MathF.Min(1f, baseColor.g * tint.g), MathF.Min(1f, baseColor.b * tint.b), baseColor.a * tint.a);
-        var s = state == SelectionState.Pressed ? pressedScale : 1f;
-        transform.localScale = new System.Numerics.Vector2(s, s);
+        var b = _baseColor;
+        targetGraphic.color = new Color(MathF.Min(1f, b.r * tint.r), MathF.Min(1f, b.g * tint.g), MathF.Min(1f, b.b * tint.b), b.a * tint.a);
     }
 }

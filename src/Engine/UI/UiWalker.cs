@@ -14,8 +14,10 @@ public static class UiWalker
     public static void Collect(List<UiEntry> into)
     {
         into.Clear();
-        foreach (var canvas in Canvas.active)
+        var canvases = Canvas.active;
+        for (var i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (!canvas.isActiveAndEnabled) continue;
             var k = canvas.scaleFactor;
             var full = new UiRect(Vector2.Zero, new Vector2(Screen.width, Screen.height));

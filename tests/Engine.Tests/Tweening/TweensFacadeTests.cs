@@ -2,13 +2,8 @@ using Engine.Tweening;
 
 namespace Engine.Tests.Tweening;
 
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class TweenStaticsCollection
-{
-    public const string Name = "Tween statics";
-}
-
-[Collection(TweenStaticsCollection.Name)]
+// The facade's manager is shared with every world test, so these run with them, one at a time.
+[Collection(WorldCollection.Name)]
 public sealed class TweensFacadeTests : IDisposable
 {
     public void Dispose() => Tweens.Manager = null;

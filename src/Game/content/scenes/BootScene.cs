@@ -17,9 +17,13 @@ public static class BootScene
     {
         var bridge = new GameObject("YandexGames",
             new YG_Sdk(), new YG_Saves(), new YG_Ads(), new YG_Review(), new GlobalObject());
-        bridge.Child("GameReady", new YG_GameReady()).Inactive();
+        // The portal hears the game is ready when this marker is enabled, which waits for the end of booting.
+        var gameReady = bridge.Child("GameReady").Inactive();
+        gameReady.Add(new YG_GameReady());
+        Startup.onLoaded += () => gameReady.SetActive(true);
 
-        var services = new GameObject("Services", new GlobalObject(), new HttpPump());
+        // Global, so the screen watch goes on serving the game scene after the boot screen is gone.
+        var services = new GameObject("Services", new GlobalObject(), new HttpPump(), new ScreenStatus());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
         var loader = CreateTables();
         services.Child("Tables", loader);
@@ -37,6 +41,8 @@ public static class BootScene
         startup._initializables.Add(BuildSaves(services, loader));
         // Needs nothing; ready early so the battle detectors and real time find their keys.
         startup._initializables.Add(repeater.GetComponent<Repeater>());
+        // After the loader, which fills the balance data; its stat sets read the save store only when a stat is asked for.
+        startup._initializables.Add(BuildData(services, loader));
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
@@ -81,21 +87,23 @@ public static class BootScene
         return saves;
     }
 
-    /// <summary>The promotions whose timers and repeats are saved, by the product each one crosses out.</summary>
-    public static readonly IReadOnlyList<string> promotedProducts =
-        ["sniper_hero", "daddy_hero", "titan_hero", "unlimited_autoplay", "no_ads", "no_ads_autoplay_pack", "super_kit"];
-
     /// <summary>
     /// A new store is created from these values as soon as the save store opens; the table loader fills
     /// them from the stored tables first, since it starts before the save store.
     /// </summary>
     private static StartSaveValues CreateStartValues(GoogleTables tables)
     {
-        var promotions = promotedProducts.Select(key => new Promotion_Data { _crossoutProductKey = key }).ToList();
-        var startValues = new StartSaveValues { _promotionsData = promotions };
+        // The promotions are the balance data's own: the loader fills them with the rest of that data.
+        var startValues = new StartSaveValues { _promotionsData = [.. GameData.promotions] };
         tables._loadables.Add(startValues);
-        tables._loadables.AddRange(promotions);
         return startValues;
+    }
+
+    /// <summary>The balance registry; the table loader fills its data objects before any service reads them.</summary>
+    private static Data BuildData(GameObject services, GoogleTables tables)
+    {
+        tables._loadables.AddRange(GameData.loadables);
+        return services.Child("Data", GameData.CreateRegistry()).GetComponent<Data>();
     }
 
     private static void BuildScreen(Startup startup)
@@ -108,6 +116,11 @@ public static class BootScene
         title.outlineWidth = 6f;
         title.outlineColor = Palette.Outline;
         Ui.Label(canvas, "Subtitle", "Loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
+        // A lamp that turns from yellow to green when the last service of the list is ready.
+        var lamp = Ui.Box(canvas, "Lamp", new Vector2(0.5f, 0.6f), new Vector2(-110, 0), new Vector2(28, 28));
+        var lampImage = lamp.Panel(InitializingColor_BootStatus.Waiting, 14f, null, 2f);
+        var lampStatus = lamp.Add(new InitializingColor_BootStatus { _initializable = startup.initializables[^1] });
+        lampStatus._onStatusColor.AddListener(c => lampImage.color = c);
 
         var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.32f), Vector2.Zero, new Vector2(640, 300));
         panel.Panel(Palette.Panel, 24f);
@@ -125,6 +138,5 @@ public static class BootScene
 
         var version = Ui.Label(canvas, "Version", "", 26, new Vector2(1, 0), new Vector2(-20, 16), new Vector2(300, 40), TextAlign.LowerRight, Palette.TextDim);
         version.gameObject.Add(new VersionLabel());
-        canvas.Add(new ScreenStatus());
     }
 }

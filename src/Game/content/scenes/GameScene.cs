@@ -10,22 +10,27 @@ public static class GameScene
 
     public static void Build()
     {
-        new GameObject("Main Camera", new Camera { orthographicSize = 5f, backgroundColor = Palette.Sky }).At(0, 0);
+        CameraRig.Build();
         Backdrop.Build();
         VehiclePlace.Build();
+        // Spawned enemies and bullets live under it and go with the scene.
+        new GameObject("Pool", new Pool());
+        Battlefield.Build();
 
         var canvas = Ui.Canvas("GameCanvas");
-        var hud = Ui.Fill(canvas, "Hud");
-        var wave = Ui.Box(hud, "WavePlate", new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(360, 84));
-        wave.Rect().pivot = new Vector2(0.5f, 1f);
-        wave.Panel(Palette.Panel, 26f, Palette.Night);
-        Ui.FillLabel(wave, "Text", "WAVE 1", 46);
+        var transitions = BattleScreen.Build(canvas);
 
         // Credits offline time on its first frame, when every time handler of the scene is listening.
         new GameObject("RealTime", new RealTime());
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
         BuildSavesCheck(canvas);
+
+        // Over everything while a screen change plays, so no click lands on a panel in motion.
+        var blocker = Ui.Fill(canvas, "RaycastBlocker");
+        blocker.Add(new Image { color = Color.clear });
+        blocker.Inactive();
+        canvas.Add(new Tweener { _raycastBlocker = blocker, _tweenGroups = transitions });
     }
 
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>

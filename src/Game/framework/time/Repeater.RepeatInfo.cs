@@ -12,7 +12,26 @@ public sealed partial class Repeater
         /// <summary>Configured, it is the delay before the first tick.</summary>
         internal float _timeLeft = 1f;
 
-        public event Action onUpdate;
+        // Kept as a list rather than a multicast delegate: a tick then reaches every listener without
+        // building an invocation array each time (dozens of detectors tick several times a second).
+        private readonly List<Action> _listeners = new();
+        private Action[] _snapshot = new Action[16];
+        private bool _raising;
+
+        public event Action onUpdate
+        {
+            add
+            {
+                if (value != null) _listeners.Add(value);
+            }
+            remove
+            {
+                var i = _listeners.LastIndexOf(value);
+                if (i >= 0) _listeners.RemoveAt(i);
+            }
+        }
+
+        public int listenerCount => _listeners.Count;
 
         public string key => _key;
         public float timeInterval => _timeInterval;
@@ -36,16 +55,35 @@ public sealed partial class Repeater
             Raise();
         }
 
-        // Each listener runs in its own boundary: one failing detector must not silence the others.
+        // Each listener runs in its own boundary: one failing detector must not silence the others. The
+        // listeners of the moment are copied first, so that they may subscribe and unsubscribe meanwhile.
         private void Raise()
         {
-            var listeners = onUpdate;
-            if (listeners == null) return;
-            foreach (var listener in listeners.GetInvocationList())
+            var count = _listeners.Count;
+            if (count == 0) return;
+            var snapshot = _raising ? new Action[count] : Snapshot(count);
+            _listeners.CopyTo(snapshot);
+            var outer = !_raising;
+            _raising = true;
+            try
             {
-                var call = (Action)listener;
-                World.Guard(call.Target as Component, call);
+                for (var i = 0; i < count; i++)
+                {
+                    var call = snapshot[i];
+                    snapshot[i] = null;
+                    World.Guard(call.Target as Component, call);
+                }
             }
+            finally
+            {
+                if (outer) _raising = false;
+            }
+        }
+
+        private Action[] Snapshot(int count)
+        {
+            if (_snapshot.Length < count) _snapshot = new Action[Math.Max(count, _snapshot.Length * 2)];
+            return _snapshot;
         }
     }
 }

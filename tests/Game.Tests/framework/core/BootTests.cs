@@ -1,6 +1,8 @@
 using Engine;
 using Engine.Drawing;
 using Engine.UI;
+using Kesh;
+using Kesh.Internal;
 
 [Collection("World")]
 public class BootTests
@@ -14,5 +16,54 @@ public class BootTests
         var entries = new List<UiEntry>();
         UiWalker.Collect(entries);
         Assert.NotEmpty(entries);
+    }
+
+    [Fact]
+    public void The_boot_screen_lists_every_service_by_its_object_name_in_order()
+    {
+        var game = new GameFixture();
+        game.host.Step();
+        var startup = World.FindFirst<Startup>();
+        var list = World.FindFirst<StatusList>();
+        Assert.NotEmpty(startup.initializables);
+
+        var rowNames = list._container.transform.children.Select(t => t.gameObject.name).ToList();
+        Assert.Equal(startup.initializables.Select(s => s.gameObject.name), rowNames);
+        foreach (var service in startup.initializables)
+            Assert.Equal(service.gameObject.name, list.rows[service].label.text);
+
+        // Every row has turned green by the frame before the game scene replaces the screen.
+        Assert.True(game.host.RunUntil(() => startup.initializables.All(s => s.initialized), 600));
+        game.host.Step();
+        Assert.All(list.rows.Values, row => Assert.Equal(new Color(0, 1, 0), row.label.color));
+    }
+
+    [Fact]
+    public void The_boot_screen_shows_the_framework_version()
+    {
+        _ = new GameFixture();
+        Assert.Equal("v.1.2.0", World.FindPath("BootCanvas/Version").GetComponent<Text>().text);
+        Assert.Equal("v.1.2.0", Core.version);
+    }
+
+    [Fact]
+    public void Loading_keeps_the_global_objects_and_tells_the_portal_once_that_the_game_is_ready()
+    {
+        var game = new GameFixture();
+        var services = World.FindPath("Services");
+        var bridge = World.FindPath("YandexGames");
+        var seenAtLoad = new List<(int scene, bool gameCanvas)>();
+        Startup.onLoaded += () => seenAtLoad.Add((Scenes.activeScene, World.FindPath("GameCanvas") != null));
+        game.host.Step();
+        Assert.False(Startup.loaded);
+        Assert.Empty(game.page.requests);
+
+        game.Booted();
+        Assert.Equal([(0, false)], seenAtLoad);
+        Assert.Same(services, World.FindPath("Services"));
+        Assert.Same(bridge, World.FindPath("YandexGames"));
+        Assert.False(services.destroyed);
+        Assert.Null(World.FindPath("BootCanvas"));
+        Assert.Equal(["ready"], game.page.requests);
     }
 }

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>The shared searches over the battle's alive units: linear scans that allocate nothing.</summary>
+public static class Util_Battle
+{
+    private const float FarAway = 10000f;
+    /// <summary>The speed a shot lead assumes for every bullet, in world units per second.</summary>
+    public const float BulletAverageSpeed = 20f;
+
+    /// <summary>Every unit of the team standing inside the area; no view or detection rule applies.</summary>
+    public static List<Unit> GetUnitsInsideArea(Area area, Team team)
+    {
+        var result = new List<Unit>(10);
+        GetUnitsInsideArea(area, team, result);
+        return result;
+    }
+
+    /// <summary>As above, into a list the caller keeps, so that strikes during a battle allocate nothing.</summary>
+    public static void GetUnitsInsideArea(Area area, Team team, List<Unit> into)
+    {
+        var units = Battle.aliveUnits;
+        for (var i = 0; i < units.Count; i++)
+        {
+            var u = units[i];
+            if (u.team == team && area.Inside(u.position)) into.Add(u);
+        }
+    }
+
+    public static Unit FindNearestUnit(Area area, Team team)
+    {
+        Unit best = null;
+        var bestDistance = FarAway;
+        var right = WorldView.battleRightX;
+        var from = area.relativePosition;
+        var units = Battle.aliveUnits;
+        for (var i = 0; i < units.Count; i++)
+        {
+            var u = units[i];
+            var p = u.position;
+            if (p.X > right || u.team != team || !u.detectable.IsDetected(area)) continue;
+            var d = Vector2.Distance(from, p);
+            if (d < bestDistance) { bestDistance = d; best = u; }
+        }
+        return best;
+    }
+
+    public static Unit FindNearestUnit(Vector2 fromPosition, Team team, bool isShootingLineLimited)
+    {
+        Unit best = null;
+        var bestDistance = FarAway;
+        var right = WorldView.battleRightX;
+        var line = BulletLimiter.shooterDetectLineX;
+        var units = Battle.aliveUnits;
+        for (var i = 0; i < units.Count; i++)
+        {
+            var u = units[i];
+            var p = u.position;
+            if (p.X > right) continue;
+            if (isShootingLineLimited && p.X > line) continue;
+            if (u.team != team || !u.detectable.IsDetected(fromPosition)) continue;
+            var d = Vector2.Distance(fromPosition, p);
+            if (d < bestDistance) { bestDistance = d; best = u; }
+        }
+        return best;
+    }
+
+    public static Team GetRivalTeam(Team team) => team switch
+    {
+        Team.Player => Team.Enemies,
+        Team.Enemies => Team.Player,
+        _ => throw new InvalidOperationException("Wrong team!"),
+    };
+
+    /// <summary>A value within ±20 % of itself, uniformly.</summary>
+    public static float RandomDeviate(float value) => value + Rng.Range(-value, value) * 0.2f;
+
+    /// <summary>Where to aim so a bullet at the average speed meets a target moving sideways.</summary>
+    public static Vector2 GetPredictedShootingPosition(Vector2 shootingPosition, Unit targetUnit)
+    {
+        var pivot = targetUnit.pivot;
+        var d = Vector2.Distance(shootingPosition, pivot);
+        return new Vector2(pivot.X + d / BulletAverageSpeed * targetUnit.velocityX, pivot.Y);
+    }
+
+    public static Vector2 GetFloorPosition(Vector2 position) => new(position.X, BulletLimiter.bulletFloorPositionY);
+}

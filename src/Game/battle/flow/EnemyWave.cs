@@ -1,0 +1,152 @@
+using System.Numerics;
+using Engine;
+using Kesh;
+
+/// <summary>
+/// Builds a wave from the enemy kinds and hands out its enemies one tick at a time: a group part when its
+/// trigger is reached, otherwise one single enemy of a kind picked at random among those left.
+/// </summary>
+public sealed class EnemyWave
+{
+    /// <summary>A kind that comes one enemy at a time.</summary>
+    public sealed class SmallEnemyType
+    {
+        internal EnemyOnWave_Data _enemyOnWaveData;
+        internal int _left;
+        internal int _quantity;
+
+        public SmallEnemyType(EnemyOnWave_Data enemyOnWaveData, int quantity)
+        {
+            _enemyOnWaveData = enemyOnWaveData;
+            _quantity = quantity;
+            _left = quantity;
+        }
+
+        public bool isFinish => _left <= 0;
+        public int quantity => _quantity;
+        public float commonHealth => KindHealth(_enemyOnWaveData) * _quantity;
+
+        public bool CanSpawn() => _left > 0;
+
+        public Unit SpawnNext()
+        {
+            _left--;
+            return Spawn(_enemyOnWaveData);
+        }
+    }
+
+    /// <summary>A kind that comes in parts, each once few enough of the wave's single enemies remain.</summary>
+    public sealed class GroupEnemyType
+    {
+        internal EnemyOnWave_Data _enemyOnWaveData;
+        internal int _partIndex;
+        internal List<EnemyOnWave_Data.SpawnPart> _spawnParts;
+
+        public GroupEnemyType(EnemyOnWave_Data enemyOnWaveData, List<EnemyOnWave_Data.SpawnPart> spawnParts)
+        {
+            _enemyOnWaveData = enemyOnWaveData;
+            _spawnParts = spawnParts;
+        }
+
+        public bool isFinish => _partIndex >= _spawnParts.Count;
+        public int quantity => _spawnParts.Sum(part => part.quantity);
+        public float commonHealth => KindHealth(_enemyOnWaveData) * quantity;
+
+        /// <param name="share">The part of the wave's single enemies still alive, 0 to 1.</param>
+        public bool CanSpawn(float share)
+        {
+            if (isFinish) return false;
+            // No single enemies on the wave gives no share at all: every part may come.
+            if (float.IsNaN(share)) share = 0f;
+            return _spawnParts[_partIndex].smallEnemiesPercentageTrigger >= (int)(share * 100f);
+        }
+
+        public List<Unit> SpawnNextPart()
+        {
+            var part = _spawnParts[_partIndex++];
+            var units = new List<Unit>(part.quantity);
+            for (var i = 0; i < part.quantity; i++) units.Add(Spawn(_enemyOnWaveData));
+            return units;
+        }
+    }
+
+    internal List<EnemyOnWave_Data> _wavesData = new();
+    internal int _startSmallEnemiesQuantity;
+    internal int _currentSmallEnemiesQuantity;
+    internal List<SmallEnemyType> _smallEnemies = new();
+    internal List<GroupEnemyType> _groupEnemies = new();
+
+    private readonly List<SmallEnemyType> _pick = new();
+
+    public int startSmallEnemiesQuantity => _startSmallEnemiesQuantity;
+    public int currentSmallEnemiesQuantity => _currentSmallEnemiesQuantity;
+    public IReadOnlyList<SmallEnemyType> smallEnemies => _smallEnemies;
+    public IReadOnlyList<GroupEnemyType> groupEnemies => _groupEnemies;
+
+    public void GenerateWave(int wave, out float commonHealth)
+    {
+        _smallEnemies.Clear();
+        _groupEnemies.Clear();
+        _startSmallEnemiesQuantity = 0;
+        commonHealth = 0f;
+        foreach (var data in _wavesData)
+        {
+            if (!data.IsSpawningOnWave(wave)) continue;
+            if (data.isGroupEnemy)
+            {
+                var group = new GroupEnemyType(data, data.GetSpawnPartsOnWave(wave));
+                _groupEnemies.Add(group);
+                commonHealth += group.commonHealth;
+            }
+            else
+            {
+                var small = new SmallEnemyType(data, data.GetSmallEnemyQuantityOnWave(wave));
+                _smallEnemies.Add(small);
+                _startSmallEnemiesQuantity += small.quantity;
+                commonHealth += small.commonHealth;
+            }
+        }
+        _currentSmallEnemiesQuantity = _startSmallEnemiesQuantity;
+    }
+
+    /// <summary>The enemies of one tick: at most one group part, else one single enemy, else none.</summary>
+    public List<Unit> SpawnNext()
+    {
+        var share = _currentSmallEnemiesQuantity / (float)_startSmallEnemiesQuantity;
+        foreach (var group in _groupEnemies)
+        {
+            if (!group.CanSpawn(share)) continue;
+            var units = group.SpawnNextPart();
+            if (group.isFinish) _groupEnemies.Remove(group);
+            return units;
+        }
+
+        _pick.Clear();
+        foreach (var small in _smallEnemies)
+            if (small.CanSpawn()) _pick.Add(small);
+        if (_pick.Count == 0) return new List<Unit>();
+
+        // Every kind left is equally likely, however many of it remain.
+        var type = _pick[Rng.Range(0, _pick.Count)];
+        var unit = type.SpawnNext();
+        unit.onDeath += () => _currentSmallEnemiesQuantity--;
+        if (type.isFinish) _smallEnemies.Remove(type);
+        return new List<Unit> { unit };
+    }
+
+    private static float KindHealth(EnemyOnWave_Data data)
+    {
+        if (data.unitStats == null)
+            throw new InvalidOperationException("Enemy " + data.id + " has no stats to value its health on the wave.");
+        return data.unitStats.Get(Key_Stat.health);
+    }
+
+    private static Unit Spawn(EnemyOnWave_Data data)
+    {
+        if (data.prefab == null)
+            throw new InvalidOperationException("Enemy " + data.id + " has no template to spawn.");
+        var go = Pool.Get(data.prefab, Vector2.Zero);
+        return go.GetComponent<Unit>()
+            ?? throw new InvalidOperationException("The template " + data.prefab.name + " of enemy " + data.id + " has no unit on its root.");
+    }
+}

@@ -1,0 +1,1 @@
+public enum StatType { MoveSpeed = 0, AttackSpeed = 1 }

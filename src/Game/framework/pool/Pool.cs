@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine;
+
+namespace Kesh;
+
+/// <summary>
+/// Reuses spawned objects (bullets, units, effects): <see cref="Get"/> hands out an inactive copy of the
+/// template when there is one and builds a new copy under the pool's object otherwise. Every pooled object is
+/// destroyed when a scene finishes loading.
+/// </summary>
+public sealed class Pool : Component
+{
+    private static Transform _container;
+    private static readonly List<PoolObject> _poolObjects = new();
+    // A template's identifier, learnt from its first copy (or drawn then, when the template carries none).
+    private static readonly Dictionary<Template, string> _hashes = new();
+    private static readonly Action<int> _onSceneLoaded = OnSceneLoaded;
+
+    public static Transform container => _container;
+    public static IReadOnlyList<PoolObject> poolObjects => _poolObjects;
+
+    protected override void Awake()
+    {
+        _container = transform;
+        Scenes.sceneLoaded -= _onSceneLoaded;
+        Scenes.sceneLoaded += _onSceneLoaded;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_container == transform) _container = null;
+    }
+
+    public static GameObject Get(Template template, Vector2 position)
+    {
+        if (_hashes.TryGetValue(template, out var hash))
+        {
+            foreach (var pooled in _poolObjects)
+            {
+                if (pooled.destroyed || pooled.hash != hash || pooled.gameObject.activeSelf) continue;
+                pooled.gameObject.SetActive(true);
+                Place(pooled.gameObject, position);
+                return pooled.gameObject;
+            }
+        }
+        return Create(template, position);
+    }
+
+    private static GameObject Create(Template template, Vector2 position)
+    {
+        var go = World.Instantiate(template, position, _container);
+        var marker = go.GetComponent<PoolObject>();
+        if (marker == null)
+        {
+            World.Destroy(go);
+            throw new InvalidOperationException("Template " + template.name + " has no PoolObject on its root, so the pool cannot serve it");
+        }
+        if (!_hashes.TryGetValue(template, out var hash))
+        {
+            hash = string.IsNullOrEmpty(marker._hash) ? PoolObject.NewHash() : marker._hash;
+            _hashes[template] = hash;
+        }
+        marker._hash = hash;
+        _poolObjects.Add(marker);
+        Place(go, position);
+        go.transform.localRotation = 0f;
+        return go;
+    }
+
+    private static void Place(GameObject go, Vector2 position)
+    {
+        go.transform.position = position;
+        go.transform.z = 0f;
+    }
+
+    private static void OnSceneLoaded(int scene)
+    {
+        foreach (var pooled in _poolObjects)
+            if (!pooled.destroyed) World.Destroy(pooled.gameObject);
+        _poolObjects.Clear();
+    }
+
+    internal static void ResetStatics()
+    {
+        _container = null;
+        _poolObjects.Clear();
+        _hashes.Clear();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Engine.Hosting;
+
+namespace Engine.Tests.Core;
+
+[Collection(WorldCollection.Name)]
+public sealed class GameObjectTests
+{
+    private readonly HeadlessHost _host = new();
+
+    [Fact]
+    public void An_object_cannot_go_under_itself_or_its_descendants()
+    {
+        var a = new GameObject("a");
+        var b = a.Child("b");
+        var c = b.Child("c");
+
+        Assert.Throws<InvalidOperationException>(() => a.SetParent(a));
+        var e = Assert.Throws<InvalidOperationException>(() => a.SetParent(c));
+        Assert.Contains("a/b/c", e.Message);
+        Assert.Same(b.transform, c.transform.parent);
+        Assert.Null(a.transform.parent);
+    }
+
+    [Fact]
+    public void Paths_finds_and_world_placement_follow_the_hierarchy()
+    {
+        var root = new GameObject("Canvas").At(10, 0);
+        root.transform.localScale = new Vector2(2, 2);
+        var start = root.Child("Battle").At(1, 1).Child("Start");
+        start.At(1, 0);
+
+        Assert.Equal("Canvas/Battle/Start", start.path);
+        Assert.Same(start, World.FindPath("Canvas/Battle/Start"));
+        Assert.Same(start, root.Find("Battle/Start"));
+        Assert.Null(World.FindPath("Canvas/Battle/Stop"));
+        Assert.Equal(new Vector2(14, 2), start.transform.position);
+
+        start.SetParent(null);
+        Assert.Equal(new Vector2(14, 2), start.transform.position);
+        World.Destroy(start);
+        Assert.Null(World.FindPath("Start"));
+        _host.Step();
+        Assert.True(start.destroyed);
+    }
+
+    [Fact]
+    public void Destroying_a_component_that_never_woke_calls_nothing_on_it()
+    {
+        var log = new List<string>();
+        GameObject o;
+        using (World.Building()) o = new GameObject("o", new LifecycleRecorder("A", log)).Inactive();
+
+        World.Destroy(o.components[0]);
+
+        Assert.Empty(log);
+        Assert.Empty(o.components);
+    }
+}

@@ -1,0 +1,270 @@
+using Engine.Hosting;
+
+namespace Engine.Tests.Core;
+
+[Collection(WorldCollection.Name)]
+public sealed class LifecycleTests
+{
+    private readonly List<string> _log = new();
+    private readonly HeadlessHost _host = new();
+
+    private LifecycleRecorder R(string label) => new(label, _log);
+
+    private void Frame()
+    {
+        _log.Add("frame " + (Time.frameCount + 1));
+        _host.Step();
+    }
+
+    private void Frames(int n)
+    {
+        for (var i = 0; i < n; i++) Frame();
+    }
+
+    /// <summary>Each case plays a little story and returns the log it expects.</summary>
+    private static readonly Dictionary<string, Func<LifecycleTests, string[]>> Cases = new()
+    {
+        ["born active"] = t =>
+        {
+            var a = t.R("A");
+            var b = t.R("B");
+            a.logLateUpdate = b.logLateUpdate = true;
+            _ = new GameObject("o", a, b);
+            t.Frames(2);
+            return
+            [
+                "Awake A", "OnEnable A", "Awake B", "OnEnable B",
+                "frame 1", "Start A", "Start B", "Update A", "Update B", "LateUpdate A", "LateUpdate B",
+                "frame 2", "Update A", "Update B", "LateUpdate A", "LateUpdate B",
+            ];
+        },
+        ["born inactive, then activated"] = t =>
+        {
+            GameObject o;
+            using (World.Building()) o = new GameObject("o", t.R("A")).Inactive();
+            t.Frame();
+            o.SetActive(true);
+            t.Frame();
+            return ["frame 1", "Awake A", "OnEnable A", "frame 2", "Start A", "Update A"];
+        },
+        ["Inactive() on a live object disables it"] = t =>
+        {
+            _ = new GameObject("o", t.R("A")).Inactive();
+            t.Frame();
+            return ["Awake A", "OnEnable A", "OnDisable A", "frame 1"];
+        },
+        ["activating a parent: parent first, components in the order added"] = t =>
+        {
+            GameObject p;
+            using (World.Building())
+            {
+                p = new GameObject("p", t.R("P1"), t.R("P2")).Inactive();
+                p.Child("c", t.R("C1")).Child("g", t.R("G1"));
+                p.Child("d", t.R("D1")).Inactive();
+                p.Child("e", t.R("E1"));
+            }
+            t.Frame();
+            p.SetActive(true);
+            t.Frame();
+            return
+            [
+                "frame 1",
+                "Awake P1", "OnEnable P1", "Awake P2", "OnEnable P2", "Awake C1", "OnEnable C1", "Awake G1", "OnEnable G1",
+                "Awake E1", "OnEnable E1",
+                "frame 2", "Start P1", "Start P2", "Start C1", "Start G1", "Start E1",
+                "Update P1", "Update P2", "Update C1", "Update G1", "Update E1",
+            ];
+        },
+        ["deactivating a parent, then activating it again: Start only once"] = t =>
+        {
+            var p = new GameObject("p", t.R("P"));
+            p.Child("c", t.R("C"));
+            t.Frame();
+            p.SetActive(false);
+            t.Frame();
+            p.SetActive(true);
+            t.Frame();
+            return
+            [
+                "Awake P", "OnEnable P", "Awake C", "OnEnable C",
+                "frame 1", "Start P", "Start C", "Update P", "Update C",
+                "OnDisable P", "OnDisable C", "frame 2",
+                "OnEnable P", "OnEnable C", "frame 3", "Update P", "Update C",
+            ];
+        },
+        ["disabling a component before its first frame delays its Start"] = t =>
+        {
+            var a = t.R("A");
+            _ = new GameObject("o", a, t.R("B"));
+            a.enabled = false;
+            t.Frame();
+            a.enabled = true;
+            t.Frame();
+            a.enabled = false;
+            a.enabled = true;
+            t.Frame();
+            return
+            [
+                "Awake A", "OnEnable A", "Awake B", "OnEnable B", "OnDisable A",
+                "frame 1", "Start B", "Update B",
+                "OnEnable A", "frame 2", "Start A", "Update A", "Update B",
+                "OnDisable A", "OnEnable A", "frame 3", "Update A", "Update B",
+            ];
+        },
+        ["a component added during Awake starts in the same frame as its adder"] = t =>
+        {
+            var a = t.R("A");
+            a.onAwake = r => r.gameObject.Add(t.R("B"));
+            _ = new GameObject("o", a);
+            t.Frame();
+            return ["Awake A", "Awake B", "OnEnable B", "OnEnable A", "frame 1", "Start B", "Start A", "Update A", "Update B"];
+        },
+        ["an object created during Start starts and updates in that frame"] = t =>
+        {
+            var a = t.R("A");
+            a.onStart = _ => new GameObject("made", t.R("B"));
+            _ = new GameObject("o", a);
+            t.Frame();
+            return ["Awake A", "OnEnable A", "frame 1", "Start A", "Awake B", "OnEnable B", "Start B", "Update A", "Update B"];
+        },
+        ["destroying during Update: OnDisable and OnDestroy at the flush point, no further Update"] = t =>
+        {
+            var a = t.R("A");
+            a.logLateUpdate = true;
+            a.onUpdate = r => { if (Time.frameCount == 2) World.Destroy(r.gameObject); };
+            _ = new GameObject("doomed", a);
+            _ = new GameObject("other", t.R("B"));
+            t.Frames(3);
+            return
+            [
+                "Awake A", "OnEnable A", "Awake B", "OnEnable B",
+                "frame 1", "Start A", "Start B", "Update A", "Update B", "LateUpdate A",
+                "frame 2", "Update A", "Update B", "LateUpdate A", "OnDisable A", "OnDestroy A",
+                "frame 3", "Update B",
+            ];
+        },
+        ["re-parenting under an inactive parent and back"] = t =>
+        {
+            GameObject hidden;
+            using (World.Building()) hidden = new GameObject("hidden").Inactive();
+            var o = new GameObject("o", t.R("A"));
+            t.Frame();
+            o.SetParent(hidden);
+            t.Frame();
+            o.SetParent(null);
+            t.Frame();
+            return ["Awake A", "OnEnable A", "frame 1", "Start A", "Update A", "OnDisable A", "frame 2", "OnEnable A", "frame 3", "Update A"];
+        },
+        ["scene load replaces scene objects, keeps global ones, then raises sceneLoaded"] = t =>
+        {
+            Scenes.Register(0, "boot", () => _ = new GameObject("s0", t.R("S0")));
+            Scenes.Register(1, "game", () => _ = new GameObject("s1", t.R("S1")));
+            Scenes.sceneLoaded += i => t._log.Add("sceneLoaded " + i);
+            var g = t.R("G");
+            g.onUpdate = _ => { if (Time.frameCount == 2) Scenes.LoadScene(1); };
+            new GameObject("keeper", g).MarkGlobal();
+            Scenes.LoadScene(0);
+            t.Frames(3);
+            Assert.NotNull(World.FindPath("keeper"));
+            Assert.Null(World.FindPath("s0"));
+            Assert.Equal(1, World.FindPath("s1").sceneIndex);
+            return
+            [
+                "Awake G", "OnEnable G",
+                "frame 1", "Awake S0", "OnEnable S0", "sceneLoaded 0", "Start G", "Start S0", "Update G", "Update S0",
+                "frame 2", "Update G", "Update S0", "OnDisable S0", "OnDestroy S0", "Awake S1", "OnEnable S1", "sceneLoaded 1", "Start S1",
+                "frame 3", "Update G", "Update S1",
+            ];
+        },
+        ["a scene's objects are born together when its build ends"] = t =>
+        {
+            var a = t.R("A");
+            a.onAwake = _ => t._log.Add("A finds Hud " + (World.FindPath("Hud/Coins") != null));
+            Scenes.Register(1, "game", () =>
+            {
+                _ = new GameObject("Vehicle", a);
+                new GameObject("Hud").Child("Coins", t.R("B"));
+            });
+            Scenes.LoadScene(1);
+            World.Flush();
+            return ["Awake A", "A finds Hud True", "OnEnable A", "Awake B", "OnEnable B"];
+        },
+        ["OnDisable that reactivates a destroyed object does not revive it"] = t =>
+        {
+            var a = t.R("A");
+            a.onDisable = r => r.gameObject.SetActive(true);
+            var o = new GameObject("o", a, t.R("B"));
+            World.Destroy(o);
+            t.Frame();
+            Assert.False(o.activeInHierarchy);
+            return ["Awake A", "OnEnable A", "Awake B", "OnEnable B", "frame 1", "OnDisable A", "OnDisable B", "OnDestroy A", "OnDestroy B"];
+        },
+        ["OnDisable that reactivates its object leaves every component enabled"] = t =>
+        {
+            var a = t.R("A");
+            var once = false;
+            a.onDisable = r => { if (!once) { once = true; r.gameObject.SetActive(true); } };
+            var o = new GameObject("o", a, t.R("B"));
+            t.Frame();
+            o.SetActive(false);
+            t.Frame();
+            Assert.True(o.activeInHierarchy);
+            return ["Awake A", "OnEnable A", "Awake B", "OnEnable B", "frame 1", "Start A", "Start B", "Update A", "Update B",
+                    "OnDisable A", "OnEnable A", "frame 2", "Update A", "Update B"];
+        },
+        ["OnDisable that moves a child out to an active root leaves the child enabled"] = t =>
+        {
+            var parent = t.R("P");
+            var p = new GameObject("p", parent);
+            var c = p.Child("c", t.R("C"));
+            parent.onDisable = _ => c.SetParent(null);
+            t.Frame();
+            p.SetActive(false);
+            t.Frame();
+            Assert.True(c.activeInHierarchy);
+            return ["Awake P", "OnEnable P", "Awake C", "OnEnable C", "frame 1", "Start P", "Start C", "Update P", "Update C",
+                    "OnDisable P", "frame 2", "Update C"];
+        },
+        ["OnEnable that moves a later sibling under an inactive parent keeps it asleep"] = t =>
+        {
+            GameObject p, hidden, later = null;
+            using (World.Building())
+            {
+                hidden = new GameObject("hidden").Inactive();
+                p = new GameObject("p").Inactive();
+                var first = t.R("A");
+                first.onEnable = _ => later.SetParent(hidden);
+                p.Child("first", first);
+                later = p.Child("later", t.R("B"));
+            }
+            p.SetActive(true);
+            t.Frame();
+            return ["Awake A", "OnEnable A", "frame 1", "Start A", "Update A"];
+        },
+        ["an object built under a live parent is born when the build ends, seeing what was added later"] = t =>
+        {
+            var live = new GameObject("live").At(10, 0);
+            var a = t.R("A");
+            a.onAwake = r => t._log.Add($"A sees B {r.GetComponent<Probe>() != null} at {r.transform.position.X}");
+            using (World.Building())
+            {
+                var o = new GameObject("o", a);
+                o.SetParent(live, false);
+                o.Add(new Probe());
+                o.At(5, 0);
+                t._log.Add("build ends");
+            }
+            return ["build ends", "Awake A", "A sees B True at 15", "OnEnable A"];
+        },
+    };
+
+    public static TheoryData<string> CaseNames => new(Cases.Keys);
+
+    [Theory]
+    [MemberData(nameof(CaseNames))]
+    public void Lifecycle_calls_come_in_order(string name)
+    {
+        var expected = Cases[name](this);
+        Assert.Equal(expected, _log);
+    }
+}

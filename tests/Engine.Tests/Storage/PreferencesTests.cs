@@ -1,0 +1,148 @@
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+[Collection(WorldCollection.Name)]
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "prefs-tests-" + Guid.NewGuid().ToString("N"));
+    private readonly List<(LogLevel level, string text)> _log = new();
+    private readonly Action<LogLevel, string> _listener;
+
+    public PreferencesTests()
+    {
+        Directory.CreateDirectory(_dir);
+        _listener = (level, text) => _log.Add((level, text));
+        Debug.onMessage += _listener;
+    }
+
+    public void Dispose()
+    {
+        Debug.onMessage -= _listener;
+        Directory.Delete(_dir, true);
+    }
+
+    private string PathOf(string name = "prefs.json") => Path.Combine(_dir, name);
+
+    [Fact]
+    public void Values_survive_a_flush_and_a_reload()
+    {
+        var prefs = new Preferences(PathOf());
+        prefs.SetString("language", "tr");
+        prefs.SetInt("music", 0);
+        prefs.SetInt("coins", 1500);
+        prefs.SetString("coins", "lots");
+        prefs.SetString("gone", "x");
+        prefs.DeleteKey("gone");
+
+        Assert.True(prefs.Flush());
+        var again = new Preferences(PathOf());
+
+        Assert.Equal("tr", again.GetString("language"));
+        Assert.Equal(0, again.GetInt("music", 7));
+        Assert.Equal("lots", again.GetString("coins"));
+        Assert.Equal(-1, again.GetInt("coins", -1));
+        Assert.False(again.HasKey("gone"));
+        Assert.Equal("fallback", again.GetString("missing", "fallback"));
+        Assert.Null(again.setAsidePath);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void Nothing_reaches_the_file_before_a_flush()
+    {
+        var prefs = new Preferences(PathOf());
+        prefs.SetInt("level", 3);
+
+        Assert.False(File.Exists(PathOf()));
+        Assert.False(new Preferences(PathOf()).HasKey("level"));
+    }
+
+    [Fact]
+    public void A_flush_keeps_the_previous_file_as_a_backup_and_leaves_no_temporary_file()
+    {
+        var prefs = new Preferences(PathOf());
+        prefs.SetInt("level", 1);
+        Assert.True(prefs.Flush());
+        prefs.SetInt("level", 2);
+        Assert.True(prefs.Flush());
+
+        Assert.Equal(2, new Preferences(PathOf()).GetInt("level"));
+        Assert.Equal(1, new Preferences(PathOf() + ".bak").GetInt("level"));
+        Assert.Equal(["prefs.json", "prefs.json.bak"], Directory.GetFiles(_dir).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData("{ this is not json")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"ints\": {\"level\": \"three\"}}")]
+    public void An_unreadable_file_is_set_aside_the_store_starts_empty_and_says_so_once(string content)
+    {
+        File.WriteAllText(PathOf(), content);
+
+        var prefs = new Preferences(PathOf());
+        prefs.SetInt("level", 4);
+        Assert.True(prefs.Flush());
+        Assert.True(prefs.Flush());
+
+        Assert.NotNull(prefs.setAsidePath);
+        Assert.Equal(content, File.ReadAllText(prefs.setAsidePath));
+        Assert.Equal(4, new Preferences(PathOf()).GetInt("level"));
+        var said = Assert.Single(_log);
+        Assert.Equal(LogLevel.Warning, said.level);
+        Assert.Contains(PathOf(), said.text);
+        Assert.Contains(prefs.setAsidePath, said.text);
+    }
+
+    [Fact]
+    public void Two_unreadable_files_in_a_row_are_both_kept()
+    {
+        File.WriteAllText(PathOf(), "first broken");
+        var first = new Preferences(PathOf());
+        File.WriteAllText(PathOf(), "second broken");
+        var second = new Preferences(PathOf());
+
+        Assert.NotEqual(first.setAsidePath, second.setAsidePath);
+        Assert.Equal("first broken", File.ReadAllText(first.setAsidePath));
+        Assert.Equal("second broken", File.ReadAllText(second.setAsidePath));
+        Assert.False(second.readOnly);
+    }
+
+    [Fact]
+    public void A_write_into_a_folder_that_cannot_be_made_reports_false_and_says_why()
+    {
+        File.WriteAllText(PathOf("not-a-folder"), "a file where the folder should be");
+        var prefs = new Preferences(Path.Combine(PathOf("not-a-folder"), "prefs.json"));
+        prefs.SetInt("level", 1);
+
+        Assert.False(prefs.Flush());
+
+        var said = Assert.Single(_log);
+        Assert.Equal(LogLevel.Error, said.level);
+        Assert.Contains("not-a-folder", said.text);
+        Assert.Equal("a file where the folder should be", File.ReadAllText(PathOf("not-a-folder")));
+    }
+
+    [Fact]
+    public void The_static_front_goes_to_the_store_the_host_set()
+    {
+        var previous = PlayerPrefs.store;
+        try
+        {
+            PlayerPrefs.store = new Preferences(PathOf());
+            PlayerPrefs.SetInt("sfx", 1);
+            PlayerPrefs.SetString("name", "Ada");
+            Assert.True(PlayerPrefs.Save());
+            Assert.Equal(1, new Preferences(PathOf()).GetInt("sfx"));
+            PlayerPrefs.store = null;
+            Assert.False(PlayerPrefs.HasKey("sfx"));
+            Assert.True(PlayerPrefs.Save());
+        }
+        finally
+        {
+            PlayerPrefs.store = previous;
+        }
+    }
+}

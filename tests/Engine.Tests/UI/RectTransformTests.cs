@@ -1,0 +1,81 @@
+using System.Numerics;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+[Collection(WorldCollection.Name)]
+public sealed class RectTransformTests
+{
+    private static RectTransform Rt(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size) =>
+        new() { anchorMin = anchorMin, anchorMax = anchorMax, pivot = pivot, anchoredPosition = position, sizeDelta = size };
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    /// <summary>Each case places a rectangle in a 1920×1080 canvas (optionally inside a panel) and gives its canvas rectangle.</summary>
+    private static readonly Dictionary<string, (Func<GameObject, RectTransform> place, Vector2 min, Vector2 size)> Cases = new()
+    {
+        ["centred"] = (c => Add(c, Rt(Centre, Centre, Centre, Vector2.Zero, new(100, 50))), new(910, 515), new(100, 50)),
+        ["bottom-left corner, offset"] = (c => Add(c, Rt(Vector2.Zero, Vector2.Zero, Vector2.Zero, new(10, 20), new(100, 50))), new(10, 20), new(100, 50)),
+        ["top-right corner, pivot at its own top-right"] =
+            (c => Add(c, Rt(Vector2.One, Vector2.One, Vector2.One, new(-10, -20), new(100, 50))), new(1810, 1010), new(100, 50)),
+        ["pivot at bottom-left on a centred anchor"] = (c => Add(c, Rt(Centre, Centre, Vector2.Zero, Vector2.Zero, new(100, 50))), new(960, 540), new(100, 50)),
+        ["stretched with insets"] = (c => Add(c, new RectTransform().Fill(10, 20, 30, 40)), new(10, 30), new(1890, 1010)),
+        ["stretched across, fixed height"] =
+            (c => Add(c, Rt(new(0, 0.5f), new(1, 0.5f), Centre, new(0, 100), new(-100, 50))), new(50, 615), new(1820, 50)),
+        ["scaled 2 about its centre"] = (c => Add(c, Rt(Centre, Centre, Centre, Vector2.Zero, new(100, 50)), new(2, 2)), new(860, 490), new(200, 100)),
+        ["scaled 2 about its bottom-left"] =
+            (c => Add(c, Rt(Vector2.Zero, Vector2.Zero, Vector2.Zero, new(10, 20), new(100, 50)), new(2, 2)), new(10, 20), new(200, 100)),
+        ["flipped keeps its rectangle"] = (c => Add(c, Rt(Centre, Centre, Centre, Vector2.Zero, new(100, 50)), new(-1, 1)), new(910, 515), new(100, 50)),
+        ["in the top-right of a half-scaled panel"] = (c =>
+        {
+            var panel = Add(c, Rt(Centre, Centre, Centre, Vector2.Zero, new(400, 200)), new(0.5f, 0.5f));
+            return Add(panel.gameObject, Rt(Vector2.One, Vector2.One, Vector2.One, Vector2.Zero, new(100, 50)));
+        }, new(1010, 565), new(50, 25)),
+        ["in the right half of a flipped panel"] = (c =>
+        {
+            var panel = Add(c, Rt(Centre, Centre, Centre, Vector2.Zero, new(400, 200)), new(-1, 1));
+            return Add(panel.gameObject, Rt(new(1, 0.5f), new(1, 0.5f), new(1, 0.5f), Vector2.Zero, new(100, 50)));
+        }, new(760, 515), new(100, 50)),
+        ["stretched in a panel"] = (c =>
+        {
+            var panel = Add(c, Rt(Vector2.Zero, Vector2.Zero, Vector2.Zero, new(100, 100), new(400, 200)));
+            return Add(panel.gameObject, new RectTransform().Fill(10, 10, 10, 10));
+        }, new(110, 110), new(380, 180)),
+    };
+
+    private static RectTransform Add(GameObject parent, RectTransform rt, Vector2? scale = null)
+    {
+        var go = parent.Child("r", rt);
+        go.transform.localScale = scale ?? Vector2.One;
+        return rt;
+    }
+
+    public static TheoryData<string> CaseNames => new(Cases.Keys);
+
+    [Theory]
+    [MemberData(nameof(CaseNames))]
+    public void Rectangles_follow_anchors_pivot_size_and_scale(string name)
+    {
+        var ui = new UiBuilder();
+        var (place, min, size) = Cases[name];
+        var rt = place(ui.Canvas());
+
+        var rect = rt.canvasRect;
+
+        Assert.Equal((min.X, min.Y, size.X, size.Y), (rect.min.X, rect.min.Y, rect.size.X, rect.size.Y));
+    }
+
+    [Fact]
+    public void The_screen_rectangle_scales_the_canvas_to_the_window()
+    {
+        var ui = new UiBuilder();
+        Screen.SetSize(1280, 720);
+        var rt = Add(ui.Canvas(), Rt(Centre, Centre, Centre, Vector2.Zero, new(300, 150)));
+
+        var rect = rt.screenRect;
+
+        Assert.Equal(new Vector2(1920, 1080), rt.rootCanvas.size);
+        Assert.Equal(new Vector2(540, 310), rect.min);
+        Assert.Equal(new Vector2(200, 100), rect.size);
+    }
+}

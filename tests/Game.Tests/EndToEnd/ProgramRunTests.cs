@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+/// <summary>Runs the built desktop program headless, as a player's automation script would.</summary>
+public class ProgramRunTests : IDisposable
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    private readonly string _dir = Directory.CreateTempSubdirectory("program-run-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    private static string ProgramPath
+    {
+        get
+        {
+            // Game.Tests references the program, so the build puts it beside this assembly.
+            var path = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+            Assert.True(File.Exists(path), "the desktop program was not built beside the tests: " + path);
+            return path;
+        }
+    }
+
+    private (int code, string output, string errors) Run(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(ProgramPath);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(true);
+            Assert.Fail("the program did not finish within " + Limit.TotalSeconds + " s");
+        }
+        process.WaitForExit();
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    private (int code, string output, string errors) RunScript(params string[] lines)
+    {
+        var script = Path.Combine(_dir, "script.txt");
+        File.WriteAllLines(script, lines);
+        return Run("--headless", "--data-dir", Path.Combine(_dir, "data"), "--script", script);
+    }
+
+    [Fact]
+    public void A_script_whose_checks_hold_ends_with_exit_code_0()
+    {
+        var (code, output, errors) = RunScript("wait 1", "click GameCanvas/Main/StartBattle", "wait 1", "expect GameCanvas/Battle/WaveLabel/Text WAVE 1", "quit");
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
+        Assert.True(File.Exists(Path.Combine(_dir, "data", "log.txt")), "no log in the data folder");
+    }
+
+    [Fact]
+    public void A_failing_expect_ends_with_a_non_zero_exit_code_and_says_which_line()
+    {
+        var (code, _, errors) = RunScript("wait 0.5", "expect GameCanvas/Main/StartBattle/Text WAVE 999", "quit");
+        Assert.NotEqual(0, code);
+        Assert.Contains("line 2", errors);
+        Assert.Contains("WAVE 999", errors);
+    }
+
+    [Fact]
+    public void Help_lists_the_options_and_exits_0()
+    {
+        var (code, output, _) = Run("--help");
+        Assert.Equal(0, code);
+        foreach (var option in new[] { "--headless", "--data-dir", "--script", "--screenshot", "--test-build", "--language", "--seed", "--help" })
+            Assert.Contains(option, output);
+    }
+}
