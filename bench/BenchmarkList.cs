@@ -11,5 +11,6 @@ internal static class BenchmarkList
         ["gallery"] = GalleryBenchmark.Run,
         ["battle-idle"] = BattleIdleBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
+        ["bursts"] = BurstSheetBenchmark.Run,
     };
 }
