@@ -27,6 +27,7 @@ public static class World
     private static float _fixedAccumulator;
     private const int MaxFlushRounds = 64;
     private static bool _quitting;
+    private static int _destroyedSinceCompact;
 
     /// <summary>Reports an exception caught at the boundary. The host logs it (game) or collects it (tests).</summary>
     public static event Action<Exception, string> onException;
@@ -46,7 +47,7 @@ public static class World
     {
         _roots.Clear(); _updaters.Clear(); _lateUpdaters.Clear(); _fixedUpdaters.Clear();
         _pendingRegistration.Clear(); _startQueue.Clear(); _destroyQueue.Clear(); _routines.Clear(); _all.Clear();
-        _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false;
+        _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false; _destroyedSinceCompact = 0;
         onException = null; onBeforeUpdate = null; onAfterRoutines = null;
         Time.Reset();
         // Tests size the screen as they need; the next one starts from the default again.
@@ -251,6 +252,7 @@ public static class World
         if (c == null || c._destroyed) return;
         if (c._enabledCalled) CallDisable(c);
         c._destroyed = true;
+        _destroyedSinceCompact++;
         c._gameObject._components.Remove(c);
         StopRoutines(c);
         if (c._awoken) Guard(c, static x => x.OnDestroy());
@@ -284,6 +286,7 @@ public static class World
         {
             if (c._destroyed) continue;
             c._destroyed = true;
+            _destroyedSinceCompact++;
             StopRoutines(c);
             if (c._awoken) Guard(c, static x => x.OnDestroy());
         }
@@ -372,6 +375,8 @@ public static class World
             }
             if (!any) break;
         }
+        if (_destroyedSinceCompact == 0) return;
+        _destroyedSinceCompact = 0;
         Compact(_updaters); Compact(_lateUpdaters); Compact(_fixedUpdaters);
         _all.RemoveAll(static c => c._destroyed);
     }

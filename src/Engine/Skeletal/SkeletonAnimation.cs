@@ -10,6 +10,7 @@ namespace Engine.Skeletal;
 public sealed class SkeletonAnimation : Renderer
 {
     public SkeletonData skeletonData;
+    private Action _pose;
     /// <summary>Skin worn from initialisation; empty for the default look.</summary>
     public string initialSkin;
     /// <summary>Speed of this figure's animations, on top of the global time scale.</summary>
@@ -38,7 +39,7 @@ public sealed class SkeletonAnimation : Renderer
     {
         if (!valid) return;
         state.Update(Time.deltaTime * timeScale);
-        Pose();
+        skeleton.RequestPose(_pose ??= Pose);
     }
 
     public override void Collect(DrawList list) => CollectDrawing(list, transform.worldMatrix, sortingOrder, color, fillColor, fillPhase);
@@ -50,6 +51,7 @@ public sealed class SkeletonAnimation : Renderer
     public void CollectDrawing(DrawList list, Matrix3x2 world, int sortingOrder, Color tint, Color fillColor, float fillPhase)
     {
         if (!valid || maskInteraction == MaskInteraction.VisibleInsideMask) return;
+        skeleton.EnsurePosed();
         skeleton.UpdateWorldTransforms(world);
         skeleton.AddDrawing(list, sortingOrder, tint, fillColor, fillPhase);
     }
