@@ -9,7 +9,8 @@ internal static class BenchmarkList
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["balance-report"] = BalanceReportBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
-        ["icons"] = IconSheetBenchmark.Run,
         ["battle-idle"] = BattleIdleBenchmark.Run,
+        ["icons"] = IconSheetBenchmark.Run,
+        ["bursts"] = BurstSheetBenchmark.Run,
     };
 }

@@ -17,6 +17,11 @@ public static class GameStatics
         GameOptions.ResetStatics();
         EnemyFigures.ResetStatics();
         HeroFigures.ResetStatics();
+        VehicleFigures.ResetStatics();
+        ModuleFigures.ResetStatics();
+        BulletFigures.ResetStatics();
+        EffectFigures.ResetStatics();
+        Icons.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
