@@ -31,9 +31,15 @@ internal static class BattleIdleBenchmark
             return 1;
         }
         host.Step();
+        // No hero on the truck, so every enemy stays on the field; the wave's own spawning is stopped so the
+        // battle cannot be won, and the truck's health is set out of reach after the battle start resets it.
+        Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value = "";
         var vehicle = Vehicle.instance;
-        vehicle.gameObject.Add(new SetInfiniteHealth_UnitAction { _unit = vehicle });
         Battle.StartBattle();
+        EnemySpawner.instance.StopWave();
+        vehicle.SetAlive(SetInfiniteHealth_UnitAction.infinity, true);
+        var damageTaken = 0.0;
+        vehicle.onDamage += (applied, _, _, _) => damageTaken += applied;
         // The autosave writes the whole save document every second; --no-autosave leaves out its share.
         if (args.Contains("--no-autosave")) foreach (var a in World.FindAll<Autosave>()) a.enabled = false;
 
@@ -61,7 +67,7 @@ internal static class BattleIdleBenchmark
         var attacking = 0;
         foreach (var unit in Battle.aliveUnits)
             if (unit.team == Team.Enemies && unit.velocityX == 0f) attacking++;
-        Console.WriteLine($"enemies={spawned} standing_at_the_vehicle={attacking} vehicle_damage={vehicle.maxHealth - vehicle.health:0} battle={Battle.isBattle}");
+        Console.WriteLine($"enemies={spawned} standing_at_the_vehicle={attacking} vehicle_damage={damageTaken:0} battle={Battle.isBattle}");
         Console.WriteLine($"sim_per_wall={simulatedSeconds / wall:0.0} bytes_per_frame={bytes / Math.Max(1, measured)}");
         return 0;
     }

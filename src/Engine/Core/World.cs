@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
@@ -137,37 +138,66 @@ public static class World
     internal static void Activate(GameObject go)
     {
         if (!go.activeInHierarchy) return;
-        // A snapshot: components may add components or children while awakening.
-        var comps = go._components.ToArray();
-        foreach (var c in comps)
+        // Snapshots: components may add components or children while awakening. Pooled objects are
+        // switched on and off all battle long, so the snapshots are rented, not made.
+        var count = go._components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(count);
+        go._components.CopyTo(comps);
+        try
         {
-            if (c._destroyed || !go.activeInHierarchy) continue;
-            CallAwake(c);
-            if (c.enabled && go.activeInHierarchy) CallEnable(c);
+            for (var i = 0; i < count; i++)
+            {
+                var c = comps[i];
+                if (c._destroyed || !go.activeInHierarchy) continue;
+                CallAwake(c);
+                if (c.enabled && go.activeInHierarchy) CallEnable(c);
+            }
         }
-        var children = go.transform._children.ToArray();
-        foreach (var child in children)
+        finally { ArrayPool<Component>.Shared.Return(comps, true); }
+        var childCount = go.transform._children.Count;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        go.transform._children.CopyTo(children);
+        try
         {
-            if (!go.activeInHierarchy) return;
-            if (child._parent == go.transform) Activate(child.gameObject);
+            for (var i = 0; i < childCount; i++)
+            {
+                if (!go.activeInHierarchy) return;
+                var child = children[i];
+                if (child._parent == go.transform) Activate(child.gameObject);
+            }
         }
+        finally { ArrayPool<Transform>.Shared.Return(children, true); }
     }
 
     internal static void Deactivate(GameObject go)
     {
         if (go.activeInHierarchy) return;
-        var comps = go._components.ToArray();
-        foreach (var c in comps)
+        var count = go._components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(count);
+        go._components.CopyTo(comps);
+        try
         {
-            if (go.activeInHierarchy) return;
-            if (c._enabledCalled) CallDisable(c);
+            for (var i = 0; i < count; i++)
+            {
+                if (go.activeInHierarchy) return;
+                var c = comps[i];
+                if (c._enabledCalled) CallDisable(c);
+            }
         }
-        var children = go.transform._children.ToArray();
-        foreach (var child in children)
+        finally { ArrayPool<Component>.Shared.Return(comps, true); }
+        var childCount = go.transform._children.Count;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        go.transform._children.CopyTo(children);
+        try
         {
-            if (go.activeInHierarchy) return;
-            if (child._parent == go.transform && child.gameObject.activeSelf) Deactivate(child.gameObject);
+            for (var i = 0; i < childCount; i++)
+            {
+                if (go.activeInHierarchy) return;
+                var child = children[i];
+                if (child._parent == go.transform && child.gameObject.activeSelf) Deactivate(child.gameObject);
+            }
         }
+        finally { ArrayPool<Transform>.Shared.Return(children, true); }
     }
 
     private static void CallAwake(Component c)

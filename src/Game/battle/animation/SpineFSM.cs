@@ -64,6 +64,8 @@ public sealed class SpineFSM : Component
     private string _lastExitStateName = "";
     private bool _subscribed;
     private int _unmaskFrame = -1;
+    private Action<TrackEntry> _onStart, _onComplete, _onEnd;
+    private Action<TrackEntry, EventData> _onEvent;
 
     public IReadOnlyList<State> states => _states;
     public IReadOnlyList<EventNameTranslation> eventTranslations => _eventTranslations;
@@ -138,19 +140,24 @@ public sealed class SpineFSM : Component
         if (on == _subscribed) return;
         _subscribed = on;
         var state = _skeletonAnimation.state;
+        // Made once: pooled figures subscribe on every enable.
+        _onStart ??= OnEntryStart;
+        _onComplete ??= OnEntryComplete;
+        _onEnd ??= OnEntryEnd;
+        _onEvent ??= OnEntryEvent;
         if (on)
         {
-            state.Start += OnEntryStart;
-            state.Complete += OnEntryComplete;
-            state.End += OnEntryEnd;
-            state.Event += OnEntryEvent;
+            state.Start += _onStart;
+            state.Complete += _onComplete;
+            state.End += _onEnd;
+            state.Event += _onEvent;
         }
         else
         {
-            state.Start -= OnEntryStart;
-            state.Complete -= OnEntryComplete;
-            state.End -= OnEntryEnd;
-            state.Event -= OnEntryEvent;
+            state.Start -= _onStart;
+            state.Complete -= _onComplete;
+            state.End -= _onEnd;
+            state.Event -= _onEvent;
         }
     }
 
