@@ -11,6 +11,8 @@ internal static class BenchmarkList
         ["battle"] = BattleBenchmark.Run,
         ["render-battle"] = RenderBattleBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
+        ["battle-idle"] = BattleIdleBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
+        ["bursts"] = BurstSheetBenchmark.Run,
     };
 }

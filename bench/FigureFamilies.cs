@@ -3,7 +3,11 @@ namespace Bench;
 /// <summary>Every family the gallery knows; add a family here to review it.</summary>
 internal static class FigureFamilies
 {
-    public static readonly IReadOnlyList<IFigureFamily> All = [new EnemyFigureFamily(), new VehicleFigureFamily(), new ModuleFigureFamily(), new BulletFigureFamily(), new EffectFigureFamily(), new OutfitFigureFamily()];
+    public static readonly IReadOnlyList<IFigureFamily> All =
+    [
+        new EnemyFigureFamily(), new HeroFigureFamily(), new MeleeFigureFamily(), new VehicleFigureFamily(),
+        new ModuleFigureFamily(), new BulletFigureFamily(), new EffectFigureFamily(), new OutfitFigureFamily(),
+    ];
 
     public static IFigureFamily Find(string name)
     {

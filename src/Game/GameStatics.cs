@@ -16,6 +16,12 @@ public static class GameStatics
         Platform.ResetStatics();
         GameOptions.ResetStatics();
         EnemyFigures.ResetStatics();
+        HeroFigures.ResetStatics();
+        VehicleFigures.ResetStatics();
+        ModuleFigures.ResetStatics();
+        BulletFigures.ResetStatics();
+        EffectFigures.ResetStatics();
+        Icons.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
@@ -45,6 +51,5 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
-        SeatedHeroFigures.ResetStatics();
     }
 }

@@ -23,8 +23,19 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> children => _children;
 
-    public Matrix3x2 localMatrix =>
-        Matrix3x2.CreateScale(localScale) * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(localPosition);
+    public Matrix3x2 localMatrix
+    {
+        get
+        {
+            // Most objects are not rotated: skip the sine and cosine then.
+            if (localRotation == 0f)
+                return new Matrix3x2(localScale.X, 0f, 0f, localScale.Y, localPosition.X, localPosition.Y);
+            var a = localRotation * MathF.PI / 180f;
+            var c = MathF.Cos(a);
+            var sn = MathF.Sin(a);
+            return new Matrix3x2(c * localScale.X, sn * localScale.X, -sn * localScale.Y, c * localScale.Y, localPosition.X, localPosition.Y);
+        }
+    }
 
     public Matrix3x2 worldMatrix
     {
@@ -38,7 +49,24 @@ public sealed class Transform
 
     public Vector2 position
     {
-        get => _parent == null ? localPosition : Vector2.Transform(localPosition, _parent.worldMatrix);
+        get
+        {
+            // Up the chain point by point: cheaper than composing the parents' matrices.
+            var p = localPosition;
+            for (var t = _parent; t != null; t = t._parent)
+            {
+                p *= t.localScale;
+                if (t.localRotation != 0f)
+                {
+                    var a = t.localRotation * MathF.PI / 180f;
+                    var c = MathF.Cos(a);
+                    var sn = MathF.Sin(a);
+                    p = new Vector2(p.X * c - p.Y * sn, p.X * sn + p.Y * c);
+                }
+                p += t.localPosition;
+            }
+            return p;
+        }
         set
         {
             if (_parent == null) { localPosition = value; return; }

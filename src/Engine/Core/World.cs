@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
@@ -27,6 +28,7 @@ public static class World
     private static float _fixedAccumulator;
     private const int MaxFlushRounds = 64;
     private static bool _quitting;
+    private static int _destroyedSinceCompact;
 
     /// <summary>Reports an exception caught at the boundary. The host logs it (game) or collects it (tests).</summary>
     public static event Action<Exception, string> onException;
@@ -46,7 +48,7 @@ public static class World
     {
         _roots.Clear(); _updaters.Clear(); _lateUpdaters.Clear(); _fixedUpdaters.Clear();
         _pendingRegistration.Clear(); _startQueue.Clear(); _destroyQueue.Clear(); _routines.Clear(); _all.Clear();
-        _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false; _compactPending = false;
+        _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false; _destroyedSinceCompact = 0;
         onException = null; onBeforeUpdate = null; onAfterRoutines = null;
         Time.Reset();
         // Tests size the screen as they need; the next one starts from the default again.
@@ -136,83 +138,66 @@ public static class World
     internal static void Activate(GameObject go)
     {
         if (!go.activeInHierarchy) return;
-        // A snapshot: components may add components or children while awakening. The snapshots are
-        // reused lists, so that pooled objects are switched on and off without allocating.
-        var comps = RentSnapshot(go._components);
+        // Snapshots: components may add components or children while awakening. Pooled objects are
+        // switched on and off all battle long, so the snapshots are rented, not made.
+        var count = go._components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(count);
+        go._components.CopyTo(comps);
         try
         {
-            foreach (var c in comps)
+            for (var i = 0; i < count; i++)
             {
+                var c = comps[i];
                 if (c._destroyed || !go.activeInHierarchy) continue;
                 CallAwake(c);
                 if (c.enabled && go.activeInHierarchy) CallEnable(c);
             }
         }
-        finally { ReturnSnapshot(comps); }
-        var children = RentSnapshot(go.transform._children);
+        finally { ArrayPool<Component>.Shared.Return(comps, true); }
+        var childCount = go.transform._children.Count;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        go.transform._children.CopyTo(children);
         try
         {
-            foreach (var child in children)
+            for (var i = 0; i < childCount; i++)
             {
                 if (!go.activeInHierarchy) return;
+                var child = children[i];
                 if (child._parent == go.transform) Activate(child.gameObject);
             }
         }
-        finally { ReturnSnapshot(children); }
-    }
-
-    private static readonly Stack<List<Component>> _componentSnapshots = new();
-    private static readonly Stack<List<Transform>> _childSnapshots = new();
-
-    private static List<Component> RentSnapshot(List<Component> source)
-    {
-        var list = _componentSnapshots.Count > 0 ? _componentSnapshots.Pop() : new List<Component>(16);
-        list.AddRange(source);
-        return list;
-    }
-
-    private static List<Transform> RentSnapshot(List<Transform> source)
-    {
-        var list = _childSnapshots.Count > 0 ? _childSnapshots.Pop() : new List<Transform>(8);
-        list.AddRange(source);
-        return list;
-    }
-
-    private static void ReturnSnapshot(List<Component> list)
-    {
-        list.Clear();
-        _componentSnapshots.Push(list);
-    }
-
-    private static void ReturnSnapshot(List<Transform> list)
-    {
-        list.Clear();
-        _childSnapshots.Push(list);
+        finally { ArrayPool<Transform>.Shared.Return(children, true); }
     }
 
     internal static void Deactivate(GameObject go)
     {
         if (go.activeInHierarchy) return;
-        var comps = RentSnapshot(go._components);
+        var count = go._components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(count);
+        go._components.CopyTo(comps);
         try
         {
-            foreach (var c in comps)
+            for (var i = 0; i < count; i++)
             {
                 if (go.activeInHierarchy) return;
+                var c = comps[i];
                 if (c._enabledCalled) CallDisable(c);
             }
         }
-        finally { ReturnSnapshot(comps); }
-        var children = RentSnapshot(go.transform._children);
+        finally { ArrayPool<Component>.Shared.Return(comps, true); }
+        var childCount = go.transform._children.Count;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        go.transform._children.CopyTo(children);
         try
         {
-            foreach (var child in children)
+            for (var i = 0; i < childCount; i++)
             {
                 if (go.activeInHierarchy) return;
+                var child = children[i];
                 if (child._parent == go.transform && child.gameObject.activeSelf) Deactivate(child.gameObject);
             }
         }
-        finally { ReturnSnapshot(children); }
+        finally { ArrayPool<Transform>.Shared.Return(children, true); }
     }
 
     private static void CallAwake(Component c)
@@ -297,7 +282,7 @@ public static class World
         if (c == null || c._destroyed) return;
         if (c._enabledCalled) CallDisable(c);
         c._destroyed = true;
-        _compactPending = true;
+        _destroyedSinceCompact++;
         c._gameObject._components.Remove(c);
         StopRoutines(c);
         if (c._awoken) Guard(c, static x => x.OnDestroy());
@@ -331,7 +316,7 @@ public static class World
         {
             if (c._destroyed) continue;
             c._destroyed = true;
-            _compactPending = true;
+            _destroyedSinceCompact++;
             StopRoutines(c);
             if (c._awoken) Guard(c, static x => x.OnDestroy());
         }
@@ -420,14 +405,11 @@ public static class World
             }
             if (!any) break;
         }
-        // Only after something was destroyed: the lists hold every component, and most frames destroy nothing.
-        if (!_compactPending) return;
-        _compactPending = false;
+        if (_destroyedSinceCompact == 0) return;
+        _destroyedSinceCompact = 0;
         Compact(_updaters); Compact(_lateUpdaters); Compact(_fixedUpdaters);
         _all.RemoveAll(static c => c._destroyed);
     }
-
-    private static bool _compactPending;
 
     private static void Compact(List<Component> list)
     {

@@ -30,23 +30,39 @@ public sealed class Bone
     public string Name => data.name;
 
     /// <summary>Local to world, as of the last world update.</summary>
-    public Matrix3x2 World => world;
-    public Vector2 WorldPosition => world.Translation;
+    public Matrix3x2 World
+    {
+        get
+        {
+            skeleton.EnsurePosed();
+            return world;
+        }
+    }
+
+    public Vector2 WorldPosition => World.Translation;
     /// <summary>The world direction of the bone's x axis, in degrees counter-clockwise.</summary>
-    public float WorldRotation => MathF.Atan2(world.M12, world.M11) * (180f / MathF.PI);
+    public float WorldRotation
+    {
+        get
+        {
+            var w = World;
+            return MathF.Atan2(w.M12, w.M11) * (180f / MathF.PI);
+        }
+    }
 
     /// <summary>The bone's x axis in the world, of length 1.</summary>
     public Vector2 WorldDirection
     {
         get
         {
-            var d = new Vector2(world.M11, world.M12);
+            var w = World;
+            var d = new Vector2(w.M11, w.M12);
             float len = d.Length();
             return len > 0f ? d / len : Vector2.UnitX;
         }
     }
 
-    public Vector2 LocalToWorld(Vector2 local) => Vector2.Transform(local, world);
+    public Vector2 LocalToWorld(Vector2 local) => Vector2.Transform(local, World);
 
     /// <summary>True while <see cref="SetWorldDirection"/> holds the bone's direction.</summary>
     public bool HasWorldDirection => _aimed;
@@ -58,6 +74,7 @@ public sealed class Bone
     public void SetWorldDirection(Vector2 direction)
     {
         if (direction.LengthSquared() <= 0f) return;
+        skeleton.EnsurePosed();
         _aimed = true;
         _aim = direction;
         skeleton.UpdateWorldTransformsFrom(data.index);
@@ -65,6 +82,7 @@ public sealed class Bone
 
     public void ClearWorldDirection()
     {
+        skeleton.EnsurePosed();
         _aimed = false;
         skeleton.UpdateWorldTransformsFrom(data.index);
     }

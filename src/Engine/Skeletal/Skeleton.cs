@@ -87,6 +87,27 @@ public sealed class Skeleton
         }
     }
 
+    private Action _poseHook;
+    private bool _posePending;
+
+    /// <summary>
+    /// Defers posing: the owner calls this after advancing its animation, and the pose is made only when a
+    /// bone's world placement is read or the figure is drawn. Headless battles never pay for unseen poses.
+    /// </summary>
+    public void RequestPose(Action pose)
+    {
+        _poseHook = pose;
+        _posePending = true;
+    }
+
+    /// <summary>Makes a deferred pose now, if one is pending.</summary>
+    public void EnsurePosed()
+    {
+        if (!_posePending) return;
+        _posePending = false;
+        _poseHook?.Invoke();
+    }
+
     /// <summary>Places every bone in the world under <paramref name="root"/> (the figure's own placement).</summary>
     public void UpdateWorldTransforms(Matrix3x2 root)
     {

@@ -15,7 +15,6 @@ public static class UiWalker
     {
         into.Clear();
         var canvases = Canvas.active;
-        // Indexed: an interface enumerator would be boxed on every frame.
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];

@@ -6,6 +6,8 @@ public static class GameSession
     public static void Start(Preferences preferences, IPortalPage portalPage, bool testBuild = false, string language = null)
     {
         GameStatics.ResetAll();
+        // The coin and gem icons that labels show inline.
+        Icons.Register();
         GameOptions.testBuild = testBuild;
         GameOptions.language = language;
         PlayerPrefs.store = preferences;

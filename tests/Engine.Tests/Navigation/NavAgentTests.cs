@@ -16,12 +16,13 @@ public class NavAgentTests
         new GameObject("agent", agent).At(0, 0);
         agent.destination = new Vector2(3, 4);
         _host.Step(); // 0.2 of the 5 units
-        Assert.Equal(new Vector2(0.12f, 0.16f), agent.transform.position);
+        var first = agent.transform.position;
+        Assert.Equal((0.12f, 0.16f), (MathF.Round(first.X, 5), MathF.Round(first.Y, 5)));
         Assert.Equal(2f, agent.velocity.Length(), 4);
 
         agent.isStopped = true;
         _host.Step(5);
-        Assert.Equal(new Vector2(0.12f, 0.16f), agent.transform.position);
+        Assert.Equal(first, agent.transform.position);
         Assert.Equal(Vector2.Zero, agent.velocity);
 
         agent.isStopped = false;

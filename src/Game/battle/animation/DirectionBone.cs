@@ -19,15 +19,7 @@ public sealed class DirectionBone : Component
     private bool _hasCurrent;
     private Bone _bone;
 
-    // Through the skeleton each time: reading it poses the figure if the animation moved on since.
-    private Bone bone
-    {
-        get
-        {
-            var skeleton = _skeleton?.skeleton;
-            return skeleton == null ? null : _bone ??= skeleton.FindBone(_boneName);
-        }
-    }
+    private Bone bone => _bone ??= _skeleton?.skeleton?.FindBone(_boneName);
 
     /// <summary>World position of the bone.</summary>
     public Vector2 pivot => bone?.WorldPosition ?? transform.position;

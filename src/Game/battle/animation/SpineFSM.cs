@@ -63,10 +63,9 @@ public sealed class SpineFSM : Component
     private string _lastTriggerName = "";
     private string _lastExitStateName = "";
     private bool _subscribed;
-    // Made once: a pooled object subscribes on every activation, and method groups would allocate each time.
+    private int _unmaskFrame = -1;
     private Action<TrackEntry> _onStart, _onComplete, _onEnd;
     private Action<TrackEntry, EventData> _onEvent;
-    private int _unmaskFrame = -1;
 
     public IReadOnlyList<State> states => _states;
     public IReadOnlyList<EventNameTranslation> eventTranslations => _eventTranslations;
@@ -141,6 +140,7 @@ public sealed class SpineFSM : Component
         if (on == _subscribed) return;
         _subscribed = on;
         var state = _skeletonAnimation.state;
+        // Made once: pooled figures subscribe on every enable.
         _onStart ??= OnEntryStart;
         _onComplete ??= OnEntryComplete;
         _onEnd ??= OnEntryEnd;

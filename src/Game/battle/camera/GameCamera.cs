@@ -17,7 +17,8 @@ public sealed class GameCamera : Component
     internal List<CameraPosition> _positions = new();
 
     private CameraPosition _currentPosition;
-    private static Sequence _shake;
+    private bool _shaking;
+    private float _shakeTime, _shakeFrom, _shakeBase;
     private static Tween _size, _move;
 
     public static GameCamera instance { get; private set; }
@@ -61,17 +62,38 @@ public sealed class GameCamera : Component
     {
         var self = instance;
         if (self == null || !Settings.shakeCamera || !Battle.isBattle) return;
-        _shake?.Kill();
-        var t = self._camera.transform;
-        var y = self._currentPosition.position.Y;
-        _shake = Tweens.Sequence()
-            .Append(Tweens.To(() => t.localPosition.Y, v => t.localPosition = new Vector2(t.localPosition.X, v), y - 0.35f, shakeDuration / 2).SetEase(Ease.OutQuad))
-            .Append(Tweens.To(() => t.localPosition.Y, v => t.localPosition = new Vector2(t.localPosition.X, v), y, shakeDuration / 2).SetEase(Ease.InQuad));
+        // Heavy hits shake many times a second: the dip and the return are played here frame by frame, with
+        // the same eases a two-step tween would use, so shaking allocates nothing.
+        self._shakeFrom = self._camera.transform.localPosition.Y;
+        self._shakeBase = self._currentPosition.position.Y;
+        self._shakeTime = 0f;
+        self._shaking = true;
+    }
+
+    /// <summary>Whether a shake is playing now.</summary>
+    public static bool shaking => instance != null && instance._shaking;
+
+    protected override void Update()
+    {
+        if (!_shaking) return;
+        _shakeTime += Time.deltaTime;
+        const float half = shakeDuration / 2f;
+        var low = _shakeBase - 0.35f;
+        float y;
+        if (_shakeTime < half) y = _shakeFrom + (low - _shakeFrom) * EaseFunctions.Evaluate(Ease.OutQuad, _shakeTime / half);
+        else if (_shakeTime < shakeDuration) y = low + (_shakeBase - low) * EaseFunctions.Evaluate(Ease.InQuad, (_shakeTime - half) / half);
+        else
+        {
+            y = _shakeBase;
+            _shaking = false;
+        }
+        var t = _camera.transform;
+        t.localPosition = new Vector2(t.localPosition.X, y);
     }
 
     private void MoveTo(string key, bool forceMode)
     {
-        _shake?.Kill();
+        _shaking = false;
         _size?.Kill();
         _move?.Kill();
         CameraPosition target = null;
@@ -110,7 +132,6 @@ public sealed class GameCamera : Component
     internal static void ResetStatics()
     {
         instance = null;
-        _shake = null;
         _size = null;
         _move = null;
     }

@@ -77,6 +77,8 @@ public sealed class EnemyWave
     internal List<GroupEnemyType> _groupEnemies = new();
 
     private readonly List<SmallEnemyType> _pick = new();
+    // Ticks after the last spawn come often and bring nothing; they share one empty answer.
+    private static readonly List<Unit> _nothing = new(0);
 
     public int startSmallEnemiesQuantity => _startSmallEnemiesQuantity;
     public int currentSmallEnemiesQuantity => _currentSmallEnemiesQuantity;
@@ -124,7 +126,7 @@ public sealed class EnemyWave
         _pick.Clear();
         foreach (var small in _smallEnemies)
             if (small.CanSpawn()) _pick.Add(small);
-        if (_pick.Count == 0) return new List<Unit>();
+        if (_pick.Count == 0) return _nothing;
 
         // Every kind left is equally likely, however many of it remain.
         var type = _pick[Rng.Range(0, _pick.Count)];

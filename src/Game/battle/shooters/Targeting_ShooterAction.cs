@@ -41,7 +41,7 @@ public sealed class Targeting_ShooterAction : Component
         _fixedDirection = direction;
     }
 
-    // The bone's pivot is read only where it is needed: reading it poses the figure.
+    // The bone's pivot is read only where it is needed: reading a bone poses the figure.
     protected override void Update()
     {
         if (_currentMode == Mode.Fixed)

@@ -21,6 +21,7 @@ public sealed class ScreenAnchor : Component
         var world = _target.position + _worldOffset;
         var screen = camera.WorldToScreenPoint(new Vector3(world.X, world.Y, 0f));
         rect.anchorMin = rect.anchorMax = Vector2.Zero;
+        rect.pivot = new Vector2(0.5f, 0.5f);
         rect.anchoredPosition = new Vector2(screen.X, screen.Y) / canvas.scaleFactor;
     }
 }

@@ -87,14 +87,6 @@ public sealed class Vehicle : Unit
     {
         _hasSecondLife = true;
         if (!Battle.aliveUnits.Contains(this)) Battle.aliveUnits.Add(this);
-        SetStartHealth();
-    }
-
-    // Full health from the vehicle's stats at its saved level.
-    private void SetStartHealth()
-    {
-        var stats = GetComponent<Stats>();
-        if (stats != null) SetAlive(stats.Get(Key_Stat.health), true);
     }
 
     internal static void ResetStatics()

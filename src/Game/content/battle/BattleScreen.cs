@@ -17,7 +17,7 @@ public static class BattleScreen
         var main = Ui.Fill(canvas, "Main");
         // Slides down out of view when the battle starts.
         var mainPanel = main.Add(new Move_Tweenable { _offset = new Vector2(0, -360), _duration = slide, _opened = true });
-        var start = Ui.Button(main, "StartBattle", "BATTLE", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(460, 150),
+        var start = Ui.Button(main, "StartBattle", "BATTLE", new Vector2(0.62f, 0f), new Vector2(0, 150), new Vector2(460, 150),
             Palette.Go, Palette.GoDark, 72f);
         start.gameObject.Add(new StartBattle_Button());
 
@@ -37,11 +37,25 @@ public static class BattleScreen
         var text = Ui.FillLabel(label, "Text", "", 46);
         text.gameObject.Add(new CurrentWave_Info());
 
+        BuildOutcome(canvas);
+
         return
         [
             Group(Key_Tween.battle, (mainPanel, Tweener.ActionType.Close), (battlePanel, Tweener.ActionType.Open)),
             Group(Key_Tween.main_from_battle, (battlePanel, Tweener.ActionType.Close), (mainPanel, Tweener.ActionType.Open)),
         ];
+    }
+
+    /// <summary>The outcome banner over the battlefield after a won or lost battle.</summary>
+    private static void BuildOutcome(GameObject canvas)
+    {
+        var host = Ui.Fill(canvas, "Outcome");
+        var banner = Ui.Box(host, "Banner", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(760, 290));
+        banner.Panel(Palette.Panel, 34f, Palette.Night, 5f);
+        var title = Ui.Label(banner, "Title", "", 96, new Vector2(0.5f, 1f), new Vector2(0, -22), new Vector2(720, 118), bold: true);
+        title.outlineWidth = 5f;
+        var pay = Ui.Label(banner, "Pay", "", 48, new Vector2(0.5f, 0f), new Vector2(0, 22), new Vector2(720, 130));
+        host.Add(new BattleOutcomeBanner { _banner = banner, _title = title, _pay = pay });
     }
 
     private static Tweener.TweenGroup Group(string key, params (Tweenable panel, Tweener.ActionType action)[] tweens)

@@ -13,10 +13,7 @@ public sealed class BonePoint : Component
     /// <summary>Puts the object on the bone as it is posed now.</summary>
     public void Follow()
     {
-        // Through the skeleton each time: reading it poses the figure for this frame's animation.
-        var skeleton = _skeleton.skeleton;
-        if (skeleton == null) return;
-        _bone ??= skeleton.FindBone(_boneName);
+        _bone ??= _skeleton.skeleton?.FindBone(_boneName);
         if (_bone != null) transform.position = _bone.WorldPosition;
     }
 }

@@ -12,7 +12,6 @@ public static class GameScene
     {
         CameraRig.Build();
         Backdrop.Build();
-        VehiclePlace.Build();
         // Spawned enemies and bullets live under it and go with the scene.
         new GameObject("Pool", new Pool());
         Battlefield.Build();

@@ -12,14 +12,32 @@ public sealed partial class Repeater
         /// <summary>Configured, it is the delay before the first tick.</summary>
         internal float _timeLeft = 1f;
 
-        private readonly Listeners<Action> _onUpdate = new();
+        // Copy on write: subscribing makes a new array, ticking only reads the current one. A tick then
+        // costs nothing beyond the calls, and listeners may come and go while it runs.
+        private Action[] _listeners = Array.Empty<Action>();
 
-        // Detectors of pooled units come and go all battle long; the list keeps that free of allocation.
         public event Action onUpdate
         {
-            add => _onUpdate.Add(value);
-            remove => _onUpdate.Remove(value);
+            add
+            {
+                if (value == null) return;
+                var next = new Action[_listeners.Length + 1];
+                _listeners.CopyTo(next, 0);
+                next[^1] = value;
+                _listeners = next;
+            }
+            remove
+            {
+                var i = Array.LastIndexOf(_listeners, value);
+                if (i < 0) return;
+                var next = new Action[_listeners.Length - 1];
+                Array.Copy(_listeners, 0, next, 0, i);
+                Array.Copy(_listeners, i + 1, next, i, _listeners.Length - i - 1);
+                _listeners = next;
+            }
         }
+
+        public int listenerCount => _listeners.Length;
 
         public string key => _key;
         public float timeInterval => _timeInterval;
@@ -46,10 +64,12 @@ public sealed partial class Repeater
         // Each listener runs in its own boundary: one failing detector must not silence the others.
         private void Raise()
         {
-            if (_onUpdate.Count == 0) return;
-            var listeners = _onUpdate.Snapshot();
-            foreach (var call in listeners) World.Guard(call.Target as Component, call);
-            _onUpdate.Return(listeners);
+            var listeners = _listeners;
+            for (var i = 0; i < listeners.Length; i++)
+            {
+                var call = listeners[i];
+                World.Guard(call.Target as Component, call);
+            }
         }
     }
 }

@@ -170,4 +170,18 @@ public class GameCameraTests : IDisposable
         _host.RunSeconds(1f);
         Assert.Equal(-10f, leftEdge, 3);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_shake_switch_shows_the_saved_setting_and_writes_it(bool saved)
+    {
+        Settings.shakeCamera = saved;
+        var toggle = new Engine.UI.Toggle { isOn = !saved };
+        new GameObject("Shake", new Engine.UI.RectTransform(), toggle, new SetCameraShake_Toggle());
+        _host.Step();
+        Assert.Equal(saved, toggle.isOn);
+        toggle.Press();
+        Assert.Equal(!saved, Settings.shakeCamera);
+    }
 }

@@ -10,8 +10,6 @@ public class BattleScreenTests
     {
         var game = new GameFixture().Booted();
         var host = game.host;
-        // Kinds whose templates are not made yet get a bare unit, so the spawning shows.
-        foreach (var kind in GameData.enemiesOnWave) kind._prefab ??= TestEnemies.UnitTemplate(kind.id);
         var camera = GameCamera.Camera;
         var money = Saves.Float[Key_Save.money].Value;
         var wave = Battle.currentWave;
@@ -19,24 +17,30 @@ public class BattleScreenTests
         host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
         Assert.True(Battle.isBattle);
         Assert.Contains(Vehicle.instance, Battle.aliveUnits);
-        host.RunSeconds(3f);
+        // Where each enemy is when it first appears.
+        var entries = new Dictionary<Unit, float>();
+        for (var t = 0f; t < 3f; t += host.frameTime)
+        {
+            host.Step();
+            foreach (var unit in Battle.aliveUnits)
+                if (unit.team == Team.Enemies) entries.TryAdd(unit, unit.transform.position.X);
+        }
         Assert.Equal(Key_CameraPosition.battle, GameCamera.currentPosition.key);
         var halfWidth = camera.GetWorldSize().X / 2f;
         Assert.Equal(CameraRig.BattleLeft.X, camera.transform.position.X - halfWidth, 3);
         Assert.False(World.FindPath("GameCanvas/Main").activeSelf);
         Assert.Equal("WAVE " + wave, World.FindPath("GameCanvas/Battle/WaveLabel/Text").GetComponent<Engine.UI.Text>().text);
 
-        var enemies = Battle.aliveUnits.Where(u => u.team == Team.Enemies).ToList();
-        Assert.NotEmpty(enemies);
+        Assert.NotEmpty(entries);
         var rightEdge = camera.transform.position.X + halfWidth;
-        // Spawned just beyond the right edge of the view; the first ones have walked in for up to two seconds since.
-        Assert.All(enemies, e => Assert.InRange(e.transform.position.X, rightEdge - 2.5f, rightEdge + 2f));
+        // Just beyond the right edge of the view.
+        Assert.All(entries.Values, x => Assert.InRange(x, rightEdge, rightEdge + 2f));
 
         host.Click(World.FindPath("GameCanvas/Battle/Cancel"));
         Assert.False(Battle.isBattle);
-        var spawned = Battle.aliveUnits.Count(u => u.team == Team.Enemies);
         host.RunSeconds(3f);
-        Assert.Equal(spawned, Battle.aliveUnits.Count(u => u.team == Team.Enemies));
+        // Cancelled enemies leave at once and no more come.
+        Assert.DoesNotContain(Battle.aliveUnits, u => u.team == Team.Enemies);
         Assert.Equal(money, Saves.Float[Key_Save.money].Value);
         Assert.Equal(wave, Battle.currentWave);
         Assert.Equal(Battle.FinishType.Cancel, BattleResult.finishType);
@@ -44,5 +48,21 @@ public class BattleScreenTests
         Assert.True(Vector2.Distance(CameraRig.Main, camera.transform.position) < 1e-4f);
         Assert.True(World.FindPath("GameCanvas/Main/StartBattle").activeInHierarchy);
         Assert.False(World.FindPath("GameCanvas/Battle").activeSelf);
+    }
+
+    [Fact]
+    public void The_first_wave_is_won_and_paid()
+    {
+        var game = new GameFixture().Booted();
+        var money = Saves.Float[Key_Save.money].Value;
+        game.host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
+        Assert.True(game.host.RunUntil(() => !Battle.isBattle, 60 * 300), "the first wave never ended");
+
+        // The starting hero wins the first wave.
+        Assert.Equal(Battle.FinishType.Victory, BattleResult.finishType);
+        Assert.Equal(1, BattleResult.finishedWave);
+        Assert.Equal(money + Data.rewards.GetWaveReward(1, true).money, Saves.Float[Key_Save.money].Value);
+        Assert.Equal(2, Battle.currentWave);
+        Assert.False(World.FindPath("GameCanvas/Battle/WaveLabel").activeSelf);
     }
 }

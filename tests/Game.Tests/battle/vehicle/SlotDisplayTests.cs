@@ -13,11 +13,9 @@ public class SlotDisplayTests
     public SlotDisplayTests()
     {
         DataSetup.LoadShipped();
-        // The hero figures are shooters, whose detectors tick on the repeater.
-        var repeater = new Repeater();
-        foreach (var key in Key_Repeat.all) repeater._handlers.Add(new Repeater.RepeatInfo(key, 0.2f, 0.2f));
-        new GameObject("Repeater", repeater);
-        repeater.Initialize();
+        // Bare figures: what a figure carries is not this display's concern.
+        foreach (var hero in new[] { Key_Id.raider, Key_Id.sniper })
+            Data.GetHeroInfo(hero)._heroPrefab = new Template("Figure_" + hero, () => new GameObject("Figure_" + hero));
         var slotObject = new GameObject("1").Inactive();
         _slot = slotObject.Add(new VehicleHeroSlot());
         _put = slotObject.Child("Put");
@@ -41,14 +39,14 @@ public class SlotDisplayTests
         Assert.False(_level.activeSelf);
         Put(Key_Id.raider);
         _host.Step();
-        Assert.Contains(Key_Id.raider, figure);
+        Assert.Equal("Figure_" + Key_Id.raider, figure);
         Assert.True(_level.activeSelf);
         Assert.Equal(Key_Id.raider, _slot.value);
 
         Put(Key_Id.sniper);
         _host.Step();
         Assert.Single(_figure.transform.children);
-        Assert.Contains(Key_Id.sniper, figure);
+        Assert.Equal("Figure_" + Key_Id.sniper, figure);
 
         Put("");
         _host.Step();

@@ -12,8 +12,14 @@ public static class BulletFigures
 {
     public const string Fly = "Fly";
 
+    private static readonly FigureCache _cache = new();
+
+    internal static void ResetStatics() => _cache.Clear();
+
     /// <summary>A tracer round from the minigun and the heroes' rifles.</summary>
-    public static SkeletonData Straight()
+    public static SkeletonData Straight() => _cache.Get("Straight", BuildStraight);
+
+    private static SkeletonData BuildStraight()
     {
         var f = new SmallFigure("bullet_straight");
         f.Part("trail", "trail", FlatPoly(Flame.WithAlpha(0.55f), 0f, -0.035f, 0f, 0.035f, -0.42f, 0.01f, -0.42f, -0.01f));
@@ -26,10 +32,12 @@ public static class BulletFigures
     }
 
     /// <summary>A lobbed shell, turning along its arc.</summary>
-    public static SkeletonData Shell()
+    public static SkeletonData Shell() => _cache.Get("Shell", BuildShell);
+
+    private static SkeletonData BuildShell()
     {
         var f = new SmallFigure("bullet_shell");
-        SmokeTrail(f, 0.1f);
+        SmokeTrail(f, 0.22f);
         f.Part("case", "body", Box(-0.06f, 0f, 0.24f, 0.15f, Iron, IronShade, 0.3f, 0.025f));
         f.Part("nose", "body", Poly(Steel, SteelShade, 0.025f, 0.05f, -0.075f, 0.13f, -0.04f, 0.16f, 0f, 0.13f, 0.04f, 0.05f, 0.075f));
         f.Part("band", "body", Flat(-0.02f, 0f, 0.04f, 0.13f, Palette.Danger, 0.3f));
@@ -38,10 +46,12 @@ public static class BulletFigures
     }
 
     /// <summary>A fat shell that bursts into fragments where it lands.</summary>
-    public static SkeletonData ClusterShell()
+    public static SkeletonData ClusterShell() => _cache.Get("ClusterShell", BuildClusterShell);
+
+    private static SkeletonData BuildClusterShell()
     {
         var f = new SmallFigure("bullet_cluster");
-        SmokeTrail(f, 0.14f);
+        SmokeTrail(f, 0.32f);
         f.Part("fin_top", "body", Poly(Iron, IronShade, 0.025f, -0.2f, 0.04f, -0.12f, 0.04f, -0.24f, 0.12f, -0.27f, 0.12f));
         f.Part("fin_low", "body", Poly(Iron, IronShade, 0.025f, -0.2f, -0.04f, -0.27f, -0.12f, -0.24f, -0.12f, -0.12f, -0.04f));
         f.Part("case", "body", Box(-0.02f, 0f, 0.34f, 0.22f, Palette.Gold, Palette.GoldDark, 0.6f, 0.03f));
@@ -54,7 +64,9 @@ public static class BulletFigures
     }
 
     /// <summary>One of the small bombs a cluster shell throws out; it tumbles as it flies.</summary>
-    public static SkeletonData Fragment()
+    public static SkeletonData Fragment() => _cache.Get("Fragment", BuildFragment);
+
+    private static SkeletonData BuildFragment()
     {
         var f = new SmallFigure("bullet_fragment");
         f.Part("trail", "trail", FlatPoly(Flame.WithAlpha(0.5f), 0f, -0.03f, 0f, 0.03f, -0.2f, 0f));
@@ -67,7 +79,9 @@ public static class BulletFigures
     }
 
     /// <summary>A rocket with a flame behind it that blows up on the first enemy.</summary>
-    public static SkeletonData Explosive()
+    public static SkeletonData Explosive() => _cache.Get("Explosive", BuildExplosive);
+
+    private static SkeletonData BuildExplosive()
     {
         var f = new SmallFigure("bullet_rocket");
         SmokeTrail(f, 0.24f);
@@ -84,7 +98,9 @@ public static class BulletFigures
     }
 
     /// <summary>A bolt of energy that passes through every enemy in its way.</summary>
-    public static SkeletonData Through()
+    public static SkeletonData Through() => _cache.Get("Through", BuildThrough);
+
+    private static SkeletonData BuildThrough()
     {
         var f = new SmallFigure("bullet_through");
         f.Part("trail", "trail", FlatPoly(Energy.WithAlpha(0.45f), 0f, -0.06f, 0f, 0.06f, -0.55f, 0.015f, -0.55f, -0.015f));
@@ -98,7 +114,9 @@ public static class BulletFigures
     }
 
     /// <summary>A shard of ice that freezes what stands round its hit.</summary>
-    public static SkeletonData Freezing()
+    public static SkeletonData Freezing() => _cache.Get("Freezing", BuildFreezing);
+
+    private static SkeletonData BuildFreezing()
     {
         var f = new SmallFigure("bullet_ice");
         f.Part("trail", "trail", FlatPoly(Ice.WithAlpha(0.5f), 0f, -0.05f, 0f, 0.05f, -0.4f, 0f));

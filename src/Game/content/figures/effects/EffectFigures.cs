@@ -11,8 +11,14 @@ public static class EffectFigures
 {
     public const string Play = "Play";
 
+    private static readonly FigureCache _cache = new();
+
+    internal static void ResetStatics() => _cache.Clear();
+
     /// <summary>The fire at a barrel's end; it points along +x.</summary>
-    public static SkeletonData MuzzleFlash()
+    public static SkeletonData MuzzleFlash() => _cache.Get("MuzzleFlash", BuildMuzzleFlash);
+
+    private static SkeletonData BuildMuzzleFlash()
     {
         var f = new SmallFigure("fx_muzzle_flash");
         f.Part("flare", "body", Star(0.14f, 0f, 0.32f, 0.12f, 7, Flame, Heat, 0f, 0f));
@@ -26,7 +32,9 @@ public static class EffectFigures
     }
 
     /// <summary>A bullet striking: a white star and sparks flying out.</summary>
-    public static SkeletonData HitSpark()
+    public static SkeletonData HitSpark() => _cache.Get("HitSpark", BuildHitSpark);
+
+    private static SkeletonData BuildHitSpark()
     {
         var f = new SmallFigure("fx_hit_spark");
         const int sparks = 6;
@@ -54,7 +62,9 @@ public static class EffectFigures
     }
 
     /// <summary>A blast on the ground: flash, fireball, a ring, flying chunks and smoke rising; drawn upright.</summary>
-    public static SkeletonData Explosion()
+    public static SkeletonData Explosion() => _cache.Get("Explosion", BuildExplosion);
+
+    private static SkeletonData BuildExplosion()
     {
         const float d = 0.6f;
         var f = new SmallFigure("fx_explosion");
@@ -105,7 +115,9 @@ public static class EffectFigures
     }
 
     /// <summary>A freezing shot breaking: ice crystals burst out over a ring of frost.</summary>
-    public static SkeletonData FreezeBurst()
+    public static SkeletonData FreezeBurst() => _cache.Get("FreezeBurst", BuildFreezeBurst);
+
+    private static SkeletonData BuildFreezeBurst()
     {
         const float d = 0.5f;
         var f = new SmallFigure("fx_freeze_burst");
@@ -134,7 +146,9 @@ public static class EffectFigures
     }
 
     /// <summary>Dust kicked up on the road, spreading sideways.</summary>
-    public static SkeletonData DustPuff()
+    public static SkeletonData DustPuff() => _cache.Get("DustPuff", BuildDustPuff);
+
+    private static SkeletonData BuildDustPuff()
     {
         const float d = 0.45f;
         var f = new SmallFigure("fx_dust_puff");
@@ -156,7 +170,9 @@ public static class EffectFigures
     }
 
     /// <summary>Glints twinkling round a coin that is picked up or earned.</summary>
-    public static SkeletonData CoinSparkle()
+    public static SkeletonData CoinSparkle() => _cache.Get("CoinSparkle", BuildCoinSparkle);
+
+    private static SkeletonData BuildCoinSparkle()
     {
         const float d = 0.5f;
         var f = new SmallFigure("fx_coin_sparkle");

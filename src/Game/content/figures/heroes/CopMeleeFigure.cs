@@ -11,7 +11,7 @@ public static class CopMeleeFigure
         var vest = HeroPen.Hex("#2F5FB3");
         var p = new HeroPen("hero_cop_melee") { line = 0.026f };
         p.Bone("figure", "root", 0f, 0f)
-            .Bone("body", "figure", 0f, 0.42f)
+            .Bone("body", "figure", 0f, 0.355f)
             .Bone("tail", "body", -0.3f, 0.06f, 35f)
             .Bone("legBB", "body", -0.22f, -0.04f)
             .Bone("legFB", "body", 0.16f, -0.04f)

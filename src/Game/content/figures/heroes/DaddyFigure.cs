@@ -28,7 +28,7 @@ public static class DaddyFigure
             .FlatBox("vestStrap", "body", 0.08f, r.torsoHeight - 0.05f, 0.05f, 0.1f, look.shirt.Shade(0.9f), 0.3f);
         r.Head(mouth: false);
         p.Spot("baldShine", "head", 0.05f * h, 0.34f * h, 0.28f * h, 0.1f * h, Engine.Color.white.WithAlpha(0.55f));
-        HeroWear.Beard(p, "head", h, look.hair, 1.2f);
+        HeroWear.Beard(p, "head", h, HeroPen.Hex("#4A3020"), 1.1f);
         HeroWear.Sunglasses(p, "head", h);
         r.GunArm(HeroWeapons.GrenadeLauncher);
         p.Poly("tattoo", "aim", HeroPen.Hex("#C83A3A"), 0.06f, 0.0f, 0.08f, 0.02f, 0.1f, 0.0f, 0.08f, -0.025f);

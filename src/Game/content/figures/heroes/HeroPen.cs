@@ -58,7 +58,14 @@ public sealed class HeroPen
     /// An elliptic arc from <paramref name="from"/> to <paramref name="to"/> degrees (counter-clockwise),
     /// closed straight or through <paramref name="extra"/> x, y pairs: hair, domes, brims.
     /// </summary>
-    public HeroPen Arc(string name, string bone, Color fill, float cx, float cy, float rx, float ry, float from, float to, params float[] extra)
+    public HeroPen Arc(string name, string bone, Color fill, float cx, float cy, float rx, float ry, float from, float to, params float[] extra) =>
+        Poly(name, bone, fill, ArcPoints(cx, cy, rx, ry, from, to, extra));
+
+    /// <summary>An arc like <see cref="Arc"/> without outline: swooshes and trails.</summary>
+    public HeroPen FlatArc(string name, string bone, Color fill, float cx, float cy, float rx, float ry, float from, float to, params float[] extra) =>
+        FlatPoly(name, bone, fill, ArcPoints(cx, cy, rx, ry, from, to, extra));
+
+    private static float[] ArcPoints(float cx, float cy, float rx, float ry, float from, float to, float[] extra)
     {
         const int steps = 16;
         var xy = new float[(steps + 1) * 2 + extra.Length];
@@ -69,7 +76,7 @@ public sealed class HeroPen
             xy[i * 2 + 1] = cy + MathF.Sin(a) * ry;
         }
         Array.Copy(extra, 0, xy, (steps + 1) * 2, extra.Length);
-        return Poly(name, bone, fill, xy);
+        return xy;
     }
 
     /// <summary>A star of <paramref name="tips"/> points, outlined: flashes and sparkles.</summary>

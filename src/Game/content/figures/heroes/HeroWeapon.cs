@@ -21,4 +21,6 @@ public sealed class HeroWeapon
     public readonly List<string> magazine = [];
     /// <summary>Parts that fly off at the shot and come back (an axe, a bolt).</summary>
     public readonly List<string> thrown = [];
+    /// <summary>The arm winds back and throws the weapon itself instead of pulling a trigger.</summary>
+    public bool overarm;
 }

@@ -256,7 +256,7 @@ public static class HeroWeapons
     {
         var p = r.pen;
         var l = r.look;
-        var w = new HeroWeapon { period = 0.5f, kick = 0.02f, climb = 0f, flash = 0f };
+        var w = new HeroWeapon { period = 0.5f, kick = 0.02f, climb = 0f, flash = 0f, overarm = true };
         p.Bone("mag", "gun", 0f, 0f);
         p.Box("axeHandle", "mag", 0.1f, 0f, 0.28f, 0.04f, l.wood, 0.5f)
             .Poly("axeHead", "mag", l.metalLight, 0.17f, 0.03f, 0.26f, 0.03f, 0.3f, 0.1f, 0.22f, 0.08f, 0.17f, 0.05f)

@@ -79,8 +79,11 @@ public static class HeroWear
         p.Arc("hood", bone, cloth, -0.04f * h, 0.02f * h, 0.6f * h, 0.6f * h, 40f, 270f, 0.15f * h, -0.6f * h, 0.25f * h, 0.25f * h)
             .Box("mask", bone, 0.22f * h, -0.22f * h, 0.62f * h, 0.3f * h, cloth.Shade(0.9f), 0.5f);
         for (var i = 0; i < 4; i++)
-            p.Poly("leaf" + i, bone, cloth.Shade(i % 2 == 0 ? 1.2f : 0.8f),
-                (-0.45f + i * 0.25f) * h, (0.4f + (i % 2) * 0.12f) * h, (-0.35f + i * 0.25f) * h, (0.68f + (i % 2) * 0.06f) * h, (-0.25f + i * 0.25f) * h, (0.42f + (i % 2) * 0.12f) * h);
+        {
+            var x = (-0.42f + i * 0.22f) * h;
+            var y = (0.44f + (i % 2) * 0.06f - (i == 3 ? 0.08f : 0f)) * h;
+            p.Oval("leaf" + i, bone, x, y, 0.22f * h, 0.12f * h, cloth.Shade(i % 2 == 0 ? 1.25f : 0.85f));
+        }
     }
 
     public static void Mohawk(HeroPen p, string bone, float h, Color color)
@@ -95,14 +98,14 @@ public static class HeroWear
     {
         var k = size * h;
         p.Poly("beard", bone, color,
-            -0.16f * h, 0.02f * h, 0.02f * h, -0.1f * h, 0.3f * h, -0.1f * h, 0.52f * h, -0.06f * h, 0.5f * h, -0.3f * k,
+            -0.16f * h, 0.02f * h, 0.02f * h, -0.12f * h, 0.3f * h, -0.14f * h, 0.5f * h, -0.16f * h, 0.48f * h, -0.3f * k,
             0.3f * h, -0.58f * k, 0.04f * h, -0.64f * k, -0.14f * h, -0.42f * k, -0.24f * h, -0.14f * h)
             .Poly("moustache", bone, color.Shade(0.9f), 0.18f * h, -0.12f * h, 0.36f * h, -0.06f * h, 0.56f * h, -0.12f * h, 0.5f * h, -0.2f * h, 0.36f * h, -0.15f * h, 0.2f * h, -0.2f * h);
     }
 
     public static void Stubble(HeroPen p, string bone, float h, Color color)
     {
-        p.Arc("stubble", bone, color.WithAlpha(0.45f), 0f, 0f, 0.5f * h, 0.5f * h, 200f, 340f, 0.42f * h, -0.1f * h, 0.05f * h, -0.08f * h);
+        p.Arc("stubble", bone, color.WithAlpha(0.22f), 0.08f * h, -0.02f * h, 0.4f * h, 0.4f * h, 240f, 320f, 0.3f * h, -0.18f * h, 0.15f * h, -0.2f * h);
     }
 
     public static void Sunglasses(HeroPen p, string bone, float h)
@@ -121,6 +124,7 @@ public static class HeroWear
 
     public static void Quiff(HeroPen p, string bone, float h, Color color)
     {
-        p.Arc("hair", bone, color, -0.02f * h, 0.04f * h, 0.53f * h, 0.52f * h, 30f, 210f, 0.3f * h, 0.5f * h, 0.62f * h, 0.42f * h, 0.5f * h, 0.28f * h);
+        p.Arc("hair", bone, color, -0.02f * h, 0.02f * h, 0.54f * h, 0.54f * h, 45f, 205f)
+            .Poly("quiff", bone, color, 0.0f, 0.45f * h, 0.35f * h, 0.62f * h, 0.6f * h, 0.5f * h, 0.45f * h, 0.3f * h, 0.2f * h, 0.35f * h);
     }
 }

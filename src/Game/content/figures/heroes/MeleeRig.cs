@@ -114,7 +114,7 @@ public sealed class MeleeRig
     private void Effects()
     {
         pen.Bone("swoosh", "body", 0.12f, ShoulderY);
-        pen.Arc("swooshArc", "swoosh", Color.white.WithAlpha(0.85f), 0f, 0f, 0.5f, 0.5f, -70f, 80f, 0.06f, 0.32f, 0.24f, 0f, 0.06f, -0.36f).Hidden();
+        pen.FlatArc("swooshArc", "swoosh", Color.white.WithAlpha(0.7f), 0f, 0f, 0.55f, 0.55f, -60f, 70f, 0.13f, 0.42f, 0.4f, 0.05f, 0.2f, -0.42f).Hidden();
         for (var i = 0; i < 2; i++)
         {
             pen.Bone("dust" + i, "root", i == 0 ? -0.22f : 0.22f, 0.05f);
@@ -175,7 +175,7 @@ public sealed class MeleeRig
                 .Rotate("legF", Curve.Smooth, (0f, 0f), (0.26f, -8f), (hit, 22f), (0.5f, 20f), (d, 0f))
                 .Rotate("legB", Curve.Smooth, (0f, 0f), (0.26f, 8f), (hit, -18f), (0.5f, -16f), (d, 0f))
                 .Rotate("head", Curve.Smooth, (0f, 0f), (0.26f, 8f), (hit, -6f), (d, 0f))
-                .Rotate("swoosh", (0f, 40f), (hit - 0.06f, 40f), (hit + 0.06f, -30f), (d, -30f))
+                .Rotate("swoosh", (0f, 40f), (hit - 0.06f, 40f), (hit + 0.06f, -30f), (hit + 0.12f, -30f), (d, 40f))
                 .Alpha("swooshArc", (0f, 0f), (hit - 0.07f, 0f), (hit - 0.03f, 0.9f), (hit + 0.1f, 0f));
         }
         else

@@ -160,7 +160,7 @@ public sealed class ShooterRig
 
         pen.Bone("fx", "root", 0.05f, legLength + torsoHeight * 0.6f)
             .Bone("aura", "fx", 0f, 0f);
-        pen.Spot("auraGlow", "aura", 0f, 0f, 1f, 1f, look.accent.WithAlpha(0.45f)).Hidden();
+        pen.Spot("auraGlow", "aura", 0f, 0f, 1f, 1f, look.accent.WithAlpha(0.28f)).Hidden();
         for (var i = 0; i < 6; i++)
         {
             pen.Bone("spark" + i, "fx", 0f, 0f);
@@ -185,22 +185,17 @@ public sealed class ShooterRig
     {
         var w = _weapon;
         var p = w.period;
-        var thrown = w.thrown.Count > 0;
-        var s = thrown ? p * 0.45f : MathF.Min(0.05f, p * 0.15f);
+        var s = w.overarm ? p * 0.45f : MathF.Min(0.05f, p * 0.15f);
         var a = new AnimationBuilder(Key_Animation.State.Attack, p).Event(s, Key_Animation.Event.OnAttack);
         a.Translate("aim", (0f, 0f, 0f), (s, 0f, 0f), (s + 0.03f, -w.kick, 0.006f), (p * 0.8f, 0f, 0f), (p, 0f, 0f));
-        if (thrown)
-        {
-            // Overarm: the arm winds back, snaps forward and lets go.
+        foreach (var part in w.thrown)
+            a.Alpha(part, Curve.Stepped, (0f, 1f), (s, 0f), (p * 0.72f, 1f), (p, 1f));
+        if (w.thrown.Count > 0) a.Scale("mag", (0f, 1f, 1f), (p * 0.72f, 0.4f, 0.4f), (p * 0.85f, 1.1f, 1.1f), (p, 1f, 1f));
+        if (w.overarm)
+            // The arm winds back, snaps forward and lets go.
             a.Rotate("gun", Curve.Smooth, (0f, 0f), (s * 0.7f, 75f), (s, -30f), (p * 0.7f, -8f), (p, 0f));
-            foreach (var part in w.thrown)
-                a.Alpha(part, Curve.Stepped, (0f, 1f), (s, 0f), (p * 0.72f, 1f), (p, 1f));
-            a.Scale("gun", (0f, 1f, 1f), (p * 0.72f, 0.4f, 0.4f), (p * 0.85f, 1.1f, 1.1f), (p, 1f, 1f));
-        }
         else
-        {
             a.Rotate("gun", (0f, 0f), (s, 0f), (s + 0.03f, w.climb), (p * 0.75f, 0f), (p, 0f));
-        }
         a.Translate("body", (0f, 0f, 0f), (s, 0f, 0f), (s + 0.04f, -0.012f, 0f), (p * 0.85f, 0f, 0f), (p, 0f, 0f))
             .Rotate("head", (0f, 0f), (s, 0f), (s + 0.04f, 3f), (p * 0.85f, 0f), (p, 0f))
             .Rotate("backArm", HeroMotion.Wave(p, 3f, 0.1f));
@@ -252,8 +247,8 @@ public sealed class ShooterRig
             .Rotate("head", HeroMotion.Wave(d, 2f, 0f, -6f))
             .Rotate("backArm", HeroMotion.Wave(d, 16f, 0f, 20f, 2))
             .Alpha("heat", Curve.Smooth, (0f, 0.65f), (d * 0.5f, 0.3f), (d, 0.65f))
-            .Translate("sweat", (0f, 0f, 0f), (d, 0f, -0.06f))
-            .Alpha("sweatDrop", (0f, 0f), (0.2f, 1f), (d * 0.8f, 1f), (d, 0f));
+            .Translate("sweat", (0f, 0f, 0f), (d * 0.85f, 0f, -0.06f), (d, 0f, 0f))
+            .Alpha("sweatDrop", (0f, 0f), (0.2f, 1f), (d * 0.7f, 1f), (d * 0.85f, 0f), (d, 0f));
         foreach (var part in _weapon.heated) a.Color(part, Curve.Smooth, (0f, Hot), (d * 0.5f, Warm), (d, Hot));
         Puffs(a, d, 0f, 3);
         extra?.Invoke(a.Name, a);

@@ -22,11 +22,14 @@ public static class ModuleFigures
     public const float Size = 1.35f;
     private const float BarrelOrbit = 0.085f;
 
+    private static readonly FigureCache _cache = new();
     private static readonly Color Hidden = Color.white.WithAlpha(0f);
     private static readonly Color LampOn = Color.Bytes(120, 255, 120), LampOff = Color.Bytes(255, 90, 70);
 
     /// <summary>Three spinning barrels: it fires while it can, then overheats and cools down.</summary>
-    public static SkeletonData Minigun()
+    public static SkeletonData Minigun() => _cache.Get("minigun", BuildMinigun);
+
+    private static SkeletonData BuildMinigun()
     {
         var b = new SkeletonBuilder("minigun");
         Mount(b, Paint, PaintShade);
@@ -90,7 +93,9 @@ public static class ModuleFigures
     }
 
     /// <summary>One heavy barrel: a single shot with a big recoil, then a full reload.</summary>
-    public static SkeletonData Cannon()
+    public static SkeletonData Cannon() => _cache.Get("cannon", BuildCannon);
+
+    private static SkeletonData BuildCannon()
     {
         var b = new SkeletonBuilder("cannon");
         Mount(b, Olive, OliveShade);
@@ -164,7 +169,9 @@ public static class ModuleFigures
     }
 
     /// <summary>A dome generator: it adds to the truck's health and shows it as a humming bubble.</summary>
-    public static SkeletonData Shield()
+    public static SkeletonData Shield() => _cache.Get("shield", BuildShield);
+
+    private static SkeletonData BuildShield()
     {
         var b = new SkeletonBuilder("shield");
         Mount(b, Steel, SteelShade);
@@ -184,11 +191,11 @@ public static class ModuleFigures
         b.Part("orb", "orb", Circle(0f, 0f, 0.22f, Energy, EnergyDeep));
         b.Part("orb_hot", "orb", Circle(0f, 0f, 0.22f, Heat, Palette.DangerDark), Hidden);
         b.Part("orb_shine", "orb", Spot(-0.04f, 0.05f, 0.08f, 0.05f, Color.white));
-        b.Part("ring", "ring", Spot(0f, 0f, 1.4f, 1.2f, Energy.WithAlpha(0.35f)), Hidden);
-        b.Part("bubble_edge", "bubble", Spot(0f, 0f, 1.5f, 1.3f, Energy.WithAlpha(0.28f)));
-        b.Part("bubble", "bubble", Spot(0f, 0.02f, 1.36f, 1.16f, Energy.WithAlpha(0.14f)));
-        b.Part("bubble_shine", "bubble", Spot(-0.34f, 0.32f, 0.36f, 0.16f, Color.white.WithAlpha(0.5f)));
-        b.Part("bubble_glint", "bubble", Spot(0.42f, -0.26f, 0.12f, 0.07f, Color.white.WithAlpha(0.4f)));
+        b.Part("ring", "ring", Spot(0f, 0f, 1.1f, 0.94f, Energy.WithAlpha(0.35f)), Hidden);
+        b.Part("bubble_edge", "bubble", Spot(0f, 0f, 1.16f, 1.0f, Energy.WithAlpha(0.28f)));
+        b.Part("bubble", "bubble", Spot(0f, 0.02f, 1.04f, 0.88f, Energy.WithAlpha(0.14f)));
+        b.Part("bubble_shine", "bubble", Spot(-0.26f, 0.25f, 0.28f, 0.12f, Color.white.WithAlpha(0.5f)));
+        b.Part("bubble_glint", "bubble", Spot(0.32f, -0.2f, 0.1f, 0.06f, Color.white.WithAlpha(0.4f)));
         b.Part("lamp", "base", Circle(0.24f, 0.16f, 0.07f, Color.white, null, Thin), LampOn);
         Flash(b, 0.26f, Energy, Color.white);
 
@@ -240,6 +247,8 @@ public static class ModuleFigures
 
         return Finish(b, idle, attack, overheat, idleOverheat, recharge);
     }
+
+    internal static void ResetStatics() => _cache.Clear();
 
     // The mount plate and pedestal every module stands on, in the module's own colour.
     private static void Mount(SkeletonBuilder b, Color paint, Color paintShade)

@@ -14,12 +14,14 @@ public static class VehicleFigures
 {
     public const int StageCount = 9;
 
+    private static readonly FigureCache _cache = new();
+
     private static readonly VehicleLayout[] _layouts =
     [
         new(0, 4.0f, 1, 0, 1),
         new(0, 4.3f, 2, 0, 1),
         new(1, 4.6f, 3, 0, 2),
-        new(1, 4.9f, 4, 0, 2),
+        new(1, 4.8f, 4, 0, 2),
         new(2, 5.0f, 3, 2, 3),
         new(2, 5.15f, 4, 2, 3),
         new(2, 5.3f, 4, 3, 3),
@@ -57,7 +59,16 @@ public static class VehicleFigures
         return all[..l.modules];
     }
 
+    /// <summary>The stage's figure, built once and shared.</summary>
     public static SkeletonData Stage(int stageIndex)
+    {
+        Layout(stageIndex);
+        return _cache.Get(stageIndex.ToString(System.Globalization.CultureInfo.InvariantCulture), () => Build(stageIndex));
+    }
+
+    internal static void ResetStatics() => _cache.Clear();
+
+    private static SkeletonData Build(int stageIndex)
     {
         var l = Layout(stageIndex);
         var b = new SkeletonBuilder("vehicle_" + (stageIndex + 1));
@@ -98,7 +109,7 @@ public static class VehicleFigures
         }
         foreach (var x in wheels)
         {
-            P("body", Oval(x, l.wheel + 0.02f, l.wheel * 2f + 0.2f, l.wheel * 2f + 0.16f, TireShade, null, Thin));
+            P("body", Oval(x, l.wheel + 0.08f, l.wheel * 2f + 0.2f, l.wheel * 2f + 0.16f, TireShade, null, Thin));
             P("body", Fender(x, l.wheel, l.kind == 1 ? Olive : l.kind == 2 && x < l.cabBack ? Steel : Paint));
         }
         for (var i = 0; i < wheels.Length; i++) Wheel(b, "wheel" + i, l.wheel, stageIndex);
@@ -109,7 +120,7 @@ public static class VehicleFigures
 
         b.Part("smoke_a", "smoke_a", Puff(0f, 0f, 0.28f, Smoke), Color.white.WithAlpha(0f));
         b.Part("smoke_b", "smoke_b", Puff(0f, 0f, 0.22f, Smoke), Color.white.WithAlpha(0f));
-        b.Part("damage_smoke", "damage", Puff(0f, 0.1f, 0.46f, SmokeDark), Color.white.WithAlpha(0f));
+        b.Part("damage_smoke", "damage", Puff(0f, 0.1f, 0.62f, SmokeDark), Color.white.WithAlpha(0f));
         b.Part("damage_spark", "damage", Star(0.12f, -0.05f, 0.2f, 0.07f, 6, Flame), Color.white.WithAlpha(0f));
 
         b.Animation(Idle(wheels.Length));
@@ -205,9 +216,9 @@ public static class VehicleFigures
         P("body", Box(back + (h - 0.6f - back) / 2f, top + 0.04f, h - 0.5f - back, 0.1f, Iron, IronShade, 0.5f, Thin));
 
         // The ram on the front, with spikes.
-        P("body", Poly(Steel, SteelShade, Line, h - 0.06f, 0.38f, h + 0.26f, 0.5f, h + 0.26f, 0.96f, h - 0.06f, 1.1f));
-        P("body", Poly(Rim, RimShade, Thin, h + 0.24f, 0.56f, h + 0.44f, 0.63f, h + 0.24f, 0.7f));
-        P("body", Poly(Rim, RimShade, Thin, h + 0.24f, 0.78f, h + 0.44f, 0.85f, h + 0.24f, 0.92f));
+        P("body", Poly(Steel, SteelShade, Line, h - 0.06f, 0.38f, h + 0.2f, 0.5f, h + 0.2f, 0.96f, h - 0.06f, 1.1f));
+        P("body", Poly(Rim, RimShade, Thin, h + 0.18f, 0.56f, h + 0.34f, 0.63f, h + 0.18f, 0.7f));
+        P("body", Poly(Rim, RimShade, Thin, h + 0.18f, 0.78f, h + 0.34f, 0.85f, h + 0.18f, 0.92f));
         P("body", Box(h - 0.12f, 1.17f, 0.16f, 0.14f, Lamp, Brass, 0.5f, Thin));
         P("body", Box(-h + 0.02f, 0.55f, 0.24f, 0.18f, Iron, IronShade, 0.5f));
         P("body", Box(-h + 0.07f, 0.86f, 0.1f, 0.16f, Palette.Danger, Palette.DangerDark, 0.4f, Thin));

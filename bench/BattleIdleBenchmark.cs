@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine;
+using Engine.Hosting;
+using Engine.Storage;
+using Kesh;
+
+namespace Bench;
+
+/// <summary>
+/// A headless battle at 60 frames a second: a wave of enemies of every walking and flying kind marches on a
+/// vehicle that cannot die and keeps striking it for two minutes of game time. Prints how many simulated
+/// seconds pass per wall second and how many managed bytes each frame allocates once the last enemy is out.
+/// </summary>
+internal static class BattleIdleBenchmark
+{
+    private const float frameTime = 1f / 60f;
+    private const float simulatedSeconds = 120f;
+    private const int enemies = 60;
+    private const float spawnInterval = 0.2f;
+
+    private static readonly string[] _kinds = ["walker", "runner", "bat", "walker", "brute", "gunner", "biker", "swarm", "lobber", "tank", "runner"];
+
+    public static int Run(string[] args)
+    {
+        var host = new HeadlessHost(1, frameTime) { throwOnException = true };
+        GameSession.Start(Preferences.InMemory(), null);
+        if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
+        {
+            Console.Error.WriteLine("The game scene never loaded.");
+            return 1;
+        }
+        host.Step();
+        // No hero on the truck, so every enemy stays on the field; the wave's own spawning is stopped so the
+        // battle cannot be won, and the truck's health is set out of reach after the battle start resets it.
+        Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value = "";
+        var vehicle = Vehicle.instance;
+        Battle.StartBattle();
+        EnemySpawner.instance.StopWave();
+        vehicle.SetAlive(SetInfiniteHealth_UnitAction.infinity, true);
+        var damageTaken = 0.0;
+        vehicle.onDamage += (applied, _, _, _) => damageTaken += applied;
+        // The autosave writes the whole save document every second; --no-autosave leaves out its share.
+        if (args.Contains("--no-autosave")) foreach (var a in World.FindAll<Autosave>()) a.enabled = false;
+
+        var frames = (int)MathF.Round(simulatedSeconds / frameTime);
+        var spawnEvery = (int)MathF.Round(spawnInterval / frameTime);
+        var lastSpawnFrame = enemies * spawnEvery;
+        var spawned = 0;
+        long bytesAtLastSpawn = 0;
+        var clock = Stopwatch.StartNew();
+        for (var f = 1; f <= frames; f++)
+        {
+            if (spawned < enemies && f % spawnEvery == 0)
+            {
+                var x = WorldView.rightX + 1f + spawned % 3 * 0.4f;
+                Pool.Get(EnemyTemplates.For(_kinds[spawned % _kinds.Length]), new Vector2(x, Battlefield.SpawnY));
+                spawned++;
+            }
+            if (f == lastSpawnFrame) bytesAtLastSpawn = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+        }
+        var wall = clock.Elapsed.TotalSeconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtLastSpawn;
+        var measured = frames - lastSpawnFrame;
+
+        var attacking = 0;
+        foreach (var unit in Battle.aliveUnits)
+            if (unit.team == Team.Enemies && unit.velocityX == 0f) attacking++;
+        Console.WriteLine($"enemies={spawned} standing_at_the_vehicle={attacking} vehicle_damage={damageTaken:0} battle={Battle.isBattle}");
+        Console.WriteLine($"sim_per_wall={simulatedSeconds / wall:0.0} bytes_per_frame={bytes / Math.Max(1, measured)}");
+        return 0;
+    }
+}

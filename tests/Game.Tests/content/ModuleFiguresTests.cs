@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine.Skeletal;
+
+public class ModuleFiguresTests
+{
+    public static TheoryData<string> Modules() => ["minigun", "cannon", "shield"];
+
+    private static SkeletonData Module(string id) => id switch
+    {
+        "minigun" => ModuleFigures.Minigun(),
+        "cannon" => ModuleFigures.Cannon(),
+        _ => ModuleFigures.Shield(),
+    };
+
+    [Theory]
+    [MemberData(nameof(Modules))]
+    public void A_module_has_every_state_and_fires_once_in_its_attack(string id)
+    {
+        var data = Module(id);
+        foreach (var state in ModuleFigures.States) Assert.NotNull(data.FindAnimation(state));
+        var attack = data.GetAnimation(Key_Animation.State.Attack);
+        var shots = 0;
+        foreach (var e in attack.Events)
+        {
+            Assert.Equal(Key_Animation.Event.OnAttack, e.data.name);
+            Assert.InRange(e.time, 0.001f, attack.Duration - 0.001f);
+            shots++;
+        }
+        Assert.Equal(1, shots);
+    }
+
+    [Fact]
+    public void The_minigun_fires_about_ten_times_a_second_and_the_cannon_has_one_heavy_shot()
+    {
+        Assert.InRange(ModuleFigures.Minigun().GetAnimation(Key_Animation.State.Attack).Duration, 0.08f, 0.15f);
+        Assert.InRange(ModuleFigures.Cannon().GetAnimation(Key_Animation.State.Attack).Duration, 0.5f, 0.7f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Modules))]
+    public void The_aim_bone_is_left_to_code_and_carries_the_muzzle_round(string id)
+    {
+        var data = Module(id);
+        var aim = data.FindBone(ModuleFigures.Aim);
+        Assert.NotNull(aim);
+        var muzzle = data.FindBone(ModuleFigures.Muzzle);
+        Assert.Same(aim, muzzle.parent);
+        foreach (var a in data.Animations)
+        foreach (var t in a.BoneTimelines)
+            Assert.False(t.boneIndex == aim.index && t.kind == BoneTimelineKind.Rotate, $"{a.Name} turns the aim");
+
+        var skeleton = FigureBounds.Posed(data, Key_Animation.State.Idle, 0.3f);
+        var bone = skeleton.FindBone(ModuleFigures.Aim);
+        var tip = skeleton.FindBone(ModuleFigures.Muzzle);
+        Assert.True(tip.WorldPosition.X > bone.WorldPosition.X + 0.1f);
+        bone.SetWorldDirection(new Vector2(0f, 1f));
+        Assert.Equal(bone.WorldPosition.X, tip.WorldPosition.X, 3);
+        Assert.True(tip.WorldPosition.Y > bone.WorldPosition.Y + 0.1f);
+    }
+}
