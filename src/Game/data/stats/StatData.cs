@@ -31,11 +31,7 @@ public abstract class StatData : LoadableFromTable
 
     public int currentLevel => _levelingType == LevelingType.Wave
         ? SavedProgress.currentWave
-        : Saves.Int[levelKey].Value;
-
-    // Made once: stats are read on every shot, and the key must not be rebuilt each time.
-    private string _levelKey;
-    private string levelKey => _levelKey ??= Key_Save.level(id.Replace(meleeSuffix, string.Empty));
+        : SavedProgress.Level(id.Replace(meleeSuffix, string.Empty));
 
     /// <summary>Always throws; typed as a stat so that an answer table can end with it.</summary>
     public float WrongKeyException(Key_Stat key_stat) =>
