@@ -35,6 +35,8 @@ internal static class BattleIdleBenchmark
         // battle cannot be won, and the truck's health is set out of reach after the battle start resets it.
         Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value = "";
         var vehicle = Vehicle.instance;
+        // The modules on the truck would fire too: they stand down.
+        foreach (var shooter in World.FindAll<ShooterDetector>()) shooter.gameObject.SetActive(false);
         Battle.StartBattle();
         EnemySpawner.instance.StopWave();
         vehicle.SetAlive(SetInfiniteHealth_UnitAction.infinity, true);
