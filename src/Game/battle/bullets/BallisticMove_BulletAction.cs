@@ -1,31 +1,14 @@
 using System.Numerics;
-using Engine;
 
 /// <summary>Flight along the shell's velocity, turning the bullet along its arc, until the impact starts.</summary>
-public sealed class BallisticMove_BulletAction : Component
+public sealed class BallisticMove_BulletAction : BulletMove
 {
-    internal Bullet _bullet;
-    internal BulletDetector _detector;
     internal BallisticVelocity _ballisticVelocity;
-    private bool _moving;
 
-    // Bound once for the object's life rather than on every activation: only the impact's entry matters,
-    // which a pooled bullet sees only while it flies, and rebinding would allocate on every launch.
-    protected override void Awake() => _detector.spineFSM.onEnter += OnEnter;
-
-    protected override void OnEnable() => _moving = true;
-
-    private void OnEnter(string stateName)
+    protected override Vector2 Step(float deltaTime)
     {
-        if (stateName == Key_Animation.State.Attack) _moving = false;
-    }
-
-    protected override void FixedUpdate()
-    {
-        if (!_moving) return;
         var v = _ballisticVelocity.velocity;
         if (v.LengthSquared() > 0f) _bullet.direction = Vector2.Normalize(v);
-        var t = _bullet.transform;
-        t.position += v * Time.fixedDeltaTime;
+        return v * deltaTime;
     }
 }
