@@ -7,25 +7,18 @@ using Engine.Skeletal;
 /// clothes and weapon between the steps; the rig adds the dust, swoosh and sparkles and the animations
 /// "Idle", "Move", "Attack", "Death", "Spawn" and "Ability".
 /// </summary>
-public sealed class MeleeRig
+public sealed class MeleeRig : HeroRig<MeleeRig>
 {
-    public readonly HeroPen pen;
-    public readonly HeroLook look;
-
-    public float legLength = 0.36f, legWidth = 0.13f, hipSpread = 0.06f;
-    public float torsoWidth = 0.34f, torsoHeight = 0.4f;
-    public float headSize = 0.48f;
-    public float armLength = 0.3f, armWidth = 0.12f, handSize = 0.12f;
     /// <summary>The weapon's angle to the front arm at rest, degrees.</summary>
     public float weaponAngle = 140f;
 
-    /// <summary>Extra keys a figure adds to a state for its own bones and parts.</summary>
-    public Action<string, AnimationBuilder> extra;
-
     public MeleeRig(string name, HeroLook look)
+        : base(new HeroPen(name) { line = 0.028f }, look, shoe: (0.035f, 0.04f, 0.07f, 0.085f), belt: (0.04f, 0.06f), mouthWidth: 0.18f, brow: true)
     {
-        pen = new HeroPen(name) { line = 0.028f };
-        this.look = look;
+        legLength = 0.36f; legWidth = 0.13f; hipSpread = 0.06f;
+        torsoWidth = 0.34f; torsoHeight = 0.4f;
+        headSize = 0.48f;
+        armLength = 0.3f; armWidth = 0.12f; handSize = 0.12f;
     }
 
     public float ShoulderY => torsoHeight - 0.08f;
@@ -49,46 +42,7 @@ public sealed class MeleeRig
         return this;
     }
 
-    public MeleeRig BackArm(Color? sleeve = null)
-    {
-        pen.Box("backSleeve", "armB", armLength * 0.45f, 0f, armLength + 0.03f, armWidth, (sleeve ?? look.sleeve).Shade(0.85f))
-            .Ball("backHand", "armB", armLength, 0f, handSize, look.skin.Shade(0.92f));
-        return this;
-    }
-
-    public MeleeRig Legs(Color? pants = null, Color? shoes = null)
-    {
-        foreach (var leg in new[] { "legB", "legF" })
-        {
-            var dim = leg == "legB" ? 0.85f : 1f;
-            pen.Box(leg + "Pants", leg, 0f, -legLength / 2f + 0.02f, legWidth, legLength + 0.03f, (pants ?? look.pants).Shade(dim), 0.35f)
-                .Box(leg + "Shoe", leg, 0.035f, -legLength + 0.04f, legWidth + 0.07f, 0.085f, (shoes ?? look.shoes).Shade(dim), 0.5f);
-        }
-        return this;
-    }
-
-    public MeleeRig Torso(Color? shirt = null)
-    {
-        pen.Box("torso", "body", 0f, torsoHeight / 2f, torsoWidth, torsoHeight + 0.02f, shirt ?? look.shirt, 0.42f)
-            .Box("belt", "body", 0f, 0.04f, torsoWidth + 0.01f, 0.06f, look.belt, 0.35f);
-        return this;
-    }
-
-    public MeleeRig Head(bool mouth = true)
-    {
-        var h = headSize;
-        pen.Ball("ear", "head", -h * 0.12f, -h * 0.02f, h * 0.24f, look.skin)
-            .Ball("face", "head", 0f, 0f, h, look.skin, 0.9f)
-            .Spot("cheek", "head", h * 0.34f, -h * 0.16f, h * 0.17f, h * 0.1f, look.cheek)
-            .Spot("eyeB", "eyes", -h * 0.12f, 0f, h * 0.1f, h * 0.17f, look.eye)
-            .Spot("eyeF", "eyes", h * 0.1f, 0f, h * 0.11f, h * 0.18f, look.eye)
-            .Spot("shineB", "eyes", -h * 0.1f, h * 0.04f, h * 0.04f, h * 0.05f, Color.white)
-            .Spot("shineF", "eyes", h * 0.12f, h * 0.04f, h * 0.045f, h * 0.055f, Color.white)
-            .FlatBox("brow", "eyes", 0f, h * 0.14f, h * 0.34f, h * 0.05f, look.hair, 0.5f)
-            .Oval("nose", "head", h * 0.5f, -h * 0.06f, h * 0.15f, h * 0.13f, look.skin.Shade(0.95f));
-        if (mouth) pen.FlatBox("mouth", "head", h * 0.3f, -h * 0.26f, h * 0.18f, h * 0.05f, look.eye.WithAlpha(0.85f), 0.5f);
-        return this;
-    }
+    public MeleeRig BackArm(Color? sleeve = null) => BackArm("armB", (sleeve ?? look.sleeve).Shade(0.85f));
 
     /// <summary>The weapon <paramref name="draw"/> paints on the "weapon" bone, then the front sleeve and hand over it.</summary>
     public MeleeRig FrontArm(Action<MeleeRig> draw, Color? sleeve = null)

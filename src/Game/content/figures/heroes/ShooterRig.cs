@@ -9,29 +9,21 @@ using Engine.Skeletal;
 /// and weapon between the rig's steps, in back-to-front order, and the rig adds the effects and the
 /// animations of every shooter state.
 /// </summary>
-public sealed class ShooterRig
+public sealed class ShooterRig : HeroRig<ShooterRig>
 {
     private static readonly Color Hot = new(1f, 0.5f, 0.4f);
     private static readonly Color Warm = new(1f, 0.72f, 0.62f);
-
-    public readonly HeroPen pen;
-    public readonly HeroLook look;
-
-    public float legLength = 0.3f, legWidth = 0.11f, hipSpread = 0.05f;
-    public float torsoWidth = 0.3f, torsoHeight = 0.33f;
-    public float headSize = 0.42f;
-    public float armLength = 0.2f, armWidth = 0.1f, handSize = 0.1f;
-
-    /// <summary>Extra keys a figure adds to a state for its own bones and parts.</summary>
-    public Action<string, AnimationBuilder> extra;
 
     private HeroWeapon _weapon;
     private bool _tool;
 
     public ShooterRig(string name, HeroLook look)
+        : base(new HeroPen(name), look, shoe: (0.03f, 0.035f, 0.06f, 0.075f), belt: (0.035f, 0.055f), mouthWidth: 0.16f, brow: false)
     {
-        pen = new HeroPen(name);
-        this.look = look;
+        legLength = 0.3f; legWidth = 0.11f; hipSpread = 0.05f;
+        torsoWidth = 0.3f; torsoHeight = 0.33f;
+        headSize = 0.42f;
+        armLength = 0.2f; armWidth = 0.1f; handSize = 0.1f;
     }
 
     public float ShoulderY => torsoHeight - 0.075f;
@@ -58,12 +50,8 @@ public sealed class ShooterRig
         return this;
     }
 
-    public ShooterRig BackArm(Color? sleeve = null)
-    {
-        pen.Box("backSleeve", "backArm", armLength * 0.45f, 0f, armLength + 0.03f, armWidth, sleeve ?? look.sleeve.Shade(0.85f))
-            .Ball("backHand", "backArm", armLength, 0f, handSize, look.skin.Shade(0.92f));
-        return this;
-    }
+    // A sleeve colour given here is used as it stands; only the hero's own sleeve is shaded.
+    public ShooterRig BackArm(Color? sleeve = null) => BackArm("backArm", sleeve ?? look.sleeve.Shade(0.85f));
 
     /// <summary>A wrench in the back hand: shown while repairing, or always when <paramref name="always"/>.</summary>
     public ShooterRig Wrench(bool always = false)
@@ -73,40 +61,6 @@ public sealed class ShooterRig
         if (!always) pen.Hidden();
         pen.Poly("toolHead", "tool", look.metalLight, 0.19f, -0.045f, 0.25f, -0.05f, 0.27f, 0f, 0.25f, 0.05f, 0.19f, 0.045f, 0.22f, 0.02f, 0.22f, -0.02f);
         if (!always) pen.Hidden();
-        return this;
-    }
-
-    public ShooterRig Legs(Color? pants = null, Color? shoes = null)
-    {
-        foreach (var leg in new[] { "legB", "legF" })
-        {
-            var dim = leg == "legB" ? 0.85f : 1f;
-            pen.Box(leg + "Pants", leg, 0f, -legLength / 2f + 0.02f, legWidth, legLength + 0.03f, (pants ?? look.pants).Shade(dim), 0.35f)
-                .Box(leg + "Shoe", leg, 0.03f, -legLength + 0.035f, legWidth + 0.06f, 0.075f, (shoes ?? look.shoes).Shade(dim), 0.5f);
-        }
-        return this;
-    }
-
-    public ShooterRig Torso(Color? shirt = null)
-    {
-        pen.Box("torso", "body", 0f, torsoHeight / 2f, torsoWidth, torsoHeight + 0.02f, shirt ?? look.shirt, 0.42f)
-            .Box("belt", "body", 0f, 0.035f, torsoWidth + 0.01f, 0.055f, look.belt, 0.35f);
-        return this;
-    }
-
-    /// <summary>Ear, face, eyes, nose, mouth and a blush; hair and hats go on the "head" bone after it.</summary>
-    public ShooterRig Head(bool mouth = true)
-    {
-        var h = headSize;
-        pen.Ball("ear", "head", -h * 0.12f, -h * 0.02f, h * 0.24f, look.skin)
-            .Ball("face", "head", 0f, 0f, h, look.skin, 0.9f)
-            .Spot("cheek", "head", h * 0.34f, -h * 0.16f, h * 0.17f, h * 0.1f, look.cheek)
-            .Spot("eyeB", "eyes", -h * 0.12f, 0f, h * 0.1f, h * 0.17f, look.eye)
-            .Spot("eyeF", "eyes", h * 0.1f, 0f, h * 0.11f, h * 0.18f, look.eye)
-            .Spot("shineB", "eyes", -h * 0.1f, h * 0.04f, h * 0.04f, h * 0.05f, Color.white)
-            .Spot("shineF", "eyes", h * 0.12f, h * 0.04f, h * 0.045f, h * 0.055f, Color.white)
-            .Oval("nose", "head", h * 0.5f, -h * 0.06f, h * 0.15f, h * 0.13f, look.skin.Shade(0.95f));
-        if (mouth) pen.FlatBox("mouth", "head", h * 0.3f, -h * 0.26f, h * 0.16f, h * 0.05f, look.eye.WithAlpha(0.85f), 0.5f);
         return this;
     }
 
