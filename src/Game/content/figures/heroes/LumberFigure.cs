@@ -5,29 +5,43 @@ public static class LumberFigure
 {
     public static SkeletonData Build()
     {
-        var look = new HeroLook
-        {
-            skin = HeroPen.Hex("#F0B890"),
-            hair = HeroPen.Hex("#C0622A"),
-            shirt = HeroPen.Hex("#D23A32"),
-            sleeve = HeroPen.Hex("#D23A32"),
-            pants = HeroPen.Hex("#35507A"),
-            shoes = HeroPen.Hex("#5A3A22"),
-            wood = HeroPen.Hex("#A8723E"),
-            accent = HeroPen.Hex("#FFB13D"),
-        };
+        var look = Look();
         var r = new ShooterRig("hero_lumber", look) { torsoWidth = 0.36f, torsoHeight = 0.35f, legWidth = 0.13f };
         var p = r.pen;
         var h = r.headSize;
         r.Bones().BackArm().Legs().Torso();
         Plaid(p, "body", r.torsoWidth, r.torsoHeight, "");
-        p.FlatBox("braceB", "body", -0.08f, r.torsoHeight / 2f, 0.035f, r.torsoHeight, HeroPen.Hex("#2D3A52"), 0.3f)
-            .FlatBox("braceF", "body", 0.09f, r.torsoHeight / 2f, 0.035f, r.torsoHeight, HeroPen.Hex("#2D3A52"), 0.3f);
+        Braces(p, r.torsoHeight, -0.08f, 0.09f, 0.035f);
         r.Head();
-        HeroWear.Beard(p, "head", h, look.hair, 1.15f);
-        HeroWear.Beanie(p, "head", h, HeroPen.Hex("#2E7D5B"), true);
+        BeardAndCap(p, h, look, 1.15f);
         r.GunArm(HeroWeapons.ThrowingAxe);
         return r.Finish(HeroAbilityPose.Leap);
+    }
+
+    public static HeroLook Look() => new()
+    {
+        skin = HeroPen.Hex("#F0B890"),
+        hair = HeroPen.Hex("#C0622A"),
+        shirt = HeroPen.Hex("#D23A32"),
+        sleeve = HeroPen.Hex("#D23A32"),
+        pants = HeroPen.Hex("#35507A"),
+        shoes = HeroPen.Hex("#5A3A22"),
+        wood = HeroPen.Hex("#A8723E"),
+        accent = HeroPen.Hex("#FFB13D"),
+    };
+
+    /// <summary>The braces down the shirt, at <paramref name="back"/> and <paramref name="front"/> across the body.</summary>
+    public static void Braces(HeroPen p, float torsoHeight, float back, float front, float width)
+    {
+        p.FlatBox("braceB", "body", back, torsoHeight / 2f, width, torsoHeight, HeroPen.Hex("#2D3A52"), 0.3f)
+            .FlatBox("braceF", "body", front, torsoHeight / 2f, width, torsoHeight, HeroPen.Hex("#2D3A52"), 0.3f);
+    }
+
+    /// <summary>The ginger beard and the green knit cap with its pompom.</summary>
+    public static void BeardAndCap(HeroPen p, float h, HeroLook look, float beard)
+    {
+        HeroWear.Beard(p, "head", h, look.hair, beard);
+        HeroWear.Beanie(p, "head", h, HeroPen.Hex("#2E7D5B"), true);
     }
 
     /// <summary>Dark bands across and down a shirt, for the plaid.</summary>

@@ -21,15 +21,7 @@ public static class SistersFigure
             metal = HeroPen.Hex("#E86FA6"),
             accent = HeroPen.Hex("#FF8FD8"),
         };
-        var little = new HeroLook
-        {
-            skin = look.skin,
-            hair = HeroPen.Hex("#F27AB0"),
-            shirt = HeroPen.Hex("#8FD16A"),
-            pants = HeroPen.Hex("#F2F2F2"),
-            shoes = HeroPen.Hex("#5B6FD6"),
-            metal = HeroPen.Hex("#6FB6E8"),
-        };
+        var little = Little();
         var r = new ShooterRig("hero_sisters", look) { legLength = 0.26f, torsoWidth = 0.26f, torsoHeight = 0.29f, headSize = 0.42f, armWidth = 0.09f };
         var p = r.pen;
         var h = r.headSize;
@@ -69,11 +61,24 @@ public static class SistersFigure
         r.GunArm(HeroWeapons.Pistol);
         r.Weapon.flashBones.Add("muzzle2");
         r.Weapon.heated.AddRange(["gunSlideSis", "gunGripSis"]);
-        r.extra = Little;
+        r.extra = LittleMoves;
         return r.Finish(HeroAbilityPose.Summon);
     }
 
-    private static void Little(string state, AnimationBuilder a)
+    /// <summary>The little sister's colours: she stands beside the elder on the roof and fights alone on foot.</summary>
+    public static HeroLook Little() => new()
+    {
+        skin = HeroPen.Hex("#F7D0B0"),
+        hair = HeroPen.Hex("#F27AB0"),
+        shirt = HeroPen.Hex("#8FD16A"),
+        sleeve = HeroPen.Hex("#8FD16A"),
+        pants = HeroPen.Hex("#F2F2F2"),
+        shoes = HeroPen.Hex("#5B6FD6"),
+        metal = HeroPen.Hex("#6FB6E8"),
+        accent = HeroPen.Hex("#FF8FD8"),
+    };
+
+    private static void LittleMoves(string state, AnimationBuilder a)
     {
         var d = a.Duration;
         switch (state)

@@ -5,16 +5,7 @@ public static class SistersMeleeFigure
 {
     public static SkeletonData Build()
     {
-        var look = new HeroLook
-        {
-            skin = HeroPen.Hex("#F7D0B0"),
-            hair = HeroPen.Hex("#F27AB0"),
-            shirt = HeroPen.Hex("#8FD16A"),
-            sleeve = HeroPen.Hex("#8FD16A"),
-            pants = HeroPen.Hex("#F2F2F2"),
-            shoes = HeroPen.Hex("#5B6FD6"),
-            accent = HeroPen.Hex("#FF8FD8"),
-        };
+        var look = SistersFigure.Little();
         var r = new MeleeRig("hero_sisters_melee", look)
         {
             legLength = 0.26f, legWidth = 0.11f, torsoWidth = 0.28f, torsoHeight = 0.3f, headSize = 0.5f,

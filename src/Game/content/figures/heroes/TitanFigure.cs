@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Skeletal;
 
 /// <summary>The titan: a towering suit of steel plate with a glowing visor and chest core, a cannon for a right arm.</summary>
@@ -5,19 +6,8 @@ public static class TitanFigure
 {
     public static SkeletonData Build()
     {
-        var steel = HeroPen.Hex("#6F7F96");
-        var look = new HeroLook
-        {
-            shirt = steel,
-            sleeve = steel.Shade(0.9f),
-            pants = steel.Shade(0.8f),
-            shoes = HeroPen.Hex("#40485A"),
-            belt = HeroPen.Hex("#40485A"),
-            metal = HeroPen.Hex("#58667C"),
-            metalLight = HeroPen.Hex("#A8B4C8"),
-            skin = steel.Shade(1.1f),
-            accent = HeroPen.Hex("#5FE8FF"),
-        };
+        var look = Look();
+        var steel = Steel;
         var r = new ShooterRig("hero_titan", look)
         {
             legLength = 0.38f, legWidth = 0.17f, hipSpread = 0.085f, torsoWidth = 0.48f, torsoHeight = 0.46f, headSize = 0.34f,
@@ -33,13 +23,35 @@ public static class TitanFigure
             .Box("kneeB", "legB", 0f, -0.16f, 0.2f, 0.08f, steel.Shade(1.1f), 0.4f)
             .Box("kneeF", "legF", 0f, -0.16f, 0.2f, 0.08f, steel.Shade(1.2f), 0.4f);
         r.Head(mouth: false);
-        p.Box("helm", "head", 0.02f * h, 0.02f * h, 1.1f * h, 1.08f * h, steel.Shade(1.05f), 0.45f)
-            .Box("visor", "head", 0.28f * h, 0.05f * h, 0.5f * h, 0.2f * h, HeroPen.Hex("#1C2230"), 0.45f)
-            .FlatBox("visorGlow", "head", 0.31f * h, 0.05f * h, 0.4f * h, 0.08f * h, look.accent, 0.5f)
-            .Box("crest", "head", -0.05f * h, 0.55f * h, 0.6f * h, 0.12f * h, HeroPen.Hex("#E5A52A"), 0.5f);
+        Helm(p, h, look);
         r.GunArm(HeroWeapons.ArmCannon, hand: false);
         p.Ball("pauldron", "aim", -0.02f, 0.03f, 0.24f, steel.Shade(1.2f))
             .Box("pauldronRim", "aim", -0.02f, -0.06f, 0.22f, 0.05f, HeroPen.Hex("#E5A52A"), 0.5f);
         return r.Finish(HeroAbilityPose.Leap);
+    }
+
+    /// <summary>The titan's plate, shared by the shooter and the figure on foot.</summary>
+    public static readonly Color Steel = HeroPen.Hex("#6F7F96");
+
+    public static HeroLook Look() => new()
+    {
+        shirt = Steel,
+        sleeve = Steel.Shade(0.9f),
+        pants = Steel.Shade(0.8f),
+        shoes = HeroPen.Hex("#40485A"),
+        belt = HeroPen.Hex("#40485A"),
+        metal = HeroPen.Hex("#58667C"),
+        metalLight = HeroPen.Hex("#A8B4C8"),
+        skin = Steel.Shade(1.1f),
+        accent = HeroPen.Hex("#5FE8FF"),
+    };
+
+    /// <summary>The helm with its glowing visor and gold crest, over the head drawn by the rig.</summary>
+    public static void Helm(HeroPen p, float h, HeroLook look)
+    {
+        p.Box("helm", "head", 0.02f * h, 0.02f * h, 1.1f * h, 1.08f * h, Steel.Shade(1.05f), 0.45f)
+            .Box("visor", "head", 0.28f * h, 0.05f * h, 0.5f * h, 0.2f * h, HeroPen.Hex("#1C2230"), 0.45f)
+            .FlatBox("visorGlow", "head", 0.31f * h, 0.05f * h, 0.4f * h, 0.08f * h, look.accent, 0.5f)
+            .Box("crest", "head", -0.05f * h, 0.55f * h, 0.6f * h, 0.12f * h, HeroPen.Hex("#E5A52A"), 0.5f);
     }
 }

@@ -5,17 +5,8 @@ public static class TitanMeleeFigure
 {
     public static SkeletonData Build()
     {
-        var steel = HeroPen.Hex("#6F7F96");
-        var look = new HeroLook
-        {
-            shirt = steel,
-            sleeve = steel.Shade(0.9f),
-            pants = steel.Shade(0.8f),
-            shoes = HeroPen.Hex("#40485A"),
-            belt = HeroPen.Hex("#40485A"),
-            skin = steel.Shade(1.1f),
-            accent = HeroPen.Hex("#5FE8FF"),
-        };
+        var look = TitanFigure.Look();
+        var steel = TitanFigure.Steel;
         var r = new MeleeRig("hero_titan_melee", look)
         {
             legLength = 0.48f, legWidth = 0.2f, hipSpread = 0.1f, torsoWidth = 0.58f, torsoHeight = 0.58f, headSize = 0.4f,
@@ -30,10 +21,7 @@ public static class TitanMeleeFigure
             .Box("kneeB", "legB", 0f, -0.2f, 0.24f, 0.1f, steel.Shade(1.1f), 0.4f)
             .Box("kneeF", "legF", 0f, -0.2f, 0.24f, 0.1f, steel.Shade(1.2f), 0.4f);
         r.Head(mouth: false);
-        p.Box("helm", "head", 0.02f * h, 0.02f * h, 1.1f * h, 1.08f * h, steel.Shade(1.05f), 0.45f)
-            .Box("visor", "head", 0.28f * h, 0.05f * h, 0.5f * h, 0.2f * h, HeroPen.Hex("#1C2230"), 0.45f)
-            .FlatBox("visorGlow", "head", 0.31f * h, 0.05f * h, 0.4f * h, 0.08f * h, look.accent, 0.5f)
-            .Box("crest", "head", -0.05f * h, 0.55f * h, 0.6f * h, 0.12f * h, HeroPen.Hex("#E5A52A"), 0.5f);
+        TitanFigure.Helm(p, h, look);
         r.FrontArm(rig =>
         {
             rig.pen.Box("haft", "weapon", 0.22f, 0f, 0.6f, 0.07f, HeroPen.Hex("#40485A"), 0.5f)

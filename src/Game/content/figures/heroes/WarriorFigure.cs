@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Skeletal;
 
 /// <summary>The warrior: plumed steel helm, red cape and tabard over mail, a sword at the hip and a crossbow.</summary>
@@ -5,17 +6,8 @@ public static class WarriorFigure
 {
     public static SkeletonData Build()
     {
-        var red = HeroPen.Hex("#C8322F");
-        var look = new HeroLook
-        {
-            skin = HeroPen.Hex("#EDB98F"),
-            shirt = HeroPen.Hex("#A9B1BD"),
-            sleeve = HeroPen.Hex("#A9B1BD"),
-            pants = HeroPen.Hex("#5A4636"),
-            shoes = HeroPen.Hex("#6E6A66"),
-            wood = HeroPen.Hex("#8A5A30"),
-            accent = HeroPen.Hex("#FFD54A"),
-        };
+        var red = Red;
+        var look = Look();
         var r = new ShooterRig("hero_warrior", look) { torsoWidth = 0.32f };
         var p = r.pen;
         var h = r.headSize;
@@ -27,9 +19,25 @@ public static class WarriorFigure
             .Box("hilt", "body", -0.15f, 0.0f, 0.04f, 0.14f, HeroPen.Hex("#6A4A2A"), 0.4f)
             .Box("guard", "body", -0.15f, 0.07f, 0.1f, 0.03f, HeroPen.Hex("#D9B24A"), 0.4f);
         r.Head();
-        HeroWear.KnightHelm(p, "head", h, HeroPen.Hex("#B8C0CC"), red);
+        HeroWear.KnightHelm(p, "head", h, Steel, red);
         r.GunArm(HeroWeapons.Crossbow);
-        p.Ball("pauldron", "aim", -0.01f, 0.01f, 0.14f, HeroPen.Hex("#B8C0CC"));
+        p.Ball("pauldron", "aim", -0.01f, 0.01f, 0.14f, Steel);
         return r.Finish(HeroAbilityPose.Leap);
     }
+
+    /// <summary>The cape, tabard and plume.</summary>
+    public static readonly Color Red = HeroPen.Hex("#C8322F");
+    /// <summary>The helm and the pauldron.</summary>
+    public static readonly Color Steel = HeroPen.Hex("#B8C0CC");
+
+    public static HeroLook Look() => new()
+    {
+        skin = HeroPen.Hex("#EDB98F"),
+        shirt = HeroPen.Hex("#A9B1BD"),
+        sleeve = HeroPen.Hex("#A9B1BD"),
+        pants = HeroPen.Hex("#5A4636"),
+        shoes = HeroPen.Hex("#6E6A66"),
+        wood = HeroPen.Hex("#8A5A30"),
+        accent = HeroPen.Hex("#FFD54A"),
+    };
 }

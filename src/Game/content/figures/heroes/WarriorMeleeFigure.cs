@@ -5,17 +5,9 @@ public static class WarriorMeleeFigure
 {
     public static SkeletonData Build()
     {
-        var red = HeroPen.Hex("#C8322F");
-        var steel = HeroPen.Hex("#B8C0CC");
-        var look = new HeroLook
-        {
-            skin = HeroPen.Hex("#EDB98F"),
-            shirt = HeroPen.Hex("#A9B1BD"),
-            sleeve = HeroPen.Hex("#A9B1BD"),
-            pants = HeroPen.Hex("#5A4636"),
-            shoes = HeroPen.Hex("#6E6A66"),
-            accent = HeroPen.Hex("#FFD54A"),
-        };
+        var red = WarriorFigure.Red;
+        var steel = WarriorFigure.Steel;
+        var look = WarriorFigure.Look();
         var r = new MeleeRig("hero_warrior_melee", look);
         var p = r.pen;
         var h = r.headSize;
