@@ -46,8 +46,7 @@ public static class HeroWeapons
             .Spot("gunDrumHole", "mag", 0f, 0f, 0.025f, 0.025f, Dark);
         w.heated.AddRange(["gunFrame", "gunBarrel", "gunSight"]);
         w.magazine.AddRange(["gunDrum", "gunDrumHole"]);
-        p.Bone("muzzle", "gun", 0.22f, 0.045f);
-        return Aimed(w, 0.22f, 0.045f, null);
+        return Muzzle(r, w, 0.22f, 0.045f, null);
     }
 
     public static HeroWeapon Rifle(ShooterRig r, Color body, Color stock, float period, bool scope = false, float length = 1f)
@@ -64,11 +63,10 @@ public static class HeroWeapons
         if (scope)
             p.Box("gunScope", "gun", 0.09f, 0.095f, 0.16f, 0.045f, Black, 0.5f)
                 .Spot("gunLens", "gun", 0.17f, 0.095f, 0.018f, 0.035f, HeroPen.Hex("#7FE3FF"));
-        p.Ball("handSupport", "gun", 0.2f, 0.0f, r.handSize * 0.95f, r.look.skin);
+        SupportHand(r, "gun", 0.2f, 0.0f);
         w.heated.AddRange(["gunBody", "gunBarrel"]);
         w.magazine.Add("gunMag");
-        p.Bone("muzzle", "gun", 0.1f + tip, 0.045f);
-        return Aimed(w, 0.1f + tip, 0.045f, new Vector2(0.06f, 0.08f));
+        return Muzzle(r, w, 0.1f + tip, 0.045f, new Vector2(0.06f, 0.08f));
     }
 
     public static HeroWeapon AssaultRifle(ShooterRig r)
@@ -84,11 +82,10 @@ public static class HeroWeapons
             .Box("gunFore", "gun", 0.22f, 0.03f, 0.12f, 0.055f, l.metal.Shade(0.8f), 0.35f);
         p.Bone("mag", "gun", 0.1f, -0.005f);
         p.Poly("gunMag", "mag", Black, -0.03f, 0f, 0.03f, 0f, 0.045f, -0.08f, -0.005f, -0.09f);
-        p.Ball("handSupport", "gun", 0.22f, 0.0f, r.handSize * 0.95f, l.skin);
+        SupportHand(r, "gun", 0.22f, 0.0f);
         w.heated.AddRange(["gunBody", "gunBarrel", "gunBrake", "gunFore"]);
         w.magazine.Add("gunMag");
-        p.Bone("muzzle", "gun", 0.42f, 0.045f);
-        return Aimed(w, 0.42f, 0.045f, new Vector2(0.08f, 0.08f));
+        return Muzzle(r, w, 0.42f, 0.045f, new Vector2(0.08f, 0.08f));
     }
 
     public static HeroWeapon Shotgun(ShooterRig r)
@@ -102,11 +99,10 @@ public static class HeroWeapons
             .Box("gunBarrel2", "gun", 0.24f, 0.022f, 0.28f, 0.035f, Dark.Shade(0.85f), 0.35f);
         p.Bone("mag", "gun", 0.2f, 0.02f);
         p.Box("gunPump", "mag", 0f, 0f, 0.12f, 0.055f, l.wood.Shade(1.1f), 0.45f);
-        p.Ball("handSupport", "mag", 0f, -0.01f, r.handSize * 0.95f, l.skin);
+        SupportHand(r, "mag", 0f, -0.01f);
         w.heated.AddRange(["gunBody", "gunBarrel", "gunBarrel2"]);
         w.magazine.Add("gunPump");
-        p.Bone("muzzle", "gun", 0.4f, 0.04f);
-        return Aimed(w, 0.4f, 0.04f, new Vector2(0.06f, 0.08f));
+        return Muzzle(r, w, 0.4f, 0.04f, new Vector2(0.06f, 0.08f));
     }
 
     public static HeroWeapon SniperRifle(ShooterRig r)
@@ -124,11 +120,10 @@ public static class HeroWeapons
             .Spot("gunLens", "gun", 0.205f, 0.1f, 0.016f, 0.045f, HeroPen.Hex("#7FE3FF"));
         p.Bone("mag", "gun", 0.09f, -0.005f);
         p.Box("gunMag", "mag", 0f, -0.025f, 0.05f, 0.05f, Black, 0.3f);
-        p.Ball("handSupport", "gun", 0.22f, 0.0f, r.handSize * 0.95f, l.skin);
+        SupportHand(r, "gun", 0.22f, 0.0f);
         w.heated.AddRange(["gunBody", "gunBarrel", "gunBrake"]);
         w.magazine.Add("gunMag");
-        p.Bone("muzzle", "gun", 0.61f, 0.04f);
-        return Aimed(w, 0.61f, 0.04f, new Vector2(0.08f, 0.07f));
+        return Muzzle(r, w, 0.61f, 0.04f, new Vector2(0.08f, 0.07f));
     }
 
     /// <summary>Two compact guns side by side, the second just behind the first.</summary>
@@ -173,11 +168,10 @@ public static class HeroWeapons
         p.Bone("mag", "gun", 0.1f, -0.03f);
         p.Ball("gunDrum", "mag", 0f, -0.02f, 0.12f, l.metal.Shade(0.85f))
             .Spot("gunDrumCap", "mag", 0f, -0.02f, 0.05f, 0.05f, l.metalLight);
-        p.Ball("handSupport", "gun", 0.22f, 0.0f, r.handSize * 0.95f, l.skin);
+        SupportHand(r, "gun", 0.22f, 0.0f);
         w.heated.AddRange(["gunBody", "gunShroud", "gunTip"]);
         w.magazine.AddRange(["gunDrum", "gunDrumCap"]);
-        p.Bone("muzzle", "gun", 0.46f, 0.045f);
-        return Aimed(w, 0.46f, 0.045f, new Vector2(0.07f, 0.08f));
+        return Muzzle(r, w, 0.46f, 0.045f, new Vector2(0.07f, 0.08f));
     }
 
     public static HeroWeapon GrenadeLauncher(ShooterRig r)
@@ -191,11 +185,10 @@ public static class HeroWeapons
         p.Bone("mag", "gun", 0.08f, -0.02f);
         p.Ball("gunDrum", "mag", 0f, 0f, 0.11f, l.metal)
             .Spot("gunDrumHole", "mag", 0f, 0f, 0.04f, 0.04f, Black);
-        p.Ball("handSupport", "gun", 0.2f, 0.005f, r.handSize * 0.95f, l.skin);
+        SupportHand(r, "gun", 0.2f, 0.005f);
         w.heated.AddRange(["gunTube", "gunRing"]);
         w.magazine.AddRange(["gunDrum", "gunDrumHole"]);
-        p.Bone("muzzle", "gun", 0.34f, 0.05f);
-        return Aimed(w, 0.34f, 0.05f, null);
+        return Muzzle(r, w, 0.34f, 0.05f, null);
     }
 
     public static HeroWeapon NailGun(ShooterRig r)
@@ -211,8 +204,7 @@ public static class HeroWeapons
         p.Box("gunNails", "mag", 0f, -0.03f, 0.04f, 0.08f, r.look.metalLight, 0.2f);
         w.heated.AddRange(["gunBody", "gunNose"]);
         w.magazine.Add("gunNails");
-        p.Bone("muzzle", "gun", 0.24f, 0.035f);
-        return Aimed(w, 0.24f, 0.035f, null);
+        return Muzzle(r, w, 0.24f, 0.035f, null);
     }
 
     public static HeroWeapon RivetGun(ShooterRig r)
@@ -229,8 +221,7 @@ public static class HeroWeapons
         p.Box("gunCan", "mag", 0f, 0f, 0.08f, 0.045f, l.metalLight, 0.4f);
         w.heated.AddRange(["gunBody", "gunNose"]);
         w.magazine.Add("gunCan");
-        p.Bone("muzzle", "gun", 0.24f, 0.045f);
-        return Aimed(w, 0.24f, 0.045f, null);
+        return Muzzle(r, w, 0.24f, 0.045f, null);
     }
 
     public static HeroWeapon Crossbow(ShooterRig r)
@@ -247,8 +238,7 @@ public static class HeroWeapons
         w.heated.AddRange(["gunStock", "gunBow"]);
         w.magazine.AddRange(["gunBolt", "gunBoltTip"]);
         w.thrown.AddRange(["gunBolt", "gunBoltTip"]);
-        p.Bone("muzzle", "gun", 0.3f, 0.04f);
-        return Aimed(w, 0.3f, 0.04f, null);
+        return Muzzle(r, w, 0.3f, 0.04f, null);
     }
 
     /// <summary>A throwing axe held by the end of its handle; the axe itself flies at the shot.</summary>
@@ -263,8 +253,7 @@ public static class HeroWeapons
             .Poly("axeBlade", "mag", l.metalLight.Shade(0.9f), 0.17f, -0.025f, 0.26f, -0.025f, 0.3f, -0.09f, 0.22f, -0.075f, 0.17f, -0.045f);
         w.heated.AddRange(["axeHead", "axeBlade"]);
         w.thrown.AddRange(["axeHandle", "axeHead", "axeBlade"]);
-        p.Bone("muzzle", "gun", 0.26f, 0f);
-        return Aimed(w, 0.26f, 0f, null);
+        return Muzzle(r, w, 0.26f, 0f, null);
     }
 
     /// <summary>A cannon in place of the forearm: no hand, a glowing core, a heavy flash.</summary>
@@ -282,9 +271,19 @@ public static class HeroWeapons
             .Spot("gunCoreHot", "mag", 0f, 0f, 0.045f, 0.045f, HeroPen.Hex("#FFFBE0"));
         w.heated.AddRange(["gunCasing", "gunBarrel", "gunLip"]);
         w.magazine.AddRange(["gunCore", "gunCoreHot"]);
-        p.Bone("muzzle", "gun", 0.33f, 0f);
-        return Aimed(w, 0.33f, 0f, null);
+        return Muzzle(r, w, 0.33f, 0f, null);
     }
+
+    // The barrel tip on the gun bone, where shots and the flash start.
+    private static HeroWeapon Muzzle(ShooterRig r, HeroWeapon w, float x, float y, Vector2? shells)
+    {
+        r.pen.Bone("muzzle", "gun", x, y);
+        return Aimed(w, x, y, shells);
+    }
+
+    // The off hand steadying the gun from below.
+    private static void SupportHand(ShooterRig r, string bone, float x, float y) =>
+        r.pen.Ball("handSupport", bone, x, y, r.handSize * 0.95f, r.look.skin);
 
     private static HeroWeapon Aimed(HeroWeapon w, float x, float y, Vector2? shells)
     {
