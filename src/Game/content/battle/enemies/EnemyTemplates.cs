@@ -3,7 +3,6 @@ using Engine;
 using Engine.Drawing;
 using Engine.Skeletal;
 using Kesh;
-using Detect = Key_Animation.Trigger;
 using State = Key_Animation.State;
 
 /// <summary>
@@ -60,38 +59,12 @@ public static class EnemyTemplates
         var figure = Figure(kind.id);
         var statData = Data.GetStats(kind.id);
         var pivotHeight = PivotHeight(figure, kind);
-        var root = new GameObject(kind.id);
-        var t = root.transform;
-
-        // The figures are drawn facing left; mirrored once here, the unit faces right unflipped like every other.
-        var body = root.Child("Figure");
-        body.transform.localScale = new Vector2(-1f, 1f);
-        var skeleton = body.Add(new SkeletonAnimation { skeletonData = figure, sortingOrder = 20 });
-        var fsm = body.Add(Machine(figure, kind));
-        var flipper = root.Add(new Flipper());
-        var pool = root.Add(new PoolObject());
-        var pivot = root.Child("Pivot").At(0f, pivotHeight).transform;
-        var support = root.Child("Support").transform;
-
-        var unit = new Unit
-        {
-            _team = Team.Enemies,
-            _pivot = pivot,
-            _support = support,
-            _bulletCollider = new Area(pivot, kind.body),
-        };
-        var skin = body.Add(new SkinColor { _skeleton = skeleton });
-        unit._skinColor = skin;
-        var stats = root.Add(new Unit_Stats { _data = statData });
-        var moveSpeed = root.Add(new MoveSpeed_Stat { _id = Id.For(kind.id) });
-        var attackSpeed = root.Add(new AttackSpeed_Stat { _id = Id.For(kind.id) });
-        unit._stats.Add(moveSpeed);
-        unit._stats.Add(attackSpeed);
+        var machine = UnitTemplateBuilder.Machine(figure, $"The figure of enemy \"{kind.id}\"", kind.spawns, kind.ranged, Key_Animation.Event.OnAttack);
         Detectable detectable = kind.movement == EnemyKind.Movement.Fly ? new Wide_Detectable() : new InsideArea_Detectable();
-        detectable._unit = unit;
-        unit._detectable = detectable;
-        root.Add(unit);
-        root.Add(detectable);
+        // The figures are drawn facing left; mirrored once here, the unit faces right unflipped like every other.
+        var b = new UnitTemplateBuilder(kind.id, figure, machine, 20, mirrored: true, Team.Enemies, pivotHeight, kind.body, kind.id, detectable);
+        var (root, skeleton, fsm, flipper, unit, stats) = (b.root, b.skeleton, b.fsm, b.flipper, b.unit, b.stats);
+        var (moveSpeed, attackSpeed, support, t) = (b.moveSpeed, b.attackSpeed, b.support, root.transform);
 
         // A range is centred on a point ahead of the feet: the point follows a flip, and the range's borders
         // (which rival rules read unmirrored) and its inside test then agree on either side.
@@ -109,13 +82,8 @@ public static class EnemyTemplates
             };
         }
         else detector = new OneAttack_UnitDetector { _attackArea = attackArea };
-        detector._unit = unit;
-        detector._spineFSM = fsm;
-        root.Add(detector);
-
-        // Health before the bar, so that the bar's own enable hides it again after the reset.
-        root.Add(new SetHealth_UnitAction { _unit = unit, _stats = stats });
-        root.Add(new SetStartLookSide_UnitAction { _flipper = flipper, _side = Flipper.Side.Left });
+        b.Detector(detector);
+        b.StartActions(Flipper.Side.Left);
         if (kind.movement == EnemyKind.Movement.Fly)
             root.Add(new MoveToDetectedUnit_UnitAction { _detector = detector, _stats = stats, _flipper = flipper, _movableTransform = t });
         else
@@ -140,66 +108,12 @@ public static class EnemyTemplates
         if (kind.spawns)
             root.Add(new ActivateUnit_UnitAction { _support = support, _actionTrigger = ActionTrigger.OnExit(fsm, State.Spawn) });
 
-        root.Add(new DamageSkinColor_UnitAction { _unit = unit });
-        root.Add(new ShowHealth_UnitAction { _unit = unit, _flipper = flipper, _slider = HealthBar(root, kind, pivotHeight) });
-        root.Add(new DeathAnimation_UnitAction { _unit = unit, _spineFSM = fsm });
-        root.Add(new PoolDisable_UnitAction { _spineFSM = fsm, _poolObject = pool });
-        root.Add(new BattleFinishDisable_UnitAction { _poolObject = pool });
-
         // The walk keeps its pace at the kind's own speed and slows with a freeze.
         var baseSpeed = statData.GetCurrent(Key_Stat.move_speed);
-        root.Add(new SetMoveAnimationTimeScale_UnitAction
-        {
-            _spineFSM = fsm, _moveSpeed = moveSpeed, _animScaleWhileNormalizedSpeed = baseSpeed > 0f ? 1f / baseSpeed : 1f,
-        });
-        root.Add(new SetAttackAnimationTimeScale_BattleAction { _spineFSM = fsm, _attackSpeed = attackSpeed, _attackState = State.Attack });
+        b.EndActions(r => HealthBar(r, kind, pivotHeight), baseSpeed > 0f ? 1f / baseSpeed : 1f);
         if (kind.ranged)
             root.Add(new SetAttackAnimationTimeScale_BattleAction { _spineFSM = fsm, _attackSpeed = attackSpeed, _attackState = State.Attack_2 });
         return root;
-    }
-
-    /// <summary>
-    /// Living states answer the detector's triggers; death is reached from anywhere and left for nothing, so a
-    /// dying unit plays its death to the end.
-    /// </summary>
-    private static SpineFSM Machine(SkeletonData figure, EnemyKind kind)
-    {
-        var fsm = new SpineFSM();
-        var living = new List<string>();
-        void AddState(string name, bool loop)
-        {
-            if (figure.FindAnimation(name) == null)
-                throw new InvalidOperationException($"The figure of enemy \"{kind.id}\" has no animation \"{name}\".");
-            fsm._states.Add(new SpineFSM.State { name = name, animation = name, loop = loop });
-            fsm._stateNames.Add(name);
-        }
-        if (kind.spawns) AddState(State.Spawn, false);
-        AddState(State.Idle, true);
-        AddState(State.Move, true);
-        AddState(State.Attack, true);
-        if (kind.ranged) AddState(State.Attack_2, true);
-        AddState(State.Death, false);
-        living.AddRange([State.Idle, State.Move, State.Attack]);
-        if (kind.ranged) living.Add(State.Attack_2);
-
-        void To(string trigger, string state)
-        {
-            fsm._triggerNames.Add(trigger);
-            foreach (var from in living)
-                if (from != state)
-                    fsm._transitions.Add(new SpineFSM.Transition { triggerName = trigger, type = SpineFSM.Transition.Type.InterruptPrevious, fromStateName = from, toStateName = state });
-        }
-        To(Detect.ToIdle, State.Idle);
-        To(Detect.ToMove, State.Move);
-        To(Detect.ToAttack, State.Attack);
-        if (kind.ranged) To(Detect.ToAttack_2, State.Attack_2);
-        fsm._triggerNames.Add(Detect.ToDeath);
-        fsm._transitions.Add(new SpineFSM.Transition { triggerName = Detect.ToDeath, type = SpineFSM.Transition.Type.FromAny, toStateName = State.Death });
-        if (kind.spawns)
-            fsm._transitions.Add(new SpineFSM.Transition { type = SpineFSM.Transition.Type.WithoutTrigger, fromStateName = State.Spawn, toStateName = State.Idle });
-        fsm._eventTranslations.Add(new SpineFSM.EventNameTranslation(Key_Animation.Event.OnAttack, Key_Animation.Event.OnAttack));
-        fsm.LinkBackReferences();
-        return fsm;
     }
 
     private static Transform Ahead(GameObject root, string name, float reach) => root.Child(name).At(reach / 2f, 0f).transform;
