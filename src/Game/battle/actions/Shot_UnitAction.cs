@@ -26,15 +26,6 @@ public sealed class Shot_UnitAction : Component
         Volley();
     }
 
-    public void Volley()
-    {
-        var position = _shotPositions[_currentShotPositionIndex].position;
-        var target = _detector.lastAttackedUnitPivot;
-        var damage = _stats.Get(Key_Stat.damage);
-        var team = Util_Battle.GetRivalTeam(_detector.team);
-        var direction = _directionBone.currentDirection;
-        for (var i = 0; i < _bulletsQuantity; i++)
-            Bullet.Create(_bullet, position, target, Shot_ShooterAction.Rotate(direction, Rng.Range(-_deviation / 2f, _deviation / 2f)), damage, team);
-        _currentShotPositionIndex = (_currentShotPositionIndex + 1) % _shotPositions.Count;
-    }
+    public void Volley() => BulletVolley.Fire(_bullet, _shotPositions, ref _currentShotPositionIndex, _detector.lastAttackedUnitPivot,
+        _detector.team, _directionBone, _stats, _bulletsQuantity, _deviation);
 }

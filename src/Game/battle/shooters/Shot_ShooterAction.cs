@@ -32,14 +32,8 @@ public sealed class Shot_ShooterAction : Component
 
     public void Volley()
     {
-        var position = _shotPositions[_currentShotPositionIndex].position;
-        var target = _detector.lastAttackedUnitPivot;
-        var damage = _stats.Get(Key_Stat.damage);
-        var team = Util_Battle.GetRivalTeam(_detector.team);
-        var direction = _directionBone.currentDirection;
-        for (var i = 0; i < _bulletsQuantity; i++)
-            Bullet.Create(_bullet, position, target, Rotate(direction, Rng.Range(-_deviation / 2f, _deviation / 2f)), damage, team);
-        _currentShotPositionIndex = (_currentShotPositionIndex + 1) % _shotPositions.Count;
+        var position = BulletVolley.Fire(_bullet, _shotPositions, ref _currentShotPositionIndex, _detector.lastAttackedUnitPivot,
+            _detector.team, _directionBone, _stats, _bulletsQuantity, _deviation);
         onShot?.Invoke(position);
     }
 
