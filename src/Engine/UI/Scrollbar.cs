@@ -5,23 +5,14 @@ namespace Engine.UI;
 /// Dragging moves the handle with the pointer; pressing the track outside the handle jumps the handle's centre
 /// there. The track is the handle's parent.
 /// </summary>
-public sealed class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
+public sealed class Scrollbar : SlideSelectable, IBeginDragHandler, IDragHandler
 {
-    private float _value, _size = 0.2f;
+    private float _size = 0.2f;
     private float _dragStartValue;
 
     public RectTransform handleRect;
-    public SlideDirection direction = SlideDirection.LeftToRight;
     /// <summary>0 or 1 for a free value; otherwise the value snaps to this many evenly spaced steps.</summary>
     public int numberOfSteps;
-    public readonly UiEvent<float> onValueChanged = new();
-
-
-    public float value
-    {
-        get => Stepped(_value);
-        set => Set(value, true);
-    }
 
     /// <summary>Share of the track the handle covers, 0..1.</summary>
     public float size
@@ -32,14 +23,6 @@ public sealed class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
             _size = Math.Clamp(value, 0f, 1f);
             UpdateVisuals();
         }
-    }
-
-    public void SetValueWithoutNotify(float v) => Set(v, false);
-
-    protected internal override void OnEnable()
-    {
-        base.OnEnable();
-        UpdateVisuals();
     }
 
     public override void OnPointerDown(PointerEventData e)
@@ -67,7 +50,7 @@ public sealed class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
         value = _dragStartValue + moved / free;
     }
 
-    public void UpdateVisuals()
+    public override void UpdateVisuals()
     {
         if (handleRect == null) return;
         var start = value * (1f - _size);
@@ -77,23 +60,10 @@ public sealed class Scrollbar : Selectable, IBeginDragHandler, IDragHandler
     private RectTransform Track() =>
         handleRect?.transform.parent?.gameObject.GetComponent<RectTransform>() ?? GetComponent<RectTransform>();
 
-    private float Stepped(float v)
+    protected override float Clean(float v)
     {
         v = Math.Clamp(v, 0f, 1f);
         if (numberOfSteps <= 1) return v;
         return MathF.Round(v * (numberOfSteps - 1)) / (numberOfSteps - 1);
-    }
-
-    private void Set(float v, bool notify)
-    {
-        v = Stepped(v);
-        if (v == _value)
-        {
-            UpdateVisuals();
-            return;
-        }
-        _value = v;
-        UpdateVisuals();
-        if (notify) onValueChanged.Invoke(v);
     }
 }

@@ -6,37 +6,18 @@ namespace Engine.UI;
 /// and the <see cref="handleRect"/> sits at the value; the pointer is measured along the handle's parent, else
 /// the fill's parent, else the slider itself.
 /// </summary>
-public sealed class Slider : Selectable, IDragHandler
+public sealed class Slider : SlideSelectable, IDragHandler
 {
-    private float _value;
-
     public RectTransform fillRect;
     public RectTransform handleRect;
-    public SlideDirection direction = SlideDirection.LeftToRight;
     public float minValue;
     public float maxValue = 1f;
     public bool wholeNumbers;
-    public readonly UiEvent<float> onValueChanged = new();
-
-
-    public float value
-    {
-        get => Clean(_value);
-        set => Set(value, true);
-    }
 
     public float normalizedValue
     {
         get => maxValue == minValue ? 0f : Math.Clamp((value - minValue) / (maxValue - minValue), 0f, 1f);
         set => this.value = minValue + (maxValue - minValue) * value;
-    }
-
-    public void SetValueWithoutNotify(float v) => Set(v, false);
-
-    protected internal override void OnEnable()
-    {
-        base.OnEnable();
-        UpdateVisuals();
     }
 
     public override void OnPointerDown(PointerEventData e)
@@ -51,7 +32,7 @@ public sealed class Slider : Selectable, IDragHandler
     }
 
     /// <summary>Redraws the fill and the handle at the current value (after changing the range in code).</summary>
-    public void UpdateVisuals()
+    public override void UpdateVisuals()
     {
         var n = normalizedValue;
         if (fillRect != null)
@@ -71,24 +52,11 @@ public sealed class Slider : Selectable, IDragHandler
         normalizedValue = SlideAxis.Fraction(direction, area.screenRect, e.position);
     }
 
-    private float Clean(float v)
+    protected override float Clean(float v)
     {
         var lo = MathF.Min(minValue, maxValue);
         var hi = MathF.Max(minValue, maxValue);
         v = Math.Clamp(v, lo, hi);
         return wholeNumbers ? MathF.Round(v) : v;
-    }
-
-    private void Set(float v, bool notify)
-    {
-        v = Clean(v);
-        if (v == _value)
-        {
-            UpdateVisuals();
-            return;
-        }
-        _value = v;
-        UpdateVisuals();
-        if (notify) onValueChanged.Invoke(v);
     }
 }
