@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
@@ -140,12 +139,9 @@ public static class World
         if (!go.activeInHierarchy) return;
         // Snapshots: components may add components or children while awakening. Pooled objects are
         // switched on and off all battle long, so the snapshots are rented, not made.
-        var count = go._components.Count;
-        var comps = ArrayPool<Component>.Shared.Rent(count);
-        go._components.CopyTo(comps);
-        try
+        using (var comps = new RentedSnapshot<Component>(go._components))
         {
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < comps.count; i++)
             {
                 var c = comps[i];
                 if (c._destroyed || !go.activeInHierarchy) continue;
@@ -153,51 +149,38 @@ public static class World
                 if (c.enabled && go.activeInHierarchy) CallEnable(c);
             }
         }
-        finally { ArrayPool<Component>.Shared.Return(comps, true); }
-        var childCount = go.transform._children.Count;
-        var children = ArrayPool<Transform>.Shared.Rent(childCount);
-        go.transform._children.CopyTo(children);
-        try
+        using (var children = new RentedSnapshot<Transform>(go.transform._children))
         {
-            for (var i = 0; i < childCount; i++)
+            for (var i = 0; i < children.count; i++)
             {
                 if (!go.activeInHierarchy) return;
                 var child = children[i];
                 if (child._parent == go.transform) Activate(child.gameObject);
             }
         }
-        finally { ArrayPool<Transform>.Shared.Return(children, true); }
     }
 
     internal static void Deactivate(GameObject go)
     {
         if (go.activeInHierarchy) return;
-        var count = go._components.Count;
-        var comps = ArrayPool<Component>.Shared.Rent(count);
-        go._components.CopyTo(comps);
-        try
+        using (var comps = new RentedSnapshot<Component>(go._components))
         {
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < comps.count; i++)
             {
                 if (go.activeInHierarchy) return;
                 var c = comps[i];
                 if (c._enabledCalled) CallDisable(c);
             }
         }
-        finally { ArrayPool<Component>.Shared.Return(comps, true); }
-        var childCount = go.transform._children.Count;
-        var children = ArrayPool<Transform>.Shared.Rent(childCount);
-        go.transform._children.CopyTo(children);
-        try
+        using (var children = new RentedSnapshot<Transform>(go.transform._children))
         {
-            for (var i = 0; i < childCount; i++)
+            for (var i = 0; i < children.count; i++)
             {
                 if (go.activeInHierarchy) return;
                 var child = children[i];
                 if (child._parent == go.transform && child.gameObject.activeSelf) Deactivate(child.gameObject);
             }
         }
-        finally { ArrayPool<Transform>.Shared.Return(children, true); }
     }
 
     private static void CallAwake(Component c)
