@@ -34,7 +34,7 @@ internal static class Fonts
         if (!File.Exists(path)) throw new FileNotFoundException("The font file is missing: " + path);
         var font = Raylib.LoadFontEx(path, BaseSize, codes, codes.Length);
         Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(font.Texture, font.Texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         _faces[name] = font;
     }
 

@@ -28,7 +28,8 @@ internal static class SpriteTextures
             texture = Raylib.LoadTextureFromImage(image);
         }
         Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // Mipmaps fail on some textures (odd sizes on older drivers): fall back to plain smoothing then.
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         _textures[sprite] = (texture, sprite.version);
         return texture;
     }

@@ -23,7 +23,7 @@ public static class BootScene
         Startup.onLoaded += () => gameReady.SetActive(true);
 
         // Global, so the screen watch goes on serving the game scene after the boot screen is gone.
-        var services = new GameObject("Services", new GlobalObject(), new HttpPump(), new ScreenStatus());
+        var services = new GameObject("Services", new GlobalObject(), new HttpPump(), new ScreenStatus(), new ReloadTables_Key());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
         var loader = CreateTables();
         services.Child("Tables", loader);
