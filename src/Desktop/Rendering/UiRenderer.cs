@@ -11,6 +11,11 @@ namespace Desktop.Rendering;
 internal sealed class UiRenderer
 {
     private readonly List<UiEntry> _entries = new(512);
+    // Panels at one place and size share one shape, so their outlines are computed once.
+    private static readonly Dictionary<(int, int, int, int, int), Engine.Drawing.Shape> _shapes = new();
+    // Pie fills (timers) redraw every frame: their buffers are kept.
+    private static Vector2[] _piePoints = new Vector2[50];
+    private static readonly Dictionary<int, int[]> _pieTriangles = new();
 
     public void Draw()
     {
@@ -83,9 +88,6 @@ internal sealed class UiRenderer
         Painter.Shape(shape, toPixels, EColor.white, EColor.white, 0f, alpha);
     }
 
-    private static readonly Dictionary<(int, int, int, int, int), Engine.Drawing.Shape> _shapes = new();
-
-    // Rounded panels of one size share one shape, so their outlines are computed once.
     private static Engine.Drawing.Shape Scratch(UiRect r, float roundness)
     {
         var key = ((int)r.min.X, (int)r.min.Y, (int)r.size.X, (int)r.size.Y, (int)(roundness * 100));
@@ -103,7 +105,8 @@ internal sealed class UiRenderer
         var f = Math.Clamp(image.fillAmount, 0f, 1f);
         if (f <= 0f) return;
         var segments = Math.Max(3, (int)(48 * f));
-        var pts = new Vector2[segments + 2];
+        if (_piePoints.Length < segments + 2) _piePoints = new Vector2[segments + 2];
+        var pts = _piePoints;
         pts[0] = rect.center;
         var radius = rect.size / 2f;
         for (var i = 0; i <= segments; i++)
@@ -111,8 +114,12 @@ internal sealed class UiRenderer
             var a = MathF.PI / 2f - i * MathF.Tau * f / segments;
             pts[i + 1] = rect.center + new Vector2(MathF.Cos(a) * radius.X, MathF.Sin(a) * radius.Y);
         }
-        var tris = new int[segments * 3];
-        for (var i = 0; i < segments; i++) { tris[i * 3] = 0; tris[i * 3 + 1] = i + 1; tris[i * 3 + 2] = i + 2; }
+        if (!_pieTriangles.TryGetValue(segments, out var tris))
+        {
+            tris = new int[segments * 3];
+            for (var i = 0; i < segments; i++) { tris[i * 3] = 0; tris[i * 3 + 1] = i + 1; tris[i * 3 + 2] = i + 2; }
+            _pieTriangles[segments] = tris;
+        }
         var c = image.color.WithAlpha(image.color.a * alpha);
         Painter.Emit(pts, tris, toPixels, c, c, 0, 1);
     }

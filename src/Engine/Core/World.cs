@@ -31,10 +31,6 @@ public static class World
 
     /// <summary>Reports an exception caught at the boundary. The host logs it (game) or collects it (tests).</summary>
     public static event Action<Exception, string> onException;
-    /// <summary>Runs once per frame before updates (input routing).</summary>
-    public static event Action onBeforeUpdate;
-    /// <summary>Runs once per frame after routines, before late updates (tweens).</summary>
-    public static event Action onAfterRoutines;
 
     public static IReadOnlyList<GameObject> roots => _roots;
     public static int liveComponentCount => _all.Count;
@@ -48,7 +44,7 @@ public static class World
         _roots.Clear(); _updaters.Clear(); _lateUpdaters.Clear(); _fixedUpdaters.Clear();
         _pendingRegistration.Clear(); _startQueue.Clear(); _destroyQueue.Clear(); _routines.Clear(); _all.Clear();
         _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false; _destroyedSinceCompact = 0;
-        onException = null; onBeforeUpdate = null; onAfterRoutines = null;
+        onException = null;
         Time.Reset();
         // Tests size the screen as they need; the next one starts from the default again.
         Screen.ResetSize();
@@ -337,11 +333,9 @@ public static class World
         Time.time += scaled;
         try { EventSystem.Process(); }
         catch (Exception e) { Report(e, null); }
-        SafeInvoke(onBeforeUpdate);
         RunList(_updaters, static c => c.Update());
         RunRoutines();
         Tweens.Manager?.Update(Time.deltaTime, Time.unscaledDeltaTime);
-        SafeInvoke(onAfterRoutines);
         RunList(_lateUpdaters, static c => c.LateUpdate());
         Flush();
         // What was made this frame starts before it is first drawn, as a scene's objects do after a load.
@@ -431,13 +425,6 @@ public static class World
             try { call(c); }
             catch (Exception e) { Report(e, c); }
         }
-    }
-
-    private static void SafeInvoke(Action a)
-    {
-        if (a == null) return;
-        try { a(); }
-        catch (Exception e) { Report(e, null); }
     }
 
     internal static void Guard(Component c, Action<Component> call)

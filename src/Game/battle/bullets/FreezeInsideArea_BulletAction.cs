@@ -5,31 +5,17 @@ using Kesh;
 /// Freezes each unit of the target side it passes over, once per flight: slower walking and attacking and a
 /// tint, for the repair booster's slowdown time.
 /// </summary>
-public sealed class FreezeInsideArea_BulletAction : Component
+public sealed class FreezeInsideArea_BulletAction : PassOverArea_BulletAction
 {
     /// <summary>The freeze has no per-tick work; the tick only has to be long.</summary>
     private const float tickDuration = 1000f;
 
-    internal Bullet _bullet;
     internal Area _freezeArea;
     internal Color _freezeColor;
-    private readonly HashSet<Unit> _frozenUnits = new();
-    private static readonly List<Unit> _inside = new(32);
 
-    protected override void OnEnable() => _frozenUnits.Clear();
+    protected override Area area => _freezeArea;
 
-    protected override void FixedUpdate()
-    {
-        Util_Battle.GetUnitsInsideArea(_freezeArea, _bullet.damagableTeam, _inside);
-        for (var i = 0; i < _inside.Count; i++)
-        {
-            var unit = _inside[i];
-            if (_frozenUnits.Add(unit)) Freeze(unit);
-        }
-        _inside.Clear();
-    }
-
-    private void Freeze(Unit unit)
+    protected override void Touch(Unit unit)
     {
         var booster = Data.ready ? Data.promo?.repairBooster : null;
         var duration = booster?.slowdownDuration ?? 0f;
