@@ -45,7 +45,7 @@ public sealed class Fade : Component
 
     private static void Kill()
     {
-        if (currentTween != null && currentTween.IsActive) currentTween.Kill();
+        if (currentTween != null && currentTween.isActive) currentTween.Kill();
         currentTween = null;
     }
 
