@@ -63,5 +63,6 @@ public static class GameStatics
         Fade.ResetStatics();
         InterfaceHideMode.ResetStatics();
         Back.ResetStatics();
+        SheetScreen.ResetStatics();
     }
 }

@@ -41,6 +41,7 @@ public static class GameScene
     /// <summary>The windows' layer above the game's interface, the settings window and the gear button that opens it.</summary>
     private static void BuildWindows(GameObject canvas)
     {
+        UpgradeSheet.Build(canvas);
         var layer = Ui.Fill(canvas, "Windows");
         // Battle pop-ups join its list so a battle's finish closes them.
         layer.Add(new BattleWindows());
