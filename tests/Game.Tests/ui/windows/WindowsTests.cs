@@ -197,3 +197,37 @@ public class WindowsTests
         Assert.Null(Cancel.command);
     }
 }
+
+/// <summary>Hiding the whole interface and bringing it back.</summary>
+[Collection("World")]
+public class InterfaceHideModeTests
+{
+    [Fact]
+    public void Hiding_clears_every_image_label_and_bar_even_inactive_ones_and_showing_restores_their_colours()
+    {
+        var world = new TestWorld();
+        var red = new Color(1, 0, 0, 0.5f);
+        var switchObject = world.Box("Hide", Vector2.Zero, new Vector2(100, 100));
+        var own = switchObject.Add(new Image { color = Color.white });
+        switchObject.Add(new Button());
+        var mode = switchObject.Add(new InterfaceHideMode());
+        var hiddenPanel = world.Box("Panel", Vector2.Zero, new Vector2(10, 10));
+        var image = hiddenPanel.Add(new Image { color = red });
+        var label = world.Box("Label", Vector2.Zero, new Vector2(10, 10)).Add(new Text { color = Color.black });
+        var bar = new GameObject("Bar");
+        var sprite = bar.Child("Fill").Add(new Engine.Drawing.SpriteRenderer { color = red });
+        bar.Add(new Kesh.SpriteSlider());
+        world.host.Step();
+        hiddenPanel.SetActive(false);
+        var changes = 0;
+        InterfaceHideMode.onShowChanged += () => changes++;
+
+        mode.button.Press();
+        Assert.True(InterfaceHideMode.hidden);
+        Assert.All(new[] { own.color, image.color, label.color, sprite.color }, c => Assert.Equal(Color.clear, c));
+        mode.button.Press();
+        Assert.False(InterfaceHideMode.hidden);
+        Assert.Equal((Color.white, red, Color.black, red), (own.color, image.color, label.color, sprite.color));
+        Assert.Equal(2, changes);
+    }
+}
