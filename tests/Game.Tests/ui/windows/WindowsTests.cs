@@ -231,3 +231,38 @@ public class InterfaceHideModeTests
         Assert.Equal(2, changes);
     }
 }
+
+/// <summary>The black overlay of scene changes.</summary>
+[Collection("World")]
+public class FadeTests
+{
+    [Fact]
+    public void A_smooth_fade_runs_while_the_game_is_paused_and_clearing_switches_the_overlay_off_at_its_end()
+    {
+        var world = new TestWorld();
+        var overlayObject = world.Box("Overlay", Vector2.Zero, new Vector2(100, 100));
+        var overlay = overlayObject.Add(new Image { color = Color.black });
+        overlayObject.SetActive(false);
+        world.canvas.Add(new Fade { _image = overlay });
+        world.host.Step();
+        Time.timeScale = 0f;
+
+        Fade.SetFade(true);
+        Assert.True(overlayObject.activeSelf);
+        Fade.SmoothFade(false);
+        world.host.RunSeconds(Fade.fadeDuration / 2f);
+        Assert.True(overlayObject.activeSelf);
+        world.host.RunSeconds(Fade.fadeDuration / 2f + 0.05f);
+        Assert.False(overlayObject.activeSelf);
+        Assert.Equal(0f, overlay.color.a, 3);
+
+        // A new fade replaces the running one: the overlay, made opaque at once, is not switched off by the old tween.
+        Fade.SmoothFade(false);
+        world.host.RunSeconds(0.2f);
+        Fade.SetFade(true);
+        world.host.RunSeconds(Fade.fadeDuration);
+        Assert.True(overlayObject.activeSelf);
+        Assert.Equal(1f, overlay.color.a);
+        Time.timeScale = 1f;
+    }
+}
