@@ -164,8 +164,7 @@ public class DetectionTests
         Battle.StartBattle();
         detector.Detect();
         Assert.Equal("To Attack", fsm.lastTrigger);
-        Assert.Equal(Vector2.Zero, detector.lastAttackedUnitPivot); // only the re-search records the aim point
-        detector.Research();
+        // A unit found by the detection tick is aimed at before any re-search: a first shot never goes to the origin.
         Assert.Equal(new Vector2(3f, 1f), detector.lastAttackedUnitPivot);
     }
 
