@@ -113,6 +113,35 @@ public class DuelTests
         Assert.Equal(volleys, hits);
     }
 
+    [Fact]
+    public void A_piercing_bolt_at_body_height_hurts_each_enemy_it_passes_once_tall_ones_too()
+    {
+        var game = new GameFixture().Booted();
+        Arm(null);
+        game.host.Step(2);
+        Battle.StartBattle();
+        EnemySpawner.instance.StopWave();
+        var x = Vehicle.instance.position.X;
+        var enemies = new List<Unit>();
+        foreach (var (id, dx) in new[] { ("walker", 4f), ("runner", 6f), ("boss", 9f) })
+        {
+            var unit = Pool.Get(EnemyTemplates.For(id), new Vector2(x + dx, Battlefield.SpawnY)).GetComponent<Unit>();
+            unit.GetComponent<UnitDetector>().enabled = false;
+            enemies.Add(unit);
+        }
+        game.host.RunSeconds(3f);
+        var hits = new Dictionary<Unit, int>();
+        foreach (var unit in enemies)
+        {
+            unit.SetAlive(toughHealth, true);
+            unit.onDamage += (applied, _, _, _) => { if (applied > 0f) hits[unit] = hits.GetValueOrDefault(unit) + 1; };
+        }
+        var height = enemies[0].pivot.Y;
+        Bullet.Create(BulletTemplates.Through, new Vector2(x + 1f, height), new Vector2(x + 20f, height), Vector2.UnitX, 5f, Team.Enemies);
+        game.host.RunSeconds(2f);
+        foreach (var unit in enemies) Assert.True(hits.GetValueOrDefault(unit) == 1, $"the {unit.name} took {hits.GetValueOrDefault(unit)} hits");
+    }
+
     /// <summary>Only the one hero on the first slot and only the one module unlocked; none for an enemy's duel.</summary>
     private static void Arm(string shooter)
     {
