@@ -51,5 +51,9 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        Localization.ResetStatics();
+        LangDefiner.ResetStatics();
+        Desktop_LangDefinerService.ResetStatics();
+        TokenHandler.ResetStatics();
     }
 }
