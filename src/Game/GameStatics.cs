@@ -22,6 +22,9 @@ public static class GameStatics
         BulletFigures.ResetStatics();
         EffectFigures.ResetStatics();
         Icons.ResetStatics();
+        StoreIcons.ResetStatics();
+        Purchases.ResetStatics();
+        Store.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
