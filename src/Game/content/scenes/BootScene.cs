@@ -28,6 +28,8 @@ public static class BootScene
         var loader = CreateTables();
         services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
+        var sound = services.Child("Sound", new AudioStack(), new ClickSounds_Event());
+        sound.Add(new Sound { _audioMixer = GameMixer.Create(), _sfxAudioStack = sound.GetComponent<AudioStack>() });
         var repeater = services.Child("Repeater", BuildRepeater());
         // Global, so actions scheduled just before the game scene reloads still run.
         services.Child("DelayedAction", new DelayedAction());
@@ -37,6 +39,7 @@ public static class BootScene
         // Before every service that reads balance data: the stored tables are applied while it initialises.
         startup._initializables.Add(loader);
         startup._initializables.Add(settings.GetComponent<Settings>());
+        startup._initializables.Add(sound.GetComponent<Sound>());
         // After the environment: a test build registers the diagnostic counter with the other keys.
         startup._initializables.Add(BuildSaves(services, loader));
         // Needs nothing; ready early so the battle detectors and real time find their keys.
