@@ -8,6 +8,7 @@ public static class GameStatics
     {
         Startup.ResetStatics();
         Sound.ResetStatics();
+        AudioWebCash.ResetStatics();
         Environment.ResetStatics();
         ScreenStatus.ResetStatics();
         YG_Sdk.ResetStatics();

@@ -125,7 +125,7 @@ public static class BootScene
         var lampStatus = lamp.Add(new InitializingColor_BootStatus { _initializable = startup.initializables[^1] });
         lampStatus._onStatusColor.AddListener(c => lampImage.color = c);
 
-        var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.32f), Vector2.Zero, new Vector2(640, 300));
+        var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.28f), Vector2.Zero, new Vector2(640, 380));
         panel.Panel(Palette.Panel, 24f);
         var container = Ui.Fill(panel, "Rows", 18);
         container.Add(new VerticalLayoutGroup { spacing = 6f });
