@@ -6,7 +6,8 @@ namespace Bench;
 
 /// <summary>
 /// Renders every effect clip and music loop once, as start-up does, and reports how long that took.
-/// With --wav DIR it also writes each clip as a wave file with its peak, loudness and length.
+/// With --wav DIR it also writes each clip as a wave file with its peak, loudness and length, and a
+/// mixdown of the first thirty seconds of a battle with its peak and the share of samples past full scale.
 /// </summary>
 internal static class SoundBenchmark
 {
@@ -34,6 +35,13 @@ internal static class SoundBenchmark
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"{clips[i].name,-22} seconds={clips[i].length:0.000} peak={Synth.Peak(data):0.000} rms={Synth.Rms(data):0.000} ends={data[0]:0.000}/{data[^1]:0.000} ms={each[i]:0}"));
             }
+        }
+        if (wavDir != null)
+        {
+            var (mix, clipped, voices) = BattleMixdown.Record(30f);
+            File.WriteAllBytes(Path.Combine(wavDir, "battle_mixdown.wav"), WavFile.Encode(mix, Synth.Rate));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"battle_mixdown voices={voices} peak={Synth.Peak(mix):0.000} rms={Synth.Rms(mix):0.000} clipped_share={clipped:0.0000}"));
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"clips={GameClips.effects.Count} music={GameMusic.themes.Count} synth_ms={ms:0}"));
         return 0;

@@ -8,6 +8,9 @@ using Kesh;
 /// </summary>
 public static class GameSounds
 {
+    /// <summary>Headroom for the effects: a heavy moment of the fight stacks many of them on the music.</summary>
+    private const float EffectsLevel = 0.8f;
+
     public static readonly SoundUnit lobbyTheme = Music(GameMusic.lobby, 0.55f);
     public static readonly SoundUnit battleTheme = Music(GameMusic.battle, 0.5f);
 
@@ -29,7 +32,7 @@ public static class GameSounds
     {
         _channel = Sound.Channel.SFX, _playType = SoundUnit.PlayType.OneShot, _useRandomAudioClip = true,
         _randomAudioClips = { GameClips.bulletHit, GameClips.bulletHit2 },
-        _useRandomVolume = true, _randomVolume = new Vector2(0.14f, 0.2f), _useRandomPitch = true, _randomPitch = new Vector2(0.9f, 1.15f),
+        _useRandomVolume = true, _randomVolume = new Vector2(0.14f * EffectsLevel, 0.2f * EffectsLevel), _useRandomPitch = true, _randomPitch = new Vector2(0.9f, 1.15f),
     }, 0.05f);
     public static readonly SoundCue enemyDeath = Cue(GameClips.enemyDeath, 0.35f, 0.15f, 0.05f);
     public static readonly SoundCue vehicleHit = Cue(GameClips.vehicleHit, 0.4f, 0.08f, 0.12f);
@@ -64,10 +67,14 @@ public static class GameSounds
     };
 
     /// <param name="spread">How far volume and pitch wander from play to play (a fraction), so repeats never sound mechanical.</param>
-    private static SoundCue Cue(AudioClip clip, float volume, float spread, float minGap, float pitch = 1f) => new(new SoundUnit
+    private static SoundCue Cue(AudioClip clip, float volume, float spread, float minGap, float pitch = 1f)
     {
-        _channel = Sound.Channel.SFX, _playType = SoundUnit.PlayType.OneShot, _audioClip = clip, _volume = volume, _pitch = pitch,
-        _useRandomVolume = spread > 0f, _randomVolume = new Vector2(volume * (1f - spread), volume),
-        _useRandomPitch = spread > 0f, _randomPitch = new Vector2(pitch * (1f - spread), pitch * (1f + spread)),
-    }, minGap);
+        var level = volume * EffectsLevel;
+        return new SoundCue(new SoundUnit
+        {
+            _channel = Sound.Channel.SFX, _playType = SoundUnit.PlayType.OneShot, _audioClip = clip, _volume = level, _pitch = pitch,
+            _useRandomVolume = spread > 0f, _randomVolume = new Vector2(level * (1f - spread), level),
+            _useRandomPitch = spread > 0f, _randomPitch = new Vector2(pitch * (1f - spread), pitch * (1f + spread)),
+        }, minGap);
+    }
 }
