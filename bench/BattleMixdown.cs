@@ -12,12 +12,13 @@ namespace Bench;
 /// </summary>
 internal sealed class BattleMixdown : IAudioOutput
 {
-    private readonly List<(AudioVoice voice, float start)> _voices = new();
-    private readonly Dictionary<AudioVoice, float> _ends = new();
+    private readonly List<(int id, AudioClip clip, float gain, float pitch, bool loop, float start)> _voices = new();
+    private readonly Dictionary<int, float> _ends = new();
 
-    public void Start(AudioVoice voice) => _voices.Add((voice, Time.unscaledTime));
+    // Voices are reused after they stop, so what the mix needs is noted as they start.
+    public void Start(AudioVoice voice) => _voices.Add((voice.id, voice.clip, voice.gain, voice.pitch, voice.loop, Time.unscaledTime));
 
-    public void Stop(AudioVoice voice, bool ended) => _ends[voice] = Time.unscaledTime;
+    public void Stop(AudioVoice voice, bool ended) => _ends[voice.id] = Time.unscaledTime;
 
     /// <returns>The mixed samples, the share of samples past full scale and the number of voices.</returns>
     public static (float[] mix, float clippedShare, int voices) Record(float seconds)
@@ -38,19 +39,18 @@ internal sealed class BattleMixdown : IAudioOutput
     private float[] Mix(float seconds)
     {
         var mix = new float[Synth.Samples(seconds)];
-        foreach (var (voice, start) in _voices)
+        foreach (var (id, clip, gain, pitch, loop, start) in _voices)
         {
-            var data = voice.clip.GetData();
-            var end = _ends.TryGetValue(voice, out var e) ? e : seconds;
-            var gain = voice.gain;
+            var data = clip.GetData();
+            var end = _ends.TryGetValue(id, out var e) ? e : seconds;
             var first = Synth.Samples(start);
             var last = Math.Min(mix.Length, Synth.Samples(end) + 1);
             // Resampled by the pitch, as the device plays it.
             for (var i = first; i < last; i++)
             {
-                var at = (i - first) * voice.pitch;
+                var at = (i - first) * pitch;
                 var index = (int)at % Math.Max(1, data.Length);
-                if (!voice.loop && (int)at >= data.Length) break;
+                if (!loop && (int)at >= data.Length) break;
                 mix[i] += data[index] * gain;
             }
         }

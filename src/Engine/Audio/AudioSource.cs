@@ -42,7 +42,7 @@ public sealed class AudioSource : Component
     {
         if (_main != null) End(_main, false);
         if (clip == null || !isActiveAndEnabled) return;
-        _main = new AudioVoice(this, clip, false, 1f);
+        _main = AudioVoice.Take(this, clip, false, 1f);
         Begin(_main);
     }
 
@@ -50,7 +50,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f)
     {
         if (oneShot == null || !isActiveAndEnabled) return;
-        Begin(new AudioVoice(this, oneShot, true, Math.Max(0f, volumeScale)));
+        Begin(AudioVoice.Take(this, oneShot, true, Math.Max(0f, volumeScale)));
     }
 
     /// <summary>Stops the clip and every one-shot.</summary>
@@ -88,5 +88,6 @@ public sealed class AudioSource : Component
         voice.playing = false;
         if (voice == _main) _main = null;
         AudioOutput.Stop(voice, ended);
+        AudioVoice.Return(voice);
     }
 }

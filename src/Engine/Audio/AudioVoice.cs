@@ -2,33 +2,51 @@ namespace Engine.Audio;
 
 /// <summary>
 /// One clip sounding on a source: the source's own playback or one of its one-shots. The engine keeps its
-/// position; a device plays it alongside and reads its gain and pitch every frame.
+/// position; a device plays it alongside and reads its gain and pitch every frame. Voices are reused once
+/// stopped (a fight starts dozens a second), so a device lets go of a voice when told it stopped.
 /// </summary>
 public sealed class AudioVoice
 {
+    private static readonly Stack<AudioVoice> _free = new();
     private static int _nextId;
 
-    public int id { get; } = Interlocked.Increment(ref _nextId);
-    public AudioSource source { get; }
-    public AudioClip clip { get; }
-    public bool oneShot { get; }
+    /// <summary>New with every start, so a reused voice is never taken for its earlier self.</summary>
+    public int id { get; private set; }
+    public AudioSource source { get; private set; }
+    public AudioClip clip { get; private set; }
+    public bool oneShot { get; private set; }
     /// <summary>The one-shot's volume scale; 1 for the source's own playback.</summary>
-    public float volumeScale { get; }
+    public float volumeScale { get; private set; }
     /// <summary>Seconds into the clip.</summary>
     public float position { get; internal set; }
-    public bool playing { get; internal set; } = true;
+    public bool playing { get; internal set; }
 
-    internal AudioVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
+    private AudioVoice() { }
+
+    internal static AudioVoice Take(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
     {
-        this.source = source;
-        this.clip = clip;
-        this.oneShot = oneShot;
-        this.volumeScale = volumeScale;
+        var voice = _free.Count > 0 ? _free.Pop() : new AudioVoice();
+        voice.id = ++_nextId;
+        voice.source = source;
+        voice.clip = clip;
+        voice.oneShot = oneShot;
+        voice.volumeScale = volumeScale;
+        voice.position = 0f;
+        voice.playing = true;
+        return voice;
+    }
+
+    internal static void Return(AudioVoice voice)
+    {
+        voice.playing = false;
+        voice.source = null;
+        voice.clip = null;
+        _free.Push(voice);
     }
 
     /// <summary>One-shots never loop; the source's own playback follows its loop flag.</summary>
-    public bool loop => !oneShot && source.loop;
-    public float pitch => source.pitch;
+    public bool loop => !oneShot && source != null && source.loop;
+    public float pitch => source?.pitch ?? 1f;
     /// <summary>Source volume, one-shot scale and the mixer route; the listener's volume applies on top.</summary>
-    public float gain => source.volume * volumeScale * (source.outputAudioMixerGroup?.gain ?? 1f);
+    public float gain => source == null ? 0f : source.volume * volumeScale * (source.outputAudioMixerGroup?.gain ?? 1f);
 }

@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>A device that plays voices as the engine starts and stops them.</summary>
+/// <summary>A device that plays voices as the engine starts and stops them; a voice is reused after its stop.</summary>
 public interface IAudioOutput
 {
     void Start(AudioVoice voice);

@@ -4,7 +4,10 @@ using Engine.Audio;
 
 namespace Kesh;
 
-/// <summary>What to play and how: the channel, looping or one-shot, and a clip, volume and pitch that may each be drawn at random.</summary>
+/// <summary>
+/// What to play and how: the channel, looping or one-shot, and a clip, volume and pitch that may each be
+/// drawn at random (from the cosmetic stream, so sounds never change how a fight goes).
+/// </summary>
 public sealed class SoundUnit
 {
     public enum PlayType { Simple = 0, Loop = 1, OneShot = 2 }
@@ -26,11 +29,11 @@ public sealed class SoundUnit
 
     /// <summary>A random one of the list when asked for (the fixed clip when the list is empty), else the fixed clip.</summary>
     public AudioClip audioClip =>
-        _useRandomAudioClip && _randomAudioClips.Count > 0 ? _randomAudioClips[Rng.Range(0, _randomAudioClips.Count)] : _audioClip;
+        _useRandomAudioClip && _randomAudioClips.Count > 0 ? _randomAudioClips[Rng.CosmeticRange(0, _randomAudioClips.Count)] : _audioClip;
 
     public float volume => _useRandomVolume ? Between(_randomVolume) : _volume;
 
     public float pitch => _useRandomPitch ? Between(_randomPitch) : _pitch;
 
-    private static float Between(Vector2 range) => Rng.Range(MathF.Min(range.X, range.Y), MathF.Max(range.X, range.Y));
+    private static float Between(Vector2 range) => Rng.CosmeticRange(MathF.Min(range.X, range.Y), MathF.Max(range.X, range.Y));
 }

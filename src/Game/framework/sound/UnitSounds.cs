@@ -7,23 +7,28 @@ public sealed class UnitSounds : Component
     internal SoundCue _hit;
     internal SoundCue _death;
     internal SoundCue _secondLife;
+    // Made once: pooled units are enabled again and again, and each new delegate would be garbage.
+    private Unit.OnDamage _onDamage;
+    private Action _onDeath;
 
     protected override void Awake()
     {
+        _onDamage = OnDamage;
+        _onDeath = OnDeath;
         if (_unit is Vehicle vehicle) vehicle.onSecondLife += () => _secondLife?.Play();
     }
 
     // The unit drops its listeners whenever it is disabled, so they are added again on every enable.
     protected override void OnEnable()
     {
-        _unit.onDamage += OnDamage;
-        _unit.onDeath += OnDeath;
+        _unit.onDamage += _onDamage;
+        _unit.onDeath += _onDeath;
     }
 
     protected override void OnDisable()
     {
-        _unit.onDamage -= OnDamage;
-        _unit.onDeath -= OnDeath;
+        _unit.onDamage -= _onDamage;
+        _unit.onDeath -= _onDeath;
     }
 
     private void OnDamage(float applied, float health, float maxHealth, DamageType type)

@@ -3,11 +3,9 @@ using Engine.Audio;
 /// <summary>A sound device that writes down every clip it is asked to play.</summary>
 internal sealed class RecordingOutput : IAudioOutput
 {
-    public readonly List<AudioVoice> started = new();
+    public readonly List<string> clipNames = new();
 
-    public IEnumerable<string> clipNames => started.Select(v => v.clip.name);
-
-    public void Start(AudioVoice voice) => started.Add(voice);
+    public void Start(AudioVoice voice) => clipNames.Add(voice.clip.name);
 
     public void Stop(AudioVoice voice, bool ended) { }
 }

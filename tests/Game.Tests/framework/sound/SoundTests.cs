@@ -194,9 +194,9 @@ public class SoundTests : IDisposable
         var sound = CreateSound();
         var cue = new SoundCue(Effect(Clip("hit", 0.1f)), 0.05f);
         for (var i = 0; i < 10; i++) cue.Play();
-        Assert.Single(_output.started);
+        Assert.Single(_output.clipNames);
         _world.host.Step(4);
         cue.Play();
-        Assert.Equal(2, _output.started.Count);
+        Assert.Equal(2, _output.clipNames.Count);
     }
 }
