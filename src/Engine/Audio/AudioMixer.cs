@@ -16,7 +16,7 @@ public sealed class AudioMixer
 
     public AudioMixer(string name) => this.name = name;
 
-    public AudioMixerGroup AddGroup(string groupName, AudioMixerGroup parent = null)
+    public AudioMixerGroup AddGroup(string groupName, AudioMixerGroup? parent = null)
     {
         if (parent != null && parent.audioMixer != this) throw new ArgumentException("Mixer \"" + name + "\": the parent group " + parent + " belongs to another mixer.");
         var group = new AudioMixerGroup(this, groupName, parent);

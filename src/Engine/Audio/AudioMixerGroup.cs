@@ -7,11 +7,11 @@ public sealed class AudioMixerGroup
 
     public AudioMixer audioMixer { get; }
     public string name { get; }
-    public AudioMixerGroup parent { get; }
+    public AudioMixerGroup? parent { get; }
     /// <summary>The names from the top group down, joined by "/" (for example "Master/SFX").</summary>
     public string path => parent == null ? name : parent.path + "/" + name;
 
-    internal AudioMixerGroup(AudioMixer mixer, string name, AudioMixerGroup parent)
+    internal AudioMixerGroup(AudioMixer mixer, string name, AudioMixerGroup? parent)
     {
         audioMixer = mixer;
         this.name = name;

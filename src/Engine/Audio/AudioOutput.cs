@@ -3,7 +3,7 @@ namespace Engine.Audio;
 /// <summary>Where voices are played; none (silent) unless the program installs a device.</summary>
 public static class AudioOutput
 {
-    public static IAudioOutput current { get; set; }
+    public static IAudioOutput? current { get; set; }
 
     internal static void Start(AudioVoice voice) => current?.Start(voice);
 

@@ -9,12 +9,12 @@ public sealed class AudioSource : Component
     public const float MinPitch = 0.1f, MaxPitch = 3f;
 
     private readonly List<AudioVoice> _voices = new();
-    private AudioVoice _main;
+    private AudioVoice? _main;
     private float _volume = 1f, _pitch = 1f;
 
-    public AudioClip clip;
+    public AudioClip? clip;
     public bool loop;
-    public AudioMixerGroup outputAudioMixerGroup;
+    public AudioMixerGroup? outputAudioMixerGroup;
 
     public float volume
     {
@@ -47,7 +47,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip over whatever the source plays, without touching its own clip.</summary>
-    public void PlayOneShot(AudioClip oneShot, float volumeScale = 1f)
+    public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot == null || !isActiveAndEnabled) return;
         Begin(AudioVoice.Take(this, oneShot, true, Math.Max(0f, volumeScale)));

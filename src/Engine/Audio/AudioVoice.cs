@@ -12,8 +12,8 @@ public sealed class AudioVoice
 
     /// <summary>New with every start, so a reused voice is never taken for its earlier self.</summary>
     public int id { get; private set; }
-    public AudioSource source { get; private set; }
-    public AudioClip clip { get; private set; }
+    public AudioSource source { get; private set; } = null!;
+    public AudioClip clip { get; private set; } = null!;
     public bool oneShot { get; private set; }
     /// <summary>The one-shot's volume scale; 1 for the source's own playback.</summary>
     public float volumeScale { get; private set; }
@@ -39,14 +39,15 @@ public sealed class AudioVoice
     internal static void Return(AudioVoice voice)
     {
         voice.playing = false;
-        voice.source = null;
-        voice.clip = null;
+        // Let go of the source and clip while the voice waits in the pool.
+        voice.source = null!;
+        voice.clip = null!;
         _free.Push(voice);
     }
 
     /// <summary>One-shots never loop; the source's own playback follows its loop flag.</summary>
-    public bool loop => !oneShot && source != null && source.loop;
-    public float pitch => source?.pitch ?? 1f;
+    public bool loop => !oneShot && playing && source.loop;
+    public float pitch => playing ? source.pitch : 1f;
     /// <summary>Source volume, one-shot scale and the mixer route; the listener's volume applies on top.</summary>
-    public float gain => source == null ? 0f : source.volume * volumeScale * (source.outputAudioMixerGroup?.gain ?? 1f);
+    public float gain => playing ? source.volume * volumeScale * (source.outputAudioMixerGroup?.gain ?? 1f) : 0f;
 }

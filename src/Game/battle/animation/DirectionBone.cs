@@ -22,7 +22,7 @@ public sealed class DirectionBone : Component
     private Bone bone => _bone ??= _skeleton?.skeleton?.FindBone(_boneName);
 
     /// <summary>World position of the bone.</summary>
-    public Vector2 pivot => bone?.WorldPosition ?? transform.position;
+    public Vector2 pivot => bone?.worldPosition ?? transform.position;
 
     /// <summary>The bone's right-pointing axis in the world.</summary>
     public Vector2 currentDirection
@@ -31,11 +31,17 @@ public sealed class DirectionBone : Component
         {
             if (_hasCurrent) return _current;
             var b = bone;
-            return b == null ? transform.right : Vector2.Normalize(b.WorldDirection);
+            return b == null ? transform.right : Vector2.Normalize(b.worldDirection);
         }
     }
 
     public Vector2 targetDirection => _targetDirection;
+
+    /// <summary>
+    /// The direction the bone is being laid to, or its current one when it has none. Shots leave along it: the
+    /// bone turns smoothly, and a shot on the first frames of an attack would otherwise fly where the arm rested.
+    /// </summary>
+    public Vector2 aimDirection => _targetDirection != Vector2.Zero ? _targetDirection : currentDirection;
 
     protected override void Awake()
     {

@@ -102,7 +102,7 @@ public static class EnemyTemplates
         }
         else if (kind.strike == EnemyKind.Strike.Melee)
             root.Add(new MeleeAttack_UnitAction { _detector = detector, _stats = stats, _attackState = kind.ranged ? State.Attack : null });
-        if (kind.ranged) EnemyWeapons.Arm(root, kind.id, skeleton, fsm, detector, unit, stats, flipper);
+        if (kind.ranged || kind.strike == EnemyKind.Strike.Shot) EnemyWeapons.Arm(root, kind.id, skeleton, fsm, detector, unit, stats, flipper);
         if (kind.heavy) root.Add(new ShakeCamera_BattleAction { _actionTrigger = ActionTrigger.OnEvent(fsm, Key_Animation.Event.OnAttack) });
         if (kind.ranged) root.Add(new SetShootingDistance_UnitAction { _unitDetector = (MeleeAndRangedAttack_UnitDetector)detector, _stats = stats });
         else root.Add(new RandomizeAttackDistance_UnitAction { _detector = (OneAttack_UnitDetector)detector });
@@ -125,7 +125,7 @@ public static class EnemyTemplates
         var pose = new Skeleton(figure);
         pose.UpdateWorldTransforms(Matrix3x2.Identity);
         var bone = pose.FindBone("pivot");
-        return bone != null ? bone.WorldPosition.Y : kind.body.Y / 2f;
+        return bone != null ? bone.worldPosition.Y : kind.body.Y / 2f;
     }
 
     private static SpriteSlider HealthBar(GameObject root, EnemyKind kind, float pivotHeight)
