@@ -9,6 +9,7 @@ public sealed class SoundCue
 {
     private readonly float _minGap;
     private float _lastTime = float.NegativeInfinity;
+    private Sound _lastSound;
 
     public SoundUnit unit { get; }
 
@@ -21,8 +22,10 @@ public sealed class SoundCue
     public void Play()
     {
         var now = Time.unscaledTime;
-        // A new world starts its clock again; the last time then lies ahead and no longer counts.
-        if (now >= _lastTime && now - _lastTime < _minGap) return;
-        if (Sound.Play(unit) != null) _lastTime = now;
+        // The cues outlive a restart of the game, whose clock starts again: a gap counts only within one run.
+        if (_lastSound == Sound.instance && now >= _lastTime && now - _lastTime < _minGap) return;
+        if (Sound.Play(unit) == null) return;
+        _lastTime = now;
+        _lastSound = Sound.instance;
     }
 }

@@ -47,6 +47,16 @@ public class GameSoundTests : IDisposable
     }
 
     [Fact]
+    public void A_window_swooshes_open_and_closed()
+    {
+        var game = Boot();
+        game.host.Click(World.FindPath("GameCanvas/Main/SettingsButton"));
+        Assert.Equal(["button_click", "window_open"], _output.clipNames.Where(n => !n.StartsWith("music", StringComparison.Ordinal)));
+        game.host.Click(World.FindPath("GameCanvas/Windows/Settings/Panel/Close"));
+        Assert.Contains("window_close", _output.clipNames);
+    }
+
+    [Fact]
     public void A_lost_battle_plays_the_defeat_stinger()
     {
         var game = Boot();
