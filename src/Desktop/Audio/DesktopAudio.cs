@@ -25,6 +25,8 @@ internal sealed class DesktopAudio : IAudioOutput, IDisposable
 
     public void Start(AudioVoice voice)
     {
+        // An empty clip has nothing to play, and the device refuses a sound of no frames.
+        if (voice.clip.samples == 0) return;
         startedVoices++;
         if (voice.loop || voice.clip.length > StreamAbove)
         {
