@@ -51,5 +51,10 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        ShooterAbility.ResetStatics();
+        AbilityTargeting.ResetStatics();
+        UseAbility_Button.ResetStatics();
+        AbilityIcons.ResetStatics();
+        AbilityAiming.ResetStatics();
     }
 }

@@ -37,6 +37,7 @@ public static class BattleScreen
         var text = Ui.FillLabel(label, "Text", "", 46);
         text.gameObject.Add(new CurrentWave_Info());
 
+        AbilityHud.Build(canvas, battle);
         BuildOutcome(canvas);
 
         return
