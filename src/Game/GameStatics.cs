@@ -56,5 +56,9 @@ public static class GameStatics
         UseAbility_Button.ResetStatics();
         AbilityIcons.ResetStatics();
         AbilityAiming.ResetStatics();
+        Localization.ResetStatics();
+        LangDefiner.ResetStatics();
+        Desktop_LangDefinerService.ResetStatics();
+        TokenHandler.ResetStatics();
     }
 }

@@ -30,7 +30,7 @@ public static class World
     private static int _destroyedSinceCompact;
 
     /// <summary>Reports an exception caught at the boundary. The host logs it (game) or collects it (tests).</summary>
-    public static event Action<Exception, string> onException;
+    public static event Action<Exception, string>? onException;
 
     public static IReadOnlyList<GameObject> roots => _roots;
     public static int liveComponentCount => _all.Count;
@@ -55,7 +55,7 @@ public static class World
         EventSystem.Reset();
         Camera.main = null;
         Audio.AudioListener.Reset();
-        Tweens.Manager = new TweenManager { ErrorHandler = static (t, e) => Report(e, null) };
+        Tweens.manager = new TweenManager { errorHandler = static (t, e) => Report(e, null) };
     }
 
     // ---- building and birth --------------------------------------------------------------------------
@@ -234,7 +234,7 @@ public static class World
 
     // ---- instantiation and destruction -------------------------------------------------------------
 
-    public static GameObject Instantiate(Template template, Vector2 position = default, Transform parent = null)
+    public static GameObject Instantiate(Template template, Vector2 position = default, Transform? parent = null)
     {
         GameObject go;
         // Placed before the build ends, so Awake already sees where it stands; inside another build it is
@@ -335,7 +335,7 @@ public static class World
         catch (Exception e) { Report(e, null); }
         RunList(_updaters, static c => c.Update());
         RunRoutines();
-        Tweens.Manager?.Update(Time.deltaTime, Time.unscaledDeltaTime);
+        Tweens.manager?.Update(Time.deltaTime, Time.unscaledDeltaTime);
         RunList(_lateUpdaters, static c => c.LateUpdate());
         Flush();
         // What was made this frame starts before it is first drawn, as a scene's objects do after a load.
@@ -440,7 +440,7 @@ public static class World
         catch (Exception e) { Report(e, owner); }
     }
 
-    internal static void Report(Exception e, Component c)
+    internal static void Report(Exception e, Component? c)
     {
         var where = c == null ? "(engine)" : c.ToString();
         if (onException != null) onException(e, where);
@@ -465,7 +465,7 @@ public static class World
     internal static void StopRoutines(Component owner)
     {
         foreach (var r in _routines)
-            if (r.owner == owner) r.Stop();
+            if (r._owner == owner) r.Stop();
     }
 
     private static void RunRoutines()
@@ -474,7 +474,7 @@ public static class World
         for (var i = 0; i < count; i++)
         {
             var r = _routines[i];
-            if (!r.running || r.startFrame == Time.frameCount) continue;
+            if (!r.running || r._startFrame == Time.frameCount) continue;
             r.Step();
         }
         _routines.RemoveAll(static r => !r.running);
@@ -514,7 +514,7 @@ public static class World
         return result;
     }
 
-    public static T FindFirst<T>(bool includeInactive = false) where T : class
+    public static T? FindFirst<T>(bool includeInactive = false) where T : class
     {
         foreach (var c in _all)
             if (c is T t && !c._destroyed && (includeInactive || c.isActiveAndEnabled)) return t;
@@ -522,7 +522,7 @@ public static class World
     }
 
     /// <summary>Finds a live object by a path of names from a root ("Canvas/Battle/Start").</summary>
-    public static GameObject FindPath(string path)
+    public static GameObject? FindPath(string path)
     {
         var slash = path.IndexOf('/');
         var rootName = slash < 0 ? path : path.Substring(0, slash);

@@ -4,17 +4,17 @@ namespace Engine.Tweening;
 internal readonly struct SequenceEntry
 {
     public readonly float start;
-    public readonly Tween tween;
-    public readonly Action callback;
+    public readonly Tween? tween;
+    public readonly Action? callback;
 
-    public SequenceEntry(float start, Tween tween, Action callback)
+    public SequenceEntry(float start, Tween? tween, Action? callback)
     {
         this.start = start;
         this.tween = tween;
         this.callback = callback;
     }
 
-    public float End => tween == null ? start : start + tween._duration * tween._loops;
+    public float end => tween == null ? start : start + tween._duration * tween._loops;
 
     public SequenceEntry Shifted(float by) => new(start + by, tween, callback);
 }
