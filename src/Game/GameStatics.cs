@@ -56,6 +56,7 @@ public static class GameStatics
         UseAbility_Button.ResetStatics();
         AbilityIcons.ResetStatics();
         AbilityAiming.ResetStatics();
+        AbilityGlow.ResetStatics();
         Localization.ResetStatics();
         LangDefiner.ResetStatics();
         Desktop_LangDefinerService.ResetStatics();

@@ -5,8 +5,8 @@ using Kind = HeroInfoData.AbilityKind;
 
 /// <summary>
 /// The ability buttons' pictures, painted in code at 96 × 96 pixels, one per kind of ability: a lightning
-/// bolt (faster fire), a shell on its arc (aimed shell), a crosshair (heavy shot), a boot landing (the hero
-/// jumps down), a flag with a whistle's call (an ally), a wrench (repair). Edges are smoothed by 4 × 4 samples.
+/// bolt (faster fire), a shell on its arc (aimed shell), a crosshair (heavy shot), an arrow diving to the
+/// ground (the hero jumps down), two heads (an ally), a wrench (repair). Edges are smoothed by 4 × 4 samples.
 /// </summary>
 public static class AbilityIcons
 {
@@ -108,16 +108,13 @@ public static class AbilityIcons
 
     private static Color Leap(Vector2 p)
     {
-        // A boot coming down on the ground with speed lines above it.
-        Vector2[] boot = [new(-0.3f, 0.5f), new(0.1f, 0.5f), new(0.1f, -0.1f), new(0.62f, -0.22f), new(0.62f, -0.52f), new(-0.36f, -0.52f)];
-        var c = Filled(boot, p, Color.Bytes(168, 112, 66), Color.Bytes(112, 70, 38));
+        // A broad arrow diving onto the ground, with speed lines beside its shaft.
+        Vector2[] arrow = [new(-0.2f, 0.86f), new(0.2f, 0.86f), new(0.2f, 0.02f), new(0.52f, 0.02f), new(0f, -0.56f), new(-0.52f, 0.02f), new(-0.2f, 0.02f)];
+        var c = Filled(arrow, p, Color.Bytes(140, 236, 110), Color.Bytes(56, 150, 60));
         if (c.a > 0f) return c;
-        if (p.Y < -0.62f && p.Y > -0.78f && MathF.Abs(p.X) < 0.86f) return p.Y < -0.66f && p.Y > -0.74f ? Color.Bytes(120, 200, 90) : Outline;
-        for (var i = 0; i < 3; i++)
-        {
-            var x = -0.6f + i * 0.36f;
-            if (MathF.Abs(p.X - x) < 0.05f && p.Y > 0.62f && p.Y < 0.9f) return Color.white;
-        }
+        if (p.Y < -0.64f && p.Y > -0.82f && MathF.Abs(p.X) < 0.8f) return p.Y < -0.68f && p.Y > -0.78f && MathF.Abs(p.X) < 0.76f ? Color.Bytes(196, 150, 96) : Outline;
+        foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            if (MathF.Abs(p.X - x) < 0.05f && p.Y > 0.3f && p.Y < 0.8f) return Color.white;
         return Color.clear;
     }
 

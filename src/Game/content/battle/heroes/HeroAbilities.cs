@@ -81,6 +81,7 @@ public static class HeroAbilities
             throw new InvalidOperationException($"Hero \"{heroId}\" fires an aimed shell but has no aim settings.");
         shooter.Add(ability);
         AddPose(fsm, kind);
+        if (kind == Kind.AccelerateShooting) AbilityGlow.Add(shooter, ability, Color.Bytes(255, 200, 80));
         return ability;
     }
 
