@@ -5,7 +5,7 @@ using Kesh;
 
 /// <summary>
 /// The battle screen's ability buttons (a round button per hero with its icon, a recharge pie and the key of
-/// its slot) and the input blocker that covers the screen while an ability is aimed.
+/// its slot) and the input blocker that covers the screen while an ability is aimed, with a hint on how to aim.
 /// </summary>
 public static class AbilityHud
 {
@@ -27,7 +27,20 @@ public static class AbilityHud
         // Topmost while aiming: no press reaches the interface under it.
         var blocker = Ui.Fill(canvas, "AbilityBlocker");
         blocker.Add(new Image { color = Color.clear });
+        BuildHint(blocker);
         AbilityAiming.Build(blocker);
+    }
+
+    /// <summary>How to aim and how to cancel, under the wave label while aiming; its stripe takes the bar's colour.</summary>
+    private static void BuildHint(GameObject blocker)
+    {
+        var hint = Ui.Box(blocker, "AimHint", new Vector2(0.5f, 1f), new Vector2(0f, -124f), new Vector2(820f, 130f));
+        hint.Add(new Image { color = Palette.Panel, cornerRadius = 22f, outlineColor = Palette.Outline, outlineWidth = 3f, raycastTarget = false });
+        var stripe = Ui.Box(hint, "Stripe", new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(760f, 8f));
+        var stripeImage = stripe.Add(new Image { color = Color.white, cornerRadius = 4f, raycastTarget = false });
+        Ui.Text(hint, "Aim", "battle_aim_hint", 34f, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(780f, 46f), bold: true);
+        Ui.Text(hint, "Cancel", "battle_aim_cancel", 28f, new Vector2(0.5f, 1f), new Vector2(0f, -64f), new Vector2(780f, 36f), color: Palette.TextDim);
+        hint.Add(new AbilityColor { _coloredImages = { stripeImage } });
     }
 
     private static (UseAbility_Button, Image) BuildButton(GameObject row, int slot)
