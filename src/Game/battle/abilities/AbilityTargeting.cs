@@ -46,6 +46,7 @@ public sealed class AbilityTargeting : Component
     private Vector2 _openPointer;
     private float _left, _right;
     private Battle.OnEndBattle _onFinish;
+    private static readonly Func<bool> _onBack = HandleBack;
 
     /// <summary>An aim is being chosen.</summary>
     public static bool Enabled { get; private set; }
@@ -68,9 +69,15 @@ public sealed class AbilityTargeting : Component
     {
         _onFinish ??= _ => Disable();
         Battle.onFinish += _onFinish;
+        // Above the windows in the back order: Esc while aiming only cancels the aim.
+        Back.AddModal(_onBack);
     }
 
-    protected override void OnDisable() => Battle.onFinish -= _onFinish;
+    protected override void OnDisable()
+    {
+        Battle.onFinish -= _onFinish;
+        Back.RemoveModal(_onBack);
+    }
 
     protected override void OnDestroy()
     {
@@ -121,7 +128,7 @@ public sealed class AbilityTargeting : Component
         if (!selected) callback?.Invoke(true, Vector2.Zero);
     }
 
-    /// <summary>Back (Esc): cancels a running aim; false when there was none to cancel.</summary>
+    /// <summary>The back key: cancels a running aim; false when there was none to cancel.</summary>
     public static bool HandleBack()
     {
         if (!aiming) return false;
@@ -159,7 +166,7 @@ public sealed class AbilityTargeting : Component
     protected override void Update()
     {
         if (!_targeting) return;
-        if (Input.GetMouseButtonDown(1) || Input.GetKeyDown(KeyCode.Escape))
+        if (Input.GetMouseButtonDown(1))
         {
             Disable();
             return;

@@ -151,4 +151,32 @@ public class AbilityKindTests
         host.Click(go);
         Assert.True(ability.ready, "presses do nothing while autoplay uses the abilities");
     }
+
+    [Fact]
+    public void Esc_while_aiming_in_the_game_cancels_only_the_aim()
+    {
+        var game = new GameFixture().Booted();
+        var host = game.host;
+        Saves.Int[Key_Save.level(Key_Id.war_male)].Value = 1;
+        Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value = Key_Id.war_male;
+        host.Step(2);
+        host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
+        host.Step();
+        Input.SetKey(KeyCode.Alpha1, true);
+        host.Step();
+        Input.SetKey(KeyCode.Alpha1, false);
+        host.Step();
+        Assert.True(AbilityTargeting.aiming);
+        Assert.True(World.FindPath("GameCanvas/AbilityBlocker").activeSelf);
+
+        Input.SetKey(KeyCode.Escape, true);
+        host.Step();
+        Input.SetKey(KeyCode.Escape, false);
+        host.Step();
+        Assert.False(AbilityTargeting.aiming);
+        Assert.True(Battle.isBattle);
+        Assert.True(World.FindPath("GameCanvas/Battle/Abilities/Ability1").GetComponent<UseAbility_Button>().ability.ready);
+        Assert.False(World.FindPath("GameCanvas/AbilityBlocker").activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+    }
 }

@@ -196,12 +196,11 @@ public class AbilityTests
         Assert.True(AbilityTargeting.aiming);
         switch (how)
         {
-            case "escape": Input.SetKey(KeyCode.Escape, true); break;
+            case "escape": Back.Press(); break;
             case "right click": Input.SetSecondaryButton(true); break;
             default: Battle.FinishBattle(Battle.FinishType.Victory); break;
         }
         kit.host.Step();
-        Input.SetKey(KeyCode.Escape, false);
         Input.SetSecondaryButton(false);
         // A release after the cancel hits nothing.
         Input.SetPointer(Screen(5f), true);
