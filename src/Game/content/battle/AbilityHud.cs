@@ -31,10 +31,10 @@ public static class AbilityHud
         AbilityAiming.Build(blocker);
     }
 
-    /// <summary>How to aim and how to cancel, under the wave label while aiming; its stripe takes the bar's colour.</summary>
+    /// <summary>How to aim and how to cancel, under the ability row while aiming; its stripe takes the bar's colour.</summary>
     private static void BuildHint(GameObject blocker)
     {
-        var hint = Ui.Box(blocker, "AimHint", new Vector2(0.5f, 1f), new Vector2(0f, -124f), new Vector2(820f, 130f));
+        var hint = Ui.Box(blocker, "AimHint", new Vector2(0.5f, 1f), new Vector2(0f, -356f), new Vector2(820f, 130f));
         hint.Add(new Image { color = Palette.Panel, cornerRadius = 22f, outlineColor = Palette.Outline, outlineWidth = 3f, raycastTarget = false });
         var stripe = Ui.Box(hint, "Stripe", new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(760f, 8f));
         var stripeImage = stripe.Add(new Image { color = Color.white, cornerRadius = 4f, raycastTarget = false });
