@@ -57,6 +57,18 @@ public class GameSoundTests : IDisposable
     }
 
     [Fact]
+    public void Using_an_ability_bursts_and_its_return_chimes()
+    {
+        var game = Boot();
+        World.FindPath("GameCanvas/Main/StartBattle").GetComponent<Button>().Press();
+        game.host.RunSeconds(3f);
+        var ability = ShooterAbility.enabledAbilities[0];
+        ability.Begin(useAutoplay: true);
+        Assert.Contains("ability_use", _output.clipNames);
+        Assert.True(game.host.RunUntil(() => _output.clipNames.Contains("ability_ready"), 60 * 120), "the ability never came ready again");
+    }
+
+    [Fact]
     public void A_lost_battle_plays_the_defeat_stinger()
     {
         var game = Boot();
