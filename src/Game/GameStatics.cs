@@ -51,5 +51,7 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        Shortfall.ResetStatics();
+        CampAds.ResetStatics();
     }
 }

@@ -19,6 +19,8 @@ public static class GameScene
         var canvas = Ui.Canvas("GameCanvas");
         var transitions = BattleScreen.Build(canvas);
 
+        BuildCamp();
+
         // Credits offline time on its first frame, when every time handler of the scene is listening.
         new GameObject("RealTime", new RealTime());
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
@@ -30,6 +32,16 @@ public static class GameScene
         blocker.Add(new Image { color = Color.clear });
         blocker.Inactive();
         canvas.Add(new Tweener { _raycastBlocker = blocker, _tweenGroups = transitions });
+    }
+
+    /// <summary>The camp's processes on real time; built before the real-time service so that none misses the offline credit.</summary>
+    private static void BuildCamp()
+    {
+        var camp = new GameObject("Camp");
+        camp.Child("BuildingProcess", new BuildingProcess_TimeHandler());
+        camp.Child("FabricMiner", new FabricMiner_TimeHandler());
+        camp.Child("HeroTraining", new HeroTraining_TimeHandler());
+        camp.Child("ResourceBonus", new ResourceBonus_TimeHandler());
     }
 
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>
