@@ -12,6 +12,7 @@ public static class GameScene
     {
         CameraRig.Build();
         Backdrop.Build();
+        CampBuildings.Build();
         // Spawned enemies and bullets live under it and go with the scene.
         new GameObject("Pool", new Pool());
         Battlefield.Build();
