@@ -72,5 +72,7 @@ public static class GameStatics
         InterfaceHideMode.ResetStatics();
         Back.ResetStatics();
         SheetScreen.ResetStatics();
+        Shortfall.ResetStatics();
+        CampAds.ResetStatics();
     }
 }

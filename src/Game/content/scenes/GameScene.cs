@@ -16,12 +16,15 @@ public static class GameScene
 
         CameraRig.Build();
         Backdrop.Build();
+        CampBuildings.Build();
         // Spawned enemies and bullets live under it and go with the scene.
         new GameObject("Pool", new Pool());
         Battlefield.Build();
 
         var canvas = Ui.Canvas("GameCanvas");
         var transitions = BattleScreen.Build(canvas);
+
+        BuildCamp();
 
         // Credits offline time on its first frame, when every time handler of the scene is listening.
         new GameObject("RealTime", new RealTime());
@@ -61,6 +64,16 @@ public static class GameScene
         icon.Add(new Image { sprite = Icons.Gear, preserveAspect = true, raycastTarget = false });
         gear.Add(new Button { targetGraphic = back });
         gear.Add(new OpenWindow_Button { _window = settings });
+    }
+
+    /// <summary>The camp's processes on real time; built before the real-time service so that none misses the offline credit.</summary>
+    private static void BuildCamp()
+    {
+        var camp = new GameObject("Camp");
+        camp.Child("BuildingProcess", new BuildingProcess_TimeHandler());
+        camp.Child("FabricMiner", new FabricMiner_TimeHandler());
+        camp.Child("HeroTraining", new HeroTraining_TimeHandler());
+        camp.Child("ResourceBonus", new ResourceBonus_TimeHandler());
     }
 
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>
