@@ -43,6 +43,7 @@ public static class BootScene
         startup._initializables.Add(repeater.GetComponent<Repeater>());
         // After the loader, which fills the balance data; its stat sets read the save store only when a stat is asked for.
         startup._initializables.Add(BuildData(services, loader));
+        startup._initializables.Add(BuildAds(services));
         new GameObject("Startup", startup);
 
         BuildScreen(startup);
@@ -85,6 +86,22 @@ public static class BootScene
         saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
         saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
         return saves;
+    }
+
+    /// <summary>
+    /// The ad manager and its adapters: the test panels in test builds, else the desktop's own ads; the
+    /// portal's serve the web build only.
+    /// </summary>
+    private static Ads BuildAds(GameObject services)
+    {
+        var ads = new Ads();
+        var holder = services.Child("Ads", ads);
+        var panels = AdPanels.Build(GameOptions.testBuild);
+        ads._services.Add(holder.Child("Test_AdService", panels.test).GetComponent<Test_AdService>());
+        ads._services.Add(holder.Child("Desktop_AdService",
+            new Desktop_AdService { _rewardedPanel = panels.rewarded, _interstitialPanel = panels.interstitial }).GetComponent<Desktop_AdService>());
+        ads._services.Add(holder.Child("YandexGames_AdService", new YandexGames_AdService()).GetComponent<YandexGames_AdService>());
+        return ads;
     }
 
     /// <summary>

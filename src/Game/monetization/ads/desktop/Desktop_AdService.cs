@@ -1,0 +1,63 @@
+using Engine;
+
+namespace Kesh;
+
+/// <summary>
+/// The desktop's ads: an in-window panel over everything, with a countdown for rewarded ads and a card of
+/// one of the game's own store items for interstitials. One ad shows at a time.
+/// </summary>
+public sealed class Desktop_AdService : AdService
+{
+    internal RewardedAd_Panel _rewardedPanel;
+    internal InterstitialAd_Panel _interstitialPanel;
+
+    public override bool supported => true;
+
+    public bool showing => _rewardedPanel.showing || _interstitialPanel.showing;
+
+    public override void Initialize() => InitCompleted();
+
+    public override void ShowRewarded(string key_ad, Action<Ads.Rewarded.Result> onShown)
+    {
+        if (showing)
+        {
+            onShown?.Invoke(Ads.Rewarded.Result.NotAvailable);
+            return;
+        }
+        _rewardedPanel.Show(onShown);
+    }
+
+    public override void ShowInterstitial(string key_ad, Action<bool> onSuccess)
+    {
+        if (showing)
+        {
+            onSuccess?.Invoke(false);
+            return;
+        }
+        _interstitialPanel.Show(onSuccess);
+    }
+
+    // Until the interface's back chain asks the adapter first, the adapter reads Esc itself.
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape)) Back();
+    }
+
+    /// <summary>The desktop window has no banner area; there is nothing to show or hide.</summary>
+    public override void SetBanner(bool show) { }
+
+    /// <summary>Esc while an ad shows: answers as if its close button was pressed. False when no ad shows.</summary>
+    public bool Back()
+    {
+        if (_rewardedPanel.showing) return _rewardedPanel.Back();
+        if (_interstitialPanel.showing) return _interstitialPanel.Back();
+        return false;
+    }
+
+    // The panels may be hidden when the focus changes, so the adapter, always enabled, hands it on.
+    protected override void OnApplicationFocus(bool focused)
+    {
+        _rewardedPanel.focused = focused;
+        _interstitialPanel.focused = focused;
+    }
+}
