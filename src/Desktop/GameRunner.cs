@@ -16,12 +16,12 @@ internal sealed class GameRunner
     private readonly string _dataDir;
     private bool _focused = true;
 
-    public GameRunner(LaunchOptions options, LogFile log, string dataDir)
+    public GameRunner(LaunchOptions options, LogFile log, string dataDir, ScriptDriver script)
     {
         _options = options;
         _log = log;
         _dataDir = dataDir;
-        if (options.script != null) _script = new ScriptDriver(options.script);
+        _script = script;
     }
 
     /// <summary>Sets the world up and boots the game (shared by the window and headless runs).</summary>
