@@ -31,13 +31,15 @@ public static class AdPanels
     {
         var canvas = Ui.Canvas(CanvasName, SortingOrder);
         canvas.Add(new GlobalObject());
-        var notice = BuildNotice(canvas);
-        return new Built
+        var built = new Built
         {
-            rewarded = BuildRewarded(canvas, notice),
+            rewarded = BuildRewarded(canvas),
             interstitial = BuildInterstitial(canvas),
             test = BuildTestPanels(canvas, testBuild),
         };
+        // Last, so it stays in sight over an ad that opens while it fades.
+        built.rewarded._closedEarlyNotice = BuildNotice(canvas);
+        return built;
     }
 
     private static GameObject Modal(GameObject canvas, string name)
@@ -50,14 +52,14 @@ public static class AdPanels
         return root;
     }
 
-    private static RewardedAd_Panel BuildRewarded(GameObject canvas, TimedNotice notice)
+    private static RewardedAd_Panel BuildRewarded(GameObject canvas)
     {
         var root = Modal(canvas, "RewardedAd");
         var card = Ui.Box(root, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1180, 760));
         card.Panel(Palette.Panel, 36f, Palette.Night, 5f);
         Tag(card);
 
-        var screen = Ui.Box(card, "Screen", new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(1060, 380));
+        var screen = Ui.Box(card, "Screen", new Vector2(0.5f, 1f), new Vector2(0, -116), new Vector2(1060, 360));
         screen.Panel(Screen, 26f, Palette.Dusk, 4f);
         Showcase(screen);
         var dial = Ui.Box(screen, "Dial", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200));
@@ -66,7 +68,7 @@ public static class AdPanels
         countdown.outlineWidth = 5f;
         countdown.outlineColor = Palette.Outline;
 
-        var bar = Ui.Box(card, "Progress", new Vector2(0.5f, 0f), new Vector2(0, 236), new Vector2(1060, 44));
+        var bar = Ui.Box(card, "Progress", new Vector2(0.5f, 0f), new Vector2(0, 226), new Vector2(1060, 44));
         bar.Panel(Track, 22f, null, 3f);
         var fill = Ui.Fill(bar, "Fill", 5);
         var fillImage = fill.Add(new Image
@@ -74,8 +76,9 @@ public static class AdPanels
             color = Palette.Gold, shade = Palette.GoldDark, cornerRadius = 17f, type = ImageType.Filled, fillMethod = FillMethod.Horizontal,
         });
 
-        var watching = Hint(card, "WatchHint", "ad_watch_to_end", Palette.TextDim);
-        var earned = Hint(card, "EarnedHint", "ad_reward_ready", Palette.Gold);
+        // While counting the hint sits in the middle of the free space; when done it makes room for Collect.
+        var watching = Hint(card, "WatchHint", "ad_watch_to_end", Palette.TextLight, 96);
+        var earned = Hint(card, "EarnedHint", "ad_reward_ready", Palette.Gold, 150);
         var collect = Ui.Button(card, "Collect", "", new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(440, 110),
             Palette.Go, Palette.GoDark, 52f);
         Localize(collect.GetComponentInChildren<Text>(), "reward_collect");
@@ -84,7 +87,7 @@ public static class AdPanels
         return root.Add(new RewardedAd_Panel
         {
             _duration = RewardedSeconds, _progress = fillImage, _countdown = countdown, _watchingHint = watching.gameObject,
-            _earnedHint = earned.gameObject, _closeButton = close, _collectButton = collect, _closedEarlyNotice = notice,
+            _earnedHint = earned.gameObject, _closeButton = close, _collectButton = collect,
         });
     }
 
@@ -125,8 +128,10 @@ public static class AdPanels
         var item = Ui.Fill(card, name);
         var stage = Ui.Box(item, "Stage", new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(1060, 330));
         stage.Panel(Screen, 26f, Palette.Dusk, 4f);
-        var glow = Ui.Box(stage, "Glow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 300));
-        glow.Add(new Image { color = Palette.Gold.WithAlpha(0.22f), cornerRadius = 150f });
+        var glow = Ui.Box(stage, "Glow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(320, 320));
+        glow.Add(new Image { color = Palette.Sky.WithAlpha(0.16f), cornerRadius = 160f });
+        var core = Ui.Box(glow, "Core", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 220));
+        core.Add(new Image { color = Palette.Sky.WithAlpha(0.22f), cornerRadius = 110f });
         Sparkles(stage);
         if (second == null) Icon(stage, "Icon", icon, Vector2.Zero, 230);
         else
@@ -135,7 +140,7 @@ public static class AdPanels
             Icon(stage, "Icon2", second, new Vector2(90, -20), 180);
         }
 
-        var ribbon = Ui.Box(stage, "Ribbon", new Vector2(0f, 0f), new Vector2(24, 24), new Vector2(400, 64));
+        var ribbon = Ui.Box(stage, "Ribbon", new Vector2(0f, 1f), new Vector2(24, -24), new Vector2(380, 64));
         ribbon.Panel(Palette.Danger, 32f, Palette.DangerDark, 3f);
         Localize(Ui.FillLabel(ribbon, "Text", "", 32), "ad_in_store");
 
@@ -185,9 +190,10 @@ public static class AdPanels
         Localize(text, "ad_title");
     }
 
-    private static Text Hint(GameObject card, string name, string key, Color color)
+    private static Text Hint(GameObject card, string name, string key, Color color, float y)
     {
-        var hint = Ui.Label(card, name, "", 40, new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(1060, 70), color: color);
+        var hint = Ui.Label(card, name, "", 42, new Vector2(0.5f, 0f), new Vector2(0, y), new Vector2(1060, 70), color: color);
+        hint.minFontSize = 30f;
         Localize(hint, key);
         return hint;
     }
