@@ -38,7 +38,7 @@ public static class GameScene
     /// <summary>Test builds: the ad requests of the debug window, and the desktop's own ad panels to try.</summary>
     private static void BuildAdsTest(GameObject canvas)
     {
-        var panel = Ui.Box(canvas, "AdsTest", new Vector2(0, 0), new Vector2(24, 244), new Vector2(440, 300));
+        var panel = Ui.Box(canvas, "AdsTest", new Vector2(0, 0), new Vector2(24, 244), new Vector2(400, 300));
         panel.Add(new TestObjest());
         panel.Panel(Palette.Panel, 20f, Palette.Night);
         var interstitial = AdsTestButton(panel, "Interstitial", "cheat_ads_interstitial", 0);
@@ -51,7 +51,7 @@ public static class GameScene
 
     private static Button AdsTestButton(GameObject panel, string name, string key, int row)
     {
-        var button = Ui.Button(panel, name, "", new Vector2(0.5f, 1f), new Vector2(0, -16 - row * 70), new Vector2(400, 60),
+        var button = Ui.Button(panel, name, "", new Vector2(0.5f, 1f), new Vector2(0, -16 - row * 70), new Vector2(370, 60),
             row < 2 ? Palette.Go : Palette.PanelLight, row < 2 ? Palette.GoDark : Palette.Night, 28f);
         button.GetComponentInChildren<Text>().text = key;
         return button;

@@ -11,4 +11,7 @@ public abstract class AdService : Service
     public abstract void ShowRewarded(string key_ad, Action<Ads.Rewarded.Result> onShown);
 
     public abstract void SetBanner(bool show);
+
+    /// <summary>Esc while this adapter's ad shows: answer as if it was closed. False when nothing of it shows.</summary>
+    public virtual bool Back() => false;
 }

@@ -36,7 +36,15 @@ public sealed partial class Ads : Manager
         StartCoroutine(SubscribeWhenSavesReady());
     }
 
-    protected override void Update() => _currentInterstitialCooldown -= Time.unscaledDeltaTime;
+    protected override void Update()
+    {
+        _currentInterstitialCooldown -= Time.unscaledDeltaTime;
+        // Until the interface's back chain asks the ads first, the manager reads Esc itself.
+        if (Input.GetKeyDown(KeyCode.Escape)) Back();
+    }
+
+    /// <summary>Esc while an ad shows answers it as if closed; true when an ad took the key.</summary>
+    public static bool Back() => service?.Back() ?? false;
 
     protected override void OnDestroy()
     {

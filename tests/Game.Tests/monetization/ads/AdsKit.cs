@@ -30,6 +30,14 @@ public sealed class AdsKit
 
     public bool Logged(string line) => game.host.log.Exists(entry => entry.text == line);
 
+    public void PressEsc()
+    {
+        Input.SetKey(KeyCode.Escape, true);
+        game.host.Step();
+        Input.SetKey(KeyCode.Escape, false);
+        game.host.Step();
+    }
+
     public void Press(string path) => game.host.Click(Find(path));
 
     public static GameObject Find(string path) => World.FindPath(path) ?? throw new InvalidOperationException("no object at " + path);

@@ -147,6 +147,21 @@ public class AdsTests
     }
 
     [Fact]
+    public void Esc_answers_a_test_panel_as_if_it_was_closed()
+    {
+        var rewarded = new List<Rewarded.Result>();
+        var inter = new List<Interstitial.Result>();
+        Rewarded.Show(Key_Ad.battle_bonus, true, rewarded.Add);
+        _kit.PressEsc();
+        Interstitial.Show(Key_Ad.inter_end_battle, true, inter.Add);
+        _kit.PressEsc();
+
+        Assert.Equal([Rewarded.Result.NotRewarded], rewarded);
+        Assert.Equal([Interstitial.Result.Success], inter);
+        Assert.False(Back());
+    }
+
+    [Fact]
     public void The_debug_window_asks_for_an_interstitial_under_the_cooldown_rule()
     {
         _kit.Press("GameCanvas/AdsTest/Interstitial");

@@ -56,7 +56,7 @@ public class DesktopAdTests
         _kit.PassCooldown();
         Ads.Rewarded.Show(Key_Ad.battle_bonus, true, _rewarded.Add);
         _kit.PassSeconds(AdPanels.RewardedSeconds - 1f);
-        if (byEsc) PressEsc();
+        if (byEsc) _kit.PressEsc();
         else _kit.Press(Rewarded + "/Card/Close");
 
         Assert.Equal([Ads.Rewarded.Result.NotRewarded], _rewarded);
@@ -73,7 +73,7 @@ public class DesktopAdTests
     {
         Ads.Rewarded.Show(Key_Ad.battle_bonus, true, _rewarded.Add);
         _kit.PassSeconds(AdPanels.RewardedSeconds + 0.5f);
-        PressEsc();
+        _kit.PressEsc();
         Assert.Equal([Ads.Rewarded.Result.Success], _rewarded);
     }
 
@@ -123,7 +123,7 @@ public class DesktopAdTests
 
         _kit.PassSeconds(AdPanels.InterstitialClosableAfter - 0.5f);
         _kit.Press(Interstitial + "/Card/Close");
-        PressEsc();
+        _kit.PressEsc();
         Assert.Empty(_interstitial);
         Assert.True(AdsKit.Shows(Interstitial));
 
@@ -137,13 +137,5 @@ public class DesktopAdTests
         // The next one presents another item.
         Ads.Interstitial.Show(Key_Ad.inter_start_battle, true, null);
         Assert.NotSame(firstItem, panel.item);
-    }
-
-    private void PressEsc()
-    {
-        Input.SetKey(KeyCode.Escape, true);
-        _kit.game.host.Step();
-        Input.SetKey(KeyCode.Escape, false);
-        _kit.game.host.Step();
     }
 }

@@ -37,17 +37,10 @@ public sealed class Desktop_AdService : AdService
         _interstitialPanel.Show(onSuccess);
     }
 
-    // Until the interface's back chain asks the adapter first, the adapter reads Esc itself.
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(KeyCode.Escape)) Back();
-    }
-
     /// <summary>The desktop window has no banner area; there is nothing to show or hide.</summary>
     public override void SetBanner(bool show) { }
 
-    /// <summary>Esc while an ad shows: answers as if its close button was pressed. False when no ad shows.</summary>
-    public bool Back()
+    public override bool Back()
     {
         if (_rewardedPanel.showing) return _rewardedPanel.Back();
         if (_interstitialPanel.showing) return _interstitialPanel.Back();

@@ -52,6 +52,15 @@ public sealed class Test_AdService : AdService
 
     public override void SetBanner(bool show) => Core.LogEditor(show ? "Show banner." : "Hide banner.");
 
+    /// <summary>Esc: a rewarded ad closed unwatched earns nothing; an interstitial is simply closed.</summary>
+    public override bool Back()
+    {
+        if (_rewardPanel.activeSelf) _notRewardedButton.Press();
+        else if (_interPanel.activeSelf) _closeInterButton.Press();
+        else return false;
+        return true;
+    }
+
     private static void Bind(Button button, Action action)
     {
         button.onClick.RemoveAllListeners();
