@@ -94,7 +94,8 @@ public static class BootScene
     /// </summary>
     private static Ads BuildAds(GameObject services)
     {
-        var ads = new Ads();
+        // Test builds log every request and answer, so a tester can follow the cooldown in the log.
+        var ads = new Ads { _debugLogs = GameOptions.testBuild };
         var holder = services.Child("Ads", ads);
         var panels = AdPanels.Build(GameOptions.testBuild);
         ads._services.Add(holder.Child("Test_AdService", panels.test).GetComponent<Test_AdService>());
