@@ -52,5 +52,9 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        Localization.ResetStatics();
+        LangDefiner.ResetStatics();
+        Desktop_LangDefinerService.ResetStatics();
+        TokenHandler.ResetStatics();
     }
 }

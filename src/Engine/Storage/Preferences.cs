@@ -11,13 +11,13 @@ public sealed class Preferences
 {
     private readonly Dictionary<string, string> _strings = new();
     private readonly Dictionary<string, int> _ints = new();
-    private readonly string _path;
+    private readonly string? _path;
 
-    public string path => _path;
+    public string? path => _path;
     /// <summary>Where an unreadable file was moved on load, or null.</summary>
-    public string setAsidePath { get; private set; }
+    public string? setAsidePath { get; private set; }
 
-    public Preferences(string path)
+    public Preferences(string? path)
     {
         _path = path;
         Load();
@@ -68,7 +68,7 @@ public sealed class Preferences
         var temp = _path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path)));
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
             var doc = new PreferencesFile { strings = new(_strings), ints = new(_ints) };
             var bytes = JsonSerializer.SerializeToUtf8Bytes(doc, PreferencesJson.Default.PreferencesFile);
             using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))

@@ -81,7 +81,7 @@ public static class AdPanels
         var earned = Hint(card, "EarnedHint", "ad_reward_ready", Palette.Gold, 150);
         var collect = Ui.Button(card, "Collect", "", new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(440, 110),
             Palette.Go, Palette.GoDark, 52f);
-        Localize(collect.GetComponentInChildren<Text>(), "reward_collect");
+        collect.GetComponentInChildren<Text>().Localize("reward_collect");
         var close = CloseButton(card);
 
         return root.Add(new RewardedAd_Panel
@@ -142,15 +142,15 @@ public static class AdPanels
 
         var ribbon = Ui.Box(stage, "Ribbon", new Vector2(0f, 1f), new Vector2(24, -24), new Vector2(380, 64));
         ribbon.Panel(Palette.Danger, 32f, Palette.DangerDark, 3f);
-        Localize(Ui.FillLabel(ribbon, "Text", "", 32), "ad_in_store");
+        Ui.FillLabel(ribbon, "Text", "", 32).Localize("ad_in_store");
 
         var title = Ui.Label(item, "Title", "", 66, new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(1060, 86), bold: true, color: Palette.Gold);
         title.outlineWidth = 5f;
         title.outlineColor = Palette.Outline;
-        Localize(title, titleKey);
+        title.Localize(titleKey);
         var description = Ui.Label(item, "Description", "", 38, new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(1000, 120));
         description.minFontSize = 28f;
-        Localize(description, descriptionKey);
+        description.Localize(descriptionKey);
         return item;
     }
 
@@ -187,14 +187,14 @@ public static class AdPanels
         var text = Ui.FillLabel(tag, "Text", "", 32);
         text.color = Palette.Ink;
         text.outlineWidth = 0f;
-        Localize(text, "ad_title");
+        text.Localize("ad_title");
     }
 
     private static Text Hint(GameObject card, string name, string key, Color color, float y)
     {
         var hint = Ui.Label(card, name, "", 42, new Vector2(0.5f, 0f), new Vector2(0, y), new Vector2(1060, 70), color: color);
         hint.minFontSize = 30f;
-        Localize(hint, key);
+        hint.Localize(key);
         return hint;
     }
 
@@ -212,7 +212,7 @@ public static class AdPanels
         notice.Panel(Palette.Panel, 30f, Palette.Night, 4f);
         var text = Ui.FillLabel(notice, "Text", "", 38, bold: false);
         text.minFontSize = 26f;
-        Localize(text, "ad_closed_early");
+        text.Localize("ad_closed_early");
         notice.Inactive();
         return notice.Add(new TimedNotice { _group = group });
     }
@@ -242,7 +242,7 @@ public static class AdPanels
         root.Add(new Image { color = Dim });
         var card = Ui.Box(root, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, 420));
         card.Panel(Palette.Panel, 30f, Palette.Night, 4f);
-        Localize(Ui.Label(card, "Title", "", 54, new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(1000, 90), bold: true), titleKey);
+        Ui.Label(card, "Title", "", 54, new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(1000, 90), bold: true).Localize(titleKey);
         root.Inactive();
         return root;
     }
@@ -251,9 +251,7 @@ public static class AdPanels
     {
         var card = panel.transform.Find("Card").gameObject;
         var button = Ui.Button(card, name, "", new Vector2(0.5f, 0f), new Vector2(x, 60), new Vector2(310, 110), color, shade, 40f);
-        Localize(button.GetComponentInChildren<Text>(), key);
+        button.GetComponentInChildren<Text>().Localize(key);
         return button;
     }
-
-    private static void Localize(Text text, string key) => text.text = key;
 }

@@ -53,7 +53,7 @@ public static class GameScene
     {
         var button = Ui.Button(panel, name, "", new Vector2(0.5f, 1f), new Vector2(0, -16 - row * 70), new Vector2(370, 60),
             row < 2 ? Palette.Go : Palette.PanelLight, row < 2 ? Palette.GoDark : Palette.Night, 28f);
-        button.GetComponentInChildren<Text>().text = key;
+        button.GetComponentInChildren<Text>().Localize(key);
         return button;
     }
 

@@ -6,6 +6,7 @@ public sealed class Settings : Kesh.Initializable
 {
     private const string SoundKey = "soundEnabled";
     private const string ShakeKey = "shakeCamera";
+    private const string LanguageKey = "language";
 
     public static bool soundEnabled
     {
@@ -24,6 +25,17 @@ public sealed class Settings : Kesh.Initializable
         set
         {
             PlayerPrefs.SetInt(ShakeKey, value ? 1 : 0);
+            PlayerPrefs.Save();
+        }
+    }
+
+    /// <summary>The language the player chose or the first start settled on; null before either.</summary>
+    public static Kesh.Language? language
+    {
+        get => Kesh.LanguageCode.TryParse(PlayerPrefs.GetString(LanguageKey, ""));
+        set
+        {
+            PlayerPrefs.SetString(LanguageKey, value == null ? "" : Kesh.LanguageCode.ToCode(value.Value));
             PlayerPrefs.Save();
         }
     }
