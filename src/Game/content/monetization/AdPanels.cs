@@ -67,6 +67,8 @@ public static class AdPanels
         var countdown = Ui.FillLabel(dial, "Seconds", "", 110);
         countdown.outlineWidth = 5f;
         countdown.outlineColor = Palette.Outline;
+        var done = Ui.Fill(dial, "Done", 34);
+        done.Add(new Image { sprite = Icons.Gem, preserveAspect = true });
 
         var bar = Ui.Box(card, "Progress", new Vector2(0.5f, 0f), new Vector2(0, 226), new Vector2(1060, 44));
         bar.Panel(Track, 22f, null, 3f);
@@ -86,7 +88,7 @@ public static class AdPanels
 
         return root.Add(new RewardedAd_Panel
         {
-            _duration = RewardedSeconds, _progress = fillImage, _countdown = countdown, _watchingHint = watching.gameObject,
+            _duration = RewardedSeconds, _progress = fillImage, _countdown = countdown, _doneMark = done, _watchingHint = watching.gameObject,
             _earnedHint = earned.gameObject, _closeButton = close, _collectButton = collect,
         });
     }

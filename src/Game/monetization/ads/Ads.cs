@@ -43,8 +43,17 @@ public sealed partial class Ads : Manager
         if (Input.GetKeyDown(KeyCode.Escape)) Back();
     }
 
-    /// <summary>Esc while an ad shows answers it as if closed; true when an ad took the key.</summary>
-    public static bool Back() => service?.Back() ?? false;
+    /// <summary>
+    /// Esc while an ad shows answers it as if closed; true when an ad took the key. Every adapter is asked,
+    /// since a test build can show the desktop's panels beside its own.
+    /// </summary>
+    public static bool Back()
+    {
+        if (instance == null) return false;
+        foreach (var adapter in instance._services)
+            if (adapter is AdService ads && ads.Back()) return true;
+        return false;
+    }
 
     protected override void OnDestroy()
     {

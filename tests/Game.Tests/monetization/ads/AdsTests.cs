@@ -170,4 +170,15 @@ public class AdsTests
         _kit.Press("GameCanvas/AdsTest/Interstitial");
         Assert.True(AdsKit.Shows(InterPanel));
     }
+
+    [Fact]
+    public void A_test_build_previews_the_desktop_ads_and_Esc_reaches_them_too()
+    {
+        _kit.Press("GameCanvas/AdsTest/PreviewRewarded");
+        Assert.True(AdsKit.Shows("AdsCanvas/RewardedAd"));
+        _kit.PressEsc();
+        Assert.False(AdsKit.Shows("AdsCanvas/RewardedAd"));
+        Assert.True(_kit.Logged("Desktop ad preview: rewarded answered NotRewarded."));
+        Assert.Empty(_kit.rewardedEvents);
+    }
 }

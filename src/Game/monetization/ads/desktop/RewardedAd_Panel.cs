@@ -13,6 +13,7 @@ public sealed class RewardedAd_Panel : Component
     internal float _duration = 5f;
     internal Image _progress;
     internal Text _countdown;
+    internal GameObject _doneMark;
     internal GameObject _watchingHint;
     internal GameObject _earnedHint;
     internal Button _closeButton;
@@ -85,6 +86,7 @@ public sealed class RewardedAd_Panel : Component
         _progress.fillAmount = _duration > 0f ? _watched / _duration : 1f;
         _countdown.text = ((int)MathF.Ceiling(secondsLeft)).ToString(System.Globalization.CultureInfo.InvariantCulture);
         _countdown.gameObject.SetActive(!done);
+        _doneMark.SetActive(done);
         _watchingHint.SetActive(!done);
         _earnedHint.SetActive(done);
         _collectButton.gameObject.SetActive(done);
