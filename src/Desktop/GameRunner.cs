@@ -15,6 +15,7 @@ internal sealed class GameRunner
     private readonly ScriptDriver _script;
     private readonly string _dataDir;
     private bool _focused = true;
+    private bool _windowFullScreen;
 
     public GameRunner(LaunchOptions options, LogFile log, string dataDir, ScriptDriver script)
     {
@@ -81,7 +82,7 @@ internal sealed class GameRunner
         Raylib.InitWindow(1280, 720, "Convoy Defence");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
-        if (_options.fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (_options.fullscreen) Screen.fullScreen = true;
         Fonts.Load(DataFolder.Content());
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Boot();
@@ -95,6 +96,7 @@ internal sealed class GameRunner
             if (_script != null) shot = _script.BeforeFrame();
             else FeedInput();
             HandleWindowKeys();
+            ApplyFullScreen();
             HandleFocus();
             var dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
             World.Frame(dt);
@@ -142,9 +144,16 @@ internal sealed class GameRunner
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
         {
-            Raylib.ToggleBorderlessWindowed();
-            Screen.fullScreen = !Screen.fullScreen;
+            Settings.fullScreen = !Screen.fullScreen;
         }
+    }
+
+    /// <summary>The game says whether it wants the full screen (settings, keys, the command line); the window follows.</summary>
+    private void ApplyFullScreen()
+    {
+        if (Screen.fullScreen == _windowFullScreen) return;
+        Raylib.ToggleBorderlessWindowed();
+        _windowFullScreen = Screen.fullScreen;
     }
 
     private void HandleFocus()

@@ -56,5 +56,14 @@ public static class GameStatics
         LangDefiner.ResetStatics();
         Desktop_LangDefinerService.ResetStatics();
         TokenHandler.ResetStatics();
+        WindowQueue.ResetStatics();
+        BattleWindows.ResetStatics();
+        Sheet.ResetStatics();
+        SheetTabs.ResetStatics();
+        Cancel.ResetStatics();
+        Fade.ResetStatics();
+        InterfaceHideMode.ResetStatics();
+        Back.ResetStatics();
+        SheetScreen.ResetStatics();
     }
 }

@@ -111,6 +111,8 @@ public static class BootScene
         ads._services.Add(holder.Child("Desktop_AdService",
             new Desktop_AdService { _rewardedPanel = panels.rewarded, _interstitialPanel = panels.interstitial }).GetComponent<Desktop_AdService>());
         ads._services.Add(holder.Child("YandexGames_AdService", new YandexGames_AdService()).GetComponent<YandexGames_AdService>());
+        // Esc answers a showing ad before anything beneath it; the manager lives for the whole run.
+        Back.AddModal(Ads.Back);
         return ads;
     }
 
@@ -159,7 +161,7 @@ public static class BootScene
         var back = Ui.Fill(canvas, "Background");
         back.Add(new Image { color = Palette.Dusk, shade = Palette.Night });
 
-        var title = Ui.Label(canvas, "Title", "CONVOY DEFENCE", 110, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(1400, 160), bold: true, color: Palette.Gold);
+        var title = Ui.Text(canvas, "Title", "game_title", 110, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(1400, 160), bold: true, color: Palette.Gold);
         title.outlineWidth = 6f;
         title.outlineColor = Palette.Outline;
         Ui.Text(canvas, "Subtitle", "loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);

@@ -10,6 +10,10 @@ public static class GameScene
 
     public static void Build()
     {
+        // The windows and back command of a previous build of this scene are gone with it.
+        WindowQueue.Clear();
+        Cancel.SetCommand(null);
+
         CameraRig.Build();
         Backdrop.Build();
         // Spawned enemies and bullets live under it and go with the scene.
@@ -27,6 +31,8 @@ public static class GameScene
         BuildAdsTest(canvas);
         // Just after the battle opens, when the screen change has settled.
         new GameObject("ShowInterstitial", new ShowInterstitial_Event { _delay = 0.6f });
+        BuildWindows(canvas);
+        new GameObject("BackKey", new Back_Key());
 
         // Over everything while a screen change plays, so no click lands on a panel in motion.
         var blocker = Ui.Fill(canvas, "RaycastBlocker");
@@ -55,6 +61,29 @@ public static class GameScene
             row < 2 ? Palette.Go : Palette.PanelLight, row < 2 ? Palette.GoDark : Palette.Night, 28f);
         button.GetComponentInChildren<Text>().Localize(key);
         return button;
+    }
+
+    /// <summary>The windows' layer above the game's interface, the settings window and the gear button that opens it.</summary>
+    private static void BuildWindows(GameObject canvas)
+    {
+        UpgradeSheet.Build(canvas);
+        var layer = Ui.Fill(canvas, "Windows");
+        // Battle pop-ups join its list so a battle's finish closes them.
+        layer.Add(new BattleWindows());
+        var settings = SettingsWindow.Build(layer);
+
+        var fade = Ui.Fill(canvas, "Fade");
+        var overlay = fade.Add(new Image { color = Color.black });
+        fade.Inactive();
+        layer.Add(new Fade { _image = overlay });
+
+        var main = canvas.Find("Main");
+        var gear = Ui.Box(main, "SettingsButton", new Vector2(1f, 1f), new Vector2(-28, -28), new Vector2(112, 112));
+        var back = gear.Panel(Palette.PanelLight, 28f, Palette.Night, 4f);
+        var icon = Ui.Fill(gear, "Icon", 12f);
+        icon.Add(new Image { sprite = Icons.Gear, preserveAspect = true, raycastTarget = false });
+        gear.Add(new Button { targetGraphic = back });
+        gear.Add(new OpenWindow_Button { _window = settings });
     }
 
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>

@@ -7,6 +7,7 @@ public sealed class Settings : Kesh.Initializable
     private const string SoundKey = "soundEnabled";
     private const string ShakeKey = "shakeCamera";
     private const string LanguageKey = "language";
+    private const string FullScreenKey = "fullScreen";
 
     public static bool soundEnabled
     {
@@ -40,8 +41,22 @@ public sealed class Settings : Kesh.Initializable
         }
     }
 
+    /// <summary>Whether the window fills the screen; the program applies <see cref="Engine.Screen.fullScreen"/> each frame.</summary>
+    public static bool fullScreen
+    {
+        get => PlayerPrefs.GetInt(FullScreenKey, 0) != 0;
+        set
+        {
+            Engine.Screen.fullScreen = value;
+            PlayerPrefs.SetInt(FullScreenKey, value ? 1 : 0);
+            PlayerPrefs.Save();
+        }
+    }
+
     public override void Initialize()
     {
+        // A full screen asked for on the command line holds for this run without being kept.
+        if (fullScreen) Engine.Screen.fullScreen = true;
         soundEnabled = soundEnabled;
         InitCompleted();
     }

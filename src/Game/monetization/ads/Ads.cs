@@ -36,12 +36,7 @@ public sealed partial class Ads : Manager
         StartCoroutine(SubscribeWhenSavesReady());
     }
 
-    protected override void Update()
-    {
-        _currentInterstitialCooldown -= Time.unscaledDeltaTime;
-        // Until the interface's back chain asks the ads first, the manager reads Esc itself.
-        if (Input.GetKeyDown(KeyCode.Escape)) Back();
-    }
+    protected override void Update() => _currentInterstitialCooldown -= Time.unscaledDeltaTime;
 
     /// <summary>
     /// Esc while an ad shows answers it as if closed; true when an ad took the key. Every adapter is asked,

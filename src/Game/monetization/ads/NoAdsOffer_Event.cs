@@ -1,4 +1,3 @@
-using Engine;
 using Kesh;
 
 /// <summary>
@@ -7,7 +6,7 @@ using Kesh;
 /// </summary>
 public sealed class NoAdsOffer_Event : EventHandler
 {
-    internal GameObject _offer;
+    internal Window _offer;
     internal int _showsToOffer;
 
     public int showsToOffer => _showsToOffer;
@@ -23,6 +22,6 @@ public sealed class NoAdsOffer_Event : EventHandler
         if (result != Ads.Interstitial.Result.Success) return;
         if (_showsToOffer-- != 1) return;
         _showsToOffer = GameData.monetization.interstitial.noAdsEveryInterShows;
-        _offer.SetActive(true);
+        _offer.Open();
     }
 }

@@ -63,8 +63,8 @@ public class AdRequestersTests
         var kit = new AdsKit(testBuild: true);
         var data = GameData.monetization.interstitial;
         Assert.Equal((3, 6), (data.firstNoAdsAfterInterShows, data.noAdsEveryInterShows));
-        var offer = new GameObject("NoAdsOffer").Inactive();
-        var counter = new NoAdsOffer_Event { _offer = offer };
+        var offer = new GameObject("NoAdsOffer", new Window()).Inactive();
+        var counter = new NoAdsOffer_Event { _offer = offer.GetComponent<Window>() };
         new GameObject("NoAdsOfferEvent", counter);
         kit.game.host.Step();
 
@@ -78,7 +78,7 @@ public class AdRequestersTests
             Interstitial.Show(Key_Ad.inter_end_battle, true, null);
             kit.Press(InterPanel + "/Card/Close");
             if (offer.activeSelf) opened.Add(shown);
-            offer.SetActive(false);
+            offer.GetComponent<Window>().Close();
         }
         Assert.Equal([3, 9], opened);
         Assert.Equal(6, counter.showsToOffer);

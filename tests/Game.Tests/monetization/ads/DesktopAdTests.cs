@@ -69,6 +69,20 @@ public class DesktopAdTests
     }
 
     [Fact]
+    public void Esc_answers_the_ad_first_and_leaves_the_window_beneath_open()
+    {
+        _kit.Press("GameCanvas/Main/SettingsButton");
+        Assert.True(AdsKit.Shows("GameCanvas/Windows/Settings"));
+        Ads.Rewarded.Show(Key_Ad.battle_bonus, true, _rewarded.Add);
+        _kit.PressEsc();
+
+        Assert.Equal([Ads.Rewarded.Result.NotRewarded], _rewarded);
+        Assert.True(AdsKit.Shows("GameCanvas/Windows/Settings"));
+        _kit.PressEsc();
+        Assert.False(AdsKit.Shows("GameCanvas/Windows/Settings"));
+    }
+
+    [Fact]
     public void Esc_after_the_countdown_collects_rather_than_losing_a_watched_ad()
     {
         Ads.Rewarded.Show(Key_Ad.battle_bonus, true, _rewarded.Add);
