@@ -36,7 +36,14 @@ public sealed partial class Ads : Manager
         StartCoroutine(SubscribeWhenSavesReady());
     }
 
+    // Real time, so the cooldown runs on while the game is paused or an ad has stopped it.
     protected override void Update() => _currentInterstitialCooldown -= Time.unscaledDeltaTime;
+
+    protected override void OnDestroy()
+    {
+        if (_adsEnabled != null) _adsEnabled.onChanged -= OnAdsEnabledChanged;
+        if (instance == this) instance = null;
+    }
 
     /// <summary>
     /// Esc while an ad shows answers it as if closed; true when an ad took the key. Every adapter is asked,
@@ -48,12 +55,6 @@ public sealed partial class Ads : Manager
         foreach (var adapter in instance._services)
             if (adapter is AdService ads && ads.Back()) return true;
         return false;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_adsEnabled != null) _adsEnabled.onChanged -= OnAdsEnabledChanged;
-        if (instance == this) instance = null;
     }
 
     private void RestartCooldown() => _currentInterstitialCooldown = _interstitialCooldown;
