@@ -125,6 +125,24 @@ public class DesktopAdTests
     }
 
     [Fact]
+    public void No_ad_shows_while_the_interface_is_made_transparent()
+    {
+        _kit.PassCooldown();
+        var hide = Ui.Button(World.FindPath("GameCanvas"), "Hide", "", System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero,
+            new System.Numerics.Vector2(100, 100), Palette.Go, Palette.GoDark);
+        hide.gameObject.Add(new InterfaceHideMode());
+        _kit.game.host.Step();
+        hide.Press();
+        Assert.True(InterfaceHideMode.hidden);
+
+        Ads.Rewarded.Show(Key_Ad.battle_bonus, true, _rewarded.Add);
+        Ads.Interstitial.Show(Key_Ad.inter_start_battle, false, _interstitial.Add);
+        Assert.Equal([Ads.Rewarded.Result.NotAvailable], _rewarded);
+        Assert.Equal([Ads.Interstitial.Result.NotAvailable], _interstitial);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
     public void An_interstitial_shows_a_store_item_that_can_be_closed_only_after_three_seconds()
     {
         _kit.PassCooldown();

@@ -15,11 +15,17 @@ public sealed class Desktop_AdService : AdService
 
     public bool showing => _rewardedPanel.showing || _interstitialPanel.showing;
 
+    /// <summary>
+    /// One ad at a time, and none while the player has made the interface transparent: the panel would be
+    /// invisible yet stop the game and take every click.
+    /// </summary>
+    public bool available => !showing && !InterfaceHideMode.hidden;
+
     public override void Initialize() => InitCompleted();
 
     public override void ShowRewarded(string key_ad, Action<Ads.Rewarded.Result> onShown)
     {
-        if (showing)
+        if (!available)
         {
             onShown?.Invoke(Ads.Rewarded.Result.NotAvailable);
             return;
@@ -29,7 +35,7 @@ public sealed class Desktop_AdService : AdService
 
     public override void ShowInterstitial(string key_ad, Action<bool> onSuccess)
     {
-        if (showing)
+        if (!available)
         {
             onSuccess?.Invoke(false);
             return;
