@@ -136,6 +136,7 @@ internal sealed class GameRunner
     {
         var m = Raylib.GetMousePosition();
         Input.SetPointer(new Vector2(m.X, Screen.height - m.Y), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
+        Input.SetSecondaryButton(Raylib.IsMouseButtonDown(MouseButton.Right));
         foreach (var (game, window) in KeyMap.Keys) Input.SetKey(game, Raylib.IsKeyDown(window));
     }
 

@@ -52,6 +52,12 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        ShooterAbility.ResetStatics();
+        AbilityTargeting.ResetStatics();
+        UseAbility_Button.ResetStatics();
+        AbilityIcons.ResetStatics();
+        AbilityAiming.ResetStatics();
+        AbilityGlow.ResetStatics();
         Localization.ResetStatics();
         LangDefiner.ResetStatics();
         Desktop_LangDefinerService.ResetStatics();

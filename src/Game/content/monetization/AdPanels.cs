@@ -48,6 +48,7 @@ public static class AdPanels
         // Blocks every click to the game beneath while the ad shows.
         root.Add(new Image { color = Dim });
         root.Add(new TimeChanger { _timeType = TimeQueue.TimeType.StopAll });
+        root.Add(new AdBack_Layer());
         root.Inactive();
         return root;
     }
@@ -242,6 +243,7 @@ public static class AdPanels
     {
         var root = Ui.Fill(canvas, name);
         root.Add(new Image { color = Dim });
+        root.Add(new AdBack_Layer());
         var card = Ui.Box(root, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1100, 420));
         card.Panel(Palette.Panel, 30f, Palette.Night, 4f);
         Ui.Label(card, "Title", "", 54, new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(1000, 90), bold: true).Localize(titleKey);

@@ -111,8 +111,6 @@ public static class BootScene
         ads._services.Add(holder.Child("Desktop_AdService",
             new Desktop_AdService { _rewardedPanel = panels.rewarded, _interstitialPanel = panels.interstitial }).GetComponent<Desktop_AdService>());
         ads._services.Add(holder.Child("YandexGames_AdService", new YandexGames_AdService()).GetComponent<YandexGames_AdService>());
-        // Esc answers a showing ad before anything beneath it; the manager lives for the whole run.
-        Back.AddModal(Ads.Back);
         return ads;
     }
 

@@ -83,6 +83,19 @@ public class DesktopAdTests
     }
 
     [Fact]
+    public void Esc_answers_a_showing_ad_before_a_layer_that_joined_the_back_order_earlier()
+    {
+        var aimCancels = 0;
+        Back.AddModal(() => ++aimCancels > 0);
+        Ads.Rewarded.Show(Key_Ad.battle_bonus, true, _rewarded.Add);
+        _kit.PressEsc();
+        Assert.Equal([Ads.Rewarded.Result.NotRewarded], _rewarded);
+        Assert.Equal(0, aimCancels);
+        _kit.PressEsc();
+        Assert.Equal(1, aimCancels);
+    }
+
+    [Fact]
     public void Esc_after_the_countdown_collects_rather_than_losing_a_watched_ad()
     {
         Ads.Rewarded.Show(Key_Ad.battle_bonus, true, _rewarded.Add);
