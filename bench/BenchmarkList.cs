@@ -14,5 +14,6 @@ internal static class BenchmarkList
         ["battle-idle"] = BattleIdleBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
         ["bursts"] = BurstSheetBenchmark.Run,
+        ["sound"] = SoundBenchmark.Run,
     };
 }

@@ -7,6 +7,8 @@ public static class GameStatics
     public static void ResetAll()
     {
         Startup.ResetStatics();
+        Sound.ResetStatics();
+        AudioWebCash.ResetStatics();
         Environment.ResetStatics();
         ScreenStatus.ResetStatics();
         YG_Sdk.ResetStatics();
