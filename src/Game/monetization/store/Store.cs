@@ -31,11 +31,14 @@ public sealed class Store : Component
     {
         instance = this;
         _back = Back;
+        // The camp's spending buttons reach the store through this.
+        Shortfall.open = OpenOnShortfall;
     }
 
     protected override void OnDestroy()
     {
         global::Back.RemoveScreen(_back);
+        if (Shortfall.open == OpenOnShortfall) Shortfall.open = null;
         if (instance == this) instance = null;
     }
 
@@ -69,6 +72,9 @@ public sealed class Store : Component
         Section.Items => "Items",
         _ => throw new ArgumentException("Wrong store section: " + (int)section),
     };
+
+    private static void OpenOnShortfall(Shortfall.Currency currency, bool smooth) =>
+        Open(currency == Shortfall.Currency.Coins ? Section.Coins : Section.Gems, smooth);
 
     private bool Back()
     {

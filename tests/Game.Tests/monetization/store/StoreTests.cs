@@ -25,6 +25,19 @@ public class StoreTests
         Assert.Throws<ArgumentException>(() => Store.Open((Store.Section)9, false));
     }
 
+    [Theory]
+    [InlineData(Shortfall.Currency.Coins, "Coins")]
+    [InlineData(Shortfall.Currency.Gems, "Gems")]
+    public void A_camp_payment_that_falls_short_opens_the_store_on_its_currency(Shortfall.Currency currency, string tab)
+    {
+        var game = new GameFixture().Booted();
+        var paid = currency == Shortfall.Currency.Coins ? Wallet.TryPayMoney(1e9f) : Wallet.TryPayGems(1_000_000);
+        game.host.RunSeconds(1f);
+        Assert.False(paid);
+        Assert.True(Store.opened);
+        Assert.Equal(tab, swipe.currentTabName);
+    }
+
     [Fact]
     public void The_main_screens_button_opens_the_store_its_tabs_switch_sections_and_Esc_closes_it()
     {
