@@ -19,6 +19,8 @@ public static class StoreIcons
     public static Sprite GemPile(int size) => Get("gems_" + size, p => PileAt(p, GemPiles[Math.Clamp(size, 0, 2)], Icons.GemAt));
 
     public static Sprite NoAds => Get("no_ads", NoAdsAt);
+    /// <summary>A video screen with a play mark: watch an ad.</summary>
+    public static Sprite Play => Get("play", p => ScreenAt(p, 1.6f));
     public static Sprite Autoplay => Get("autoplay", AutoplayAt);
     public static Sprite Speed => Get("speed", SpeedAt);
     public static Sprite Chest => Get("chest", ChestAt);
@@ -74,10 +76,18 @@ public static class StoreIcons
         var across = (local.X - local.Y) / MathF.Sqrt(2f);
         if (d < 46f && MathF.Abs(across) <= 6f) return Color.Bytes(222, 52, 48);
         if (d < 46f && MathF.Abs(across) <= 8.5f && MathF.Abs(along) < 44f) return Outline;
-        var box = RoundBox(local, new Vector2(30f, 22f), 7f);
-        if (box <= -3f)
+        return ScreenAt(p, 1f);
+    }
+
+    // A rounded blue screen with a white play mark, scaled about the centre.
+    private static Color ScreenAt(Vector2 p, float scale)
+    {
+        var c = new Vector2(64f, 64f);
+        var q = c + (p - c) / scale;
+        var box = RoundBox(q - c, new Vector2(30f, 22f), 7f);
+        if (box <= -3f / scale)
         {
-            if (Icons.Inside(PlayMark, p)) return Color.white;
+            if (Icons.Inside(PlayMark, q)) return Color.white;
             return Color.Lerp(Color.Bytes(60, 120, 220), Color.Bytes(110, 180, 250), 1f - p.Y / Size);
         }
         if (box <= 0f) return Outline;
