@@ -47,11 +47,11 @@ public static class RewardScreen
 
         var total = Panel(root, "Total", "reward_total");
         var row1 = Ui.Text(total, "RewardCaption", "reward_wave_paid", 40, new Vector2(0.5f, 1f), new Vector2(-200, -150), new Vector2(440, 80),
-            TextAlign.MiddleLeft, Palette.TextDim);
+            TextAlign.MiddleLeft, Palette.TextDim).Centred();
         row1.minFontSize = 24f;
         var totalMoney = Money(total, "Money", new Vector2(220, -150), TextAlign.MiddleRight);
         var row2 = Ui.Text(total, "BonusCaption", "reward_bonus_title", 40, new Vector2(0.5f, 1f), new Vector2(-200, -240), new Vector2(440, 80),
-            TextAlign.MiddleLeft, Palette.TextDim);
+            TextAlign.MiddleLeft, Palette.TextDim).Centred();
         row2.minFontSize = 24f;
         var totalBonus = Money(total, "Bonus", new Vector2(220, -240), TextAlign.MiddleRight);
         var totalHero = Hero(total, new Vector2(0, -340));
