@@ -15,13 +15,6 @@ public static class GameStatics
         YG_Review.ResetStatics();
         Platform.ResetStatics();
         GameOptions.ResetStatics();
-        EnemyFigures.ResetStatics();
-        HeroFigures.ResetStatics();
-        VehicleFigures.ResetStatics();
-        ModuleFigures.ResetStatics();
-        BulletFigures.ResetStatics();
-        EffectFigures.ResetStatics();
-        Icons.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();

@@ -159,6 +159,15 @@ public class SaveStoreTests
     }
 
     [Fact]
+    public void A_new_save_stamps_its_last_time_from_the_game_clock_to_whole_seconds()
+    {
+        var game = new GameFixture();
+        RealTime.clock = () => new DateTime(2031, 7, 4, 9, 30, 15, 800);
+        game.Booted();
+        Assert.Equal(new DateTime(2031, 7, 4, 9, 30, 15), SaveDateTime.Parse(Saves.String[Key_Save.last_time].Value));
+    }
+
+    [Fact]
     public void A_commit_before_the_store_is_read_writes_nothing()
     {
         GameStatics.ResetAll();

@@ -12,12 +12,19 @@ public static class BulletFigures
 {
     public const string Fly = "Fly";
 
-    private static readonly FigureCache _cache = new();
-
-    internal static void ResetStatics() => _cache.Clear();
+    private static readonly FigureCache _cache = new(
+    [
+        ("Straight", BuildStraight),
+        ("Shell", BuildShell),
+        ("ClusterShell", BuildClusterShell),
+        ("Fragment", BuildFragment),
+        ("Explosive", BuildExplosive),
+        ("Through", BuildThrough),
+        ("Freezing", BuildFreezing),
+    ], name => $"There is no shot figure \"{name}\".");
 
     /// <summary>A tracer round from the minigun and the heroes' rifles.</summary>
-    public static SkeletonData Straight() => _cache.Get("Straight", BuildStraight);
+    public static SkeletonData Straight() => _cache.Get("Straight");
 
     private static SkeletonData BuildStraight()
     {
@@ -32,7 +39,7 @@ public static class BulletFigures
     }
 
     /// <summary>A lobbed shell, turning along its arc.</summary>
-    public static SkeletonData Shell() => _cache.Get("Shell", BuildShell);
+    public static SkeletonData Shell() => _cache.Get("Shell");
 
     private static SkeletonData BuildShell()
     {
@@ -46,7 +53,7 @@ public static class BulletFigures
     }
 
     /// <summary>A fat shell that bursts into fragments where it lands.</summary>
-    public static SkeletonData ClusterShell() => _cache.Get("ClusterShell", BuildClusterShell);
+    public static SkeletonData ClusterShell() => _cache.Get("ClusterShell");
 
     private static SkeletonData BuildClusterShell()
     {
@@ -64,7 +71,7 @@ public static class BulletFigures
     }
 
     /// <summary>One of the small bombs a cluster shell throws out; it tumbles as it flies.</summary>
-    public static SkeletonData Fragment() => _cache.Get("Fragment", BuildFragment);
+    public static SkeletonData Fragment() => _cache.Get("Fragment");
 
     private static SkeletonData BuildFragment()
     {
@@ -79,7 +86,7 @@ public static class BulletFigures
     }
 
     /// <summary>A rocket with a flame behind it that blows up on the first enemy.</summary>
-    public static SkeletonData Explosive() => _cache.Get("Explosive", BuildExplosive);
+    public static SkeletonData Explosive() => _cache.Get("Explosive");
 
     private static SkeletonData BuildExplosive()
     {
@@ -98,7 +105,7 @@ public static class BulletFigures
     }
 
     /// <summary>A bolt of energy that passes through every enemy in its way.</summary>
-    public static SkeletonData Through() => _cache.Get("Through", BuildThrough);
+    public static SkeletonData Through() => _cache.Get("Through");
 
     private static SkeletonData BuildThrough()
     {
@@ -114,7 +121,7 @@ public static class BulletFigures
     }
 
     /// <summary>A shard of ice that freezes what stands round its hit.</summary>
-    public static SkeletonData Freezing() => _cache.Get("Freezing", BuildFreezing);
+    public static SkeletonData Freezing() => _cache.Get("Freezing");
 
     private static SkeletonData BuildFreezing()
     {

@@ -11,12 +11,18 @@ public static class EffectFigures
 {
     public const string Play = "Play";
 
-    private static readonly FigureCache _cache = new();
-
-    internal static void ResetStatics() => _cache.Clear();
+    private static readonly FigureCache _cache = new(
+    [
+        ("MuzzleFlash", BuildMuzzleFlash),
+        ("HitSpark", BuildHitSpark),
+        ("Explosion", BuildExplosion),
+        ("FreezeBurst", BuildFreezeBurst),
+        ("DustPuff", BuildDustPuff),
+        ("CoinSparkle", BuildCoinSparkle),
+    ], name => $"There is no effect figure \"{name}\".");
 
     /// <summary>The fire at a barrel's end; it points along +x.</summary>
-    public static SkeletonData MuzzleFlash() => _cache.Get("MuzzleFlash", BuildMuzzleFlash);
+    public static SkeletonData MuzzleFlash() => _cache.Get("MuzzleFlash");
 
     private static SkeletonData BuildMuzzleFlash()
     {
@@ -32,7 +38,7 @@ public static class EffectFigures
     }
 
     /// <summary>A bullet striking: a white star and sparks flying out.</summary>
-    public static SkeletonData HitSpark() => _cache.Get("HitSpark", BuildHitSpark);
+    public static SkeletonData HitSpark() => _cache.Get("HitSpark");
 
     private static SkeletonData BuildHitSpark()
     {
@@ -62,7 +68,7 @@ public static class EffectFigures
     }
 
     /// <summary>A blast on the ground: flash, fireball, a ring, flying chunks and smoke rising; drawn upright.</summary>
-    public static SkeletonData Explosion() => _cache.Get("Explosion", BuildExplosion);
+    public static SkeletonData Explosion() => _cache.Get("Explosion");
 
     private static SkeletonData BuildExplosion()
     {
@@ -115,7 +121,7 @@ public static class EffectFigures
     }
 
     /// <summary>A freezing shot breaking: ice crystals burst out over a ring of frost.</summary>
-    public static SkeletonData FreezeBurst() => _cache.Get("FreezeBurst", BuildFreezeBurst);
+    public static SkeletonData FreezeBurst() => _cache.Get("FreezeBurst");
 
     private static SkeletonData BuildFreezeBurst()
     {
@@ -146,7 +152,7 @@ public static class EffectFigures
     }
 
     /// <summary>Dust kicked up on the road, spreading sideways.</summary>
-    public static SkeletonData DustPuff() => _cache.Get("DustPuff", BuildDustPuff);
+    public static SkeletonData DustPuff() => _cache.Get("DustPuff");
 
     private static SkeletonData BuildDustPuff()
     {
@@ -170,7 +176,7 @@ public static class EffectFigures
     }
 
     /// <summary>Glints twinkling round a coin that is picked up or earned.</summary>
-    public static SkeletonData CoinSparkle() => _cache.Get("CoinSparkle", BuildCoinSparkle);
+    public static SkeletonData CoinSparkle() => _cache.Get("CoinSparkle");
 
     private static SkeletonData BuildCoinSparkle()
     {

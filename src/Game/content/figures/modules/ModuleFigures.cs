@@ -22,12 +22,17 @@ public static class ModuleFigures
     public const float Size = 1.35f;
     private const float BarrelOrbit = 0.085f;
 
-    private static readonly FigureCache _cache = new();
+    private static readonly FigureCache _cache = new(
+    [
+        ("minigun", BuildMinigun),
+        ("cannon", BuildCannon),
+        ("shield", BuildShield),
+    ], name => $"There is no module figure \"{name}\".");
     private static readonly Color Hidden = Color.white.WithAlpha(0f);
     private static readonly Color LampOn = Color.Bytes(120, 255, 120), LampOff = Color.Bytes(255, 90, 70);
 
     /// <summary>Three spinning barrels: it fires while it can, then overheats and cools down.</summary>
-    public static SkeletonData Minigun() => _cache.Get("minigun", BuildMinigun);
+    public static SkeletonData Minigun() => _cache.Get("minigun");
 
     private static SkeletonData BuildMinigun()
     {
@@ -93,7 +98,7 @@ public static class ModuleFigures
     }
 
     /// <summary>One heavy barrel: a single shot with a big recoil, then a full reload.</summary>
-    public static SkeletonData Cannon() => _cache.Get("cannon", BuildCannon);
+    public static SkeletonData Cannon() => _cache.Get("cannon");
 
     private static SkeletonData BuildCannon()
     {
@@ -169,7 +174,7 @@ public static class ModuleFigures
     }
 
     /// <summary>A dome generator: it adds to the truck's health and shows it as a humming bubble.</summary>
-    public static SkeletonData Shield() => _cache.Get("shield", BuildShield);
+    public static SkeletonData Shield() => _cache.Get("shield");
 
     private static SkeletonData BuildShield()
     {
@@ -247,8 +252,6 @@ public static class ModuleFigures
 
         return Finish(b, idle, attack, overheat, idleOverheat, recharge);
     }
-
-    internal static void ResetStatics() => _cache.Clear();
 
     // The mount plate and pedestal every module stands on, in the module's own colour.
     private static void Mount(SkeletonBuilder b, Color paint, Color paintShade)

@@ -14,7 +14,9 @@ public static class VehicleFigures
 {
     public const int StageCount = 9;
 
-    private static readonly FigureCache _cache = new();
+    private static readonly FigureCache _cache = new(
+        Enumerable.Range(0, StageCount).Select(i => (StageName(i), (Func<SkeletonData>)(() => Build(i)))),
+        name => $"There is no vehicle stage figure \"{name}\".");
 
     private static readonly VehicleLayout[] _layouts =
     [
@@ -63,10 +65,10 @@ public static class VehicleFigures
     public static SkeletonData Stage(int stageIndex)
     {
         Layout(stageIndex);
-        return _cache.Get(stageIndex.ToString(System.Globalization.CultureInfo.InvariantCulture), () => Build(stageIndex));
+        return _cache.Get(StageName(stageIndex));
     }
 
-    internal static void ResetStatics() => _cache.Clear();
+    private static string StageName(int stageIndex) => stageIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static SkeletonData Build(int stageIndex)
     {
