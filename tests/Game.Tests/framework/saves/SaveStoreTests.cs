@@ -159,11 +159,12 @@ public class SaveStoreTests
     }
 
     [Fact]
-    public void A_new_save_stamps_its_last_time_from_the_game_clock_to_whole_seconds()
+    public void Start_values_stamp_the_last_time_from_the_game_clock_to_whole_seconds()
     {
-        var game = new GameFixture();
+        new GameFixture().Booted();
         RealTime.clock = () => new DateTime(2031, 7, 4, 9, 30, 15, 800);
-        game.Booted();
+        // Deleting the progress writes every start value again, the last time included.
+        Saves.Delete();
         Assert.Equal(new DateTime(2031, 7, 4, 9, 30, 15), SaveDateTime.Parse(Saves.String[Key_Save.last_time].Value));
     }
 
