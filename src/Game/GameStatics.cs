@@ -44,5 +44,10 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        ContentFolder.ResetStatics();
+        SavedProgress.ResetStatics();
+        Explosion_BulletAction.ResetStatics();
+        PassOverArea_BulletAction.ResetStatics();
+        EnemyWave.ResetStatics();
     }
 }

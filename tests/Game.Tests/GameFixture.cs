@@ -13,7 +13,7 @@ public sealed class GameFixture
 
     public GameFixture(bool testBuild = false, Preferences prefs = null, int seed = 1)
     {
-        host = new HeadlessHost(seed);
+        host = FreshGame.Start(seed);
         GameSession.Start(prefs ?? Preferences.InMemory(), page, testBuild);
     }
 

@@ -171,7 +171,7 @@ public class SaveStoreTests
     [Fact]
     public void A_commit_before_the_store_is_read_writes_nothing()
     {
-        GameStatics.ResetAll();
+        FreshGame.Start();
         var prefs = PrefsWith("cw: 9 | \n\n\n");
         PlayerPrefs.store = prefs;
         var results = new List<bool>();
