@@ -2,7 +2,7 @@ using Engine;
 using Engine.Drawing;
 using Engine.Skeletal;
 using static FigureShapes;
-using static MachineColors;
+using static Palette.Machine;
 
 /// <summary>
 /// The shots: small figures pointing along +x with their origin at the hit point and a trail behind

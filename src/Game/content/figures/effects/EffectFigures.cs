@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Skeletal;
 using static FigureShapes;
-using static MachineColors;
+using static Palette.Machine;
 
 /// <summary>
 /// One-shot battle effects, each a figure with the single animation "Play" that ends with every part

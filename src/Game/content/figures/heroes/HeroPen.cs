@@ -9,7 +9,6 @@ using Engine.Skeletal;
 /// </summary>
 public sealed class HeroPen
 {
-    public static readonly Color Ink = Color.Bytes(34, 24, 34);
     /// <summary>How much darker the lower half of a part is.</summary>
     public const float Tone = 0.8f;
 
@@ -21,9 +20,6 @@ public sealed class HeroPen
     public float line = 0.024f;
 
     public HeroPen(string name) => _skeleton = new SkeletonBuilder(name);
-
-    public static Color Hex(string hex) =>
-        Color.FromHex(hex) ?? throw new ArgumentException($"\"{hex}\" is no colour of the form #RRGGBB.", nameof(hex));
 
     public HeroPen Bone(string name, string parent, float x, float y, float rotation = 0f, float scale = 1f)
     {
@@ -153,7 +149,7 @@ public sealed class HeroPen
     {
         shape.fill = fill;
         shape.shade = tone < 1f ? fill.Shade(tone) : null;
-        shape.outline = Ink;
+        shape.outline = Palette.Hero.Ink;
         shape.outlineWidth = line;
         return shape;
     }

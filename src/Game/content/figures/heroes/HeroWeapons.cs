@@ -7,8 +7,8 @@ using Engine;
 /// </summary>
 public static class HeroWeapons
 {
-    private static readonly Color Dark = HeroPen.Hex("#3A3D46");
-    private static readonly Color Black = HeroPen.Hex("#2B2C33");
+    private static readonly Color Dark = Palette.Hex("#3A3D46");
+    private static readonly Color Black = Palette.Hex("#2B2C33");
 
     public static HeroWeapon Pistol(ShooterRig r) => Pistol(r, r.look.metal, "", "gun", "muzzle", Vector2.Zero, true);
 
@@ -62,7 +62,7 @@ public static class HeroWeapons
         p.Box("gunMag", "mag", 0f, -0.035f, 0.045f, 0.07f, Dark, 0.3f);
         if (scope)
             p.Box("gunScope", "gun", 0.09f, 0.095f, 0.16f, 0.045f, Black, 0.5f)
-                .Spot("gunLens", "gun", 0.17f, 0.095f, 0.018f, 0.035f, HeroPen.Hex("#7FE3FF"));
+                .Spot("gunLens", "gun", 0.17f, 0.095f, 0.018f, 0.035f, Palette.Hex("#7FE3FF"));
         SupportHand(r, "gun", 0.2f, 0.0f);
         w.heated.AddRange(["gunBody", "gunBarrel"]);
         w.magazine.Add("gunMag");
@@ -117,7 +117,7 @@ public static class HeroWeapons
             .Poly("gunBipod", "gun", Black, 0.3f, 0.02f, 0.32f, 0.02f, 0.36f, -0.06f, 0.34f, -0.065f)
             .Box("gunScope", "gun", 0.08f, 0.1f, 0.2f, 0.05f, Black, 0.5f)
             .Box("gunScopeEnd", "gun", 0.19f, 0.1f, 0.04f, 0.065f, Black, 0.4f)
-            .Spot("gunLens", "gun", 0.205f, 0.1f, 0.016f, 0.045f, HeroPen.Hex("#7FE3FF"));
+            .Spot("gunLens", "gun", 0.205f, 0.1f, 0.016f, 0.045f, Palette.Hex("#7FE3FF"));
         p.Bone("mag", "gun", 0.09f, -0.005f);
         p.Box("gunMag", "mag", 0f, -0.025f, 0.05f, 0.05f, Black, 0.3f);
         SupportHand(r, "gun", 0.22f, 0.0f);
@@ -180,7 +180,7 @@ public static class HeroWeapons
         var l = r.look;
         var w = new HeroWeapon { period = 0.55f, kick = 0.06f, climb = 18f, flash = 1.5f };
         p.Poly("gunStock", "gun", Black, -0.03f, 0.06f, -0.03f, -0.01f, -0.16f, -0.03f, -0.16f, 0.05f)
-            .Box("gunTube", "gun", 0.16f, 0.05f, 0.34f, 0.1f, HeroPen.Hex("#5E6B3A"), 0.4f)
+            .Box("gunTube", "gun", 0.16f, 0.05f, 0.34f, 0.1f, Palette.Hex("#5E6B3A"), 0.4f)
             .Box("gunRing", "gun", 0.3f, 0.05f, 0.05f, 0.12f, Black, 0.35f);
         p.Bone("mag", "gun", 0.08f, -0.02f);
         p.Ball("gunDrum", "mag", 0f, 0f, 0.11f, l.metal)
@@ -195,7 +195,7 @@ public static class HeroWeapons
     {
         var p = r.pen;
         var w = new HeroWeapon { period = 0.3f, kick = 0.03f, climb = 10f, flash = 0.7f };
-        var yellow = HeroPen.Hex("#FFC21A");
+        var yellow = Palette.Hex("#FFC21A");
         p.Poly("gunGrip", "gun", Black, -0.035f, 0.025f, 0.03f, 0.025f, 0.015f, -0.075f, -0.05f, -0.07f)
             .Box("gunBody", "gun", 0.07f, 0.05f, 0.2f, 0.1f, yellow, 0.35f)
             .Box("gunNose", "gun", 0.2f, 0.035f, 0.07f, 0.04f, Black, 0.3f)
@@ -212,7 +212,7 @@ public static class HeroWeapons
         var p = r.pen;
         var l = r.look;
         var w = new HeroWeapon { period = 0.35f, kick = 0.035f, climb = 12f, flash = 0.8f };
-        var red = HeroPen.Hex("#D8432E");
+        var red = Palette.Hex("#D8432E");
         p.Poly("gunHose", "gun", Black, -0.04f, -0.05f, -0.02f, -0.07f, -0.12f, -0.14f, -0.16f, -0.12f)
             .Poly("gunGrip", "gun", Black, -0.035f, 0.025f, 0.03f, 0.025f, 0.015f, -0.075f, -0.05f, -0.07f)
             .Box("gunBody", "gun", 0.07f, 0.045f, 0.2f, 0.09f, red, 0.4f)
@@ -231,9 +231,9 @@ public static class HeroWeapons
         var w = new HeroWeapon { period = 0.5f, kick = 0.03f, climb = 6f, flash = 0f };
         p.Poly("gunStock", "gun", l.wood, -0.15f, 0.02f, 0.3f, 0.035f, 0.3f, 0.0f, -0.03f, -0.02f, -0.15f, -0.03f)
             .Poly("gunBow", "gun", l.wood.Shade(0.75f), 0.24f, 0.0f, 0.2f, 0.12f, 0.16f, 0.19f, 0.19f, 0.2f, 0.25f, 0.11f, 0.28f, 0.0f, 0.25f, -0.11f, 0.19f, -0.2f, 0.16f, -0.19f, 0.2f, -0.12f)
-            .FlatPoly("gunString", "gun", HeroPen.Hex("#F2E6C8"), 0.165f, 0.185f, 0.155f, 0.18f, 0.07f, 0.02f, 0.155f, -0.18f, 0.165f, -0.185f, 0.085f, 0.02f);
+            .FlatPoly("gunString", "gun", Palette.Hex("#F2E6C8"), 0.165f, 0.185f, 0.155f, 0.18f, 0.07f, 0.02f, 0.155f, -0.18f, 0.165f, -0.185f, 0.085f, 0.02f);
         p.Bone("mag", "gun", 0.06f, 0.04f);
-        p.Box("gunBolt", "mag", 0.12f, 0f, 0.26f, 0.022f, HeroPen.Hex("#C9CED6"), 0.5f)
+        p.Box("gunBolt", "mag", 0.12f, 0f, 0.26f, 0.022f, Palette.Hex("#C9CED6"), 0.5f)
             .Poly("gunBoltTip", "mag", l.metalLight, 0.25f, 0.03f, 0.3f, 0f, 0.25f, -0.03f);
         w.heated.AddRange(["gunStock", "gunBow"]);
         w.magazine.AddRange(["gunBolt", "gunBoltTip"]);
@@ -268,7 +268,7 @@ public static class HeroWeapons
             .Box("gunLip", "gun", 0.31f, 0f, 0.04f, 0.16f, l.metal, 0.3f);
         p.Bone("mag", "gun", 0.08f, 0.0f);
         p.Spot("gunCore", "mag", 0f, 0f, 0.09f, 0.09f, l.accent)
-            .Spot("gunCoreHot", "mag", 0f, 0f, 0.045f, 0.045f, HeroPen.Hex("#FFFBE0"));
+            .Spot("gunCoreHot", "mag", 0f, 0f, 0.045f, 0.045f, Palette.Hex("#FFFBE0"));
         w.heated.AddRange(["gunCasing", "gunBarrel", "gunLip"]);
         w.magazine.AddRange(["gunCore", "gunCoreHot"]);
         return Muzzle(r, w, 0.33f, 0f, null);

@@ -15,14 +15,14 @@ public static class HeroWear
     public static void Ponytail(HeroPen p, string bone, float h, Color color)
     {
         p.Arc("ponytail", bone, color.Shade(0.9f), -0.55f * h, 0.02f * h, 0.2f * h, 0.36f * h, 60f, 300f, -0.42f * h, -0.2f * h, -0.4f * h, 0.22f * h);
-        p.Ball("hairTie", bone, -0.45f * h, 0.15f * h, 0.14f * h, HeroPen.Hex("#F25C7A"));
+        p.Ball("hairTie", bone, -0.45f * h, 0.15f * h, 0.14f * h, Palette.Hex("#F25C7A"));
     }
 
     public static void Pigtails(HeroPen p, string bone, float h, Color color, Color ribbon)
     {
         p.Oval("pigtailB", bone, -0.5f * h, -0.12f * h, 0.3f * h, 0.42f * h, color.Shade(0.85f))
             .Oval("pigtailF", bone, 0.1f * h, -0.42f * h, 0.26f * h, 0.36f * h, color.Shade(0.95f))
-            .Star("ribbonB", bone, -0.45f * h, 0.1f * h, 0.12f * h, 0.05f * h, 2, ribbon, HeroPen.Ink, 30f);
+            .Star("ribbonB", bone, -0.45f * h, 0.1f * h, 0.12f * h, 0.05f * h, 2, ribbon, Palette.Hero.Ink, 30f);
     }
 
     public static void Beanie(HeroPen p, string bone, float h, Color color, bool pompom)
@@ -35,9 +35,9 @@ public static class HeroWear
     public static void PoliceCap(HeroPen p, string bone, float h, Color color, Color badge)
     {
         p.Box("capCrown", bone, 0.02f * h, 0.42f * h, 1.12f * h, 0.28f * h, color, 0.45f)
-            .Box("capBand", bone, 0.03f * h, 0.25f * h, 0.98f * h, 0.14f * h, HeroPen.Hex("#1E2433"), 0.3f)
-            .Poly("capVisor", bone, HeroPen.Hex("#1E2433"), 0.3f * h, 0.24f * h, 0.78f * h, 0.17f * h, 0.74f * h, 0.26f * h, 0.4f * h, 0.3f * h)
-            .Star("capBadge", bone, 0.28f * h, 0.34f * h, 0.09f * h, 0.045f * h, 5, badge, HeroPen.Ink, 90f);
+            .Box("capBand", bone, 0.03f * h, 0.25f * h, 0.98f * h, 0.14f * h, Palette.Hex("#1E2433"), 0.3f)
+            .Poly("capVisor", bone, Palette.Hex("#1E2433"), 0.3f * h, 0.24f * h, 0.78f * h, 0.17f * h, 0.74f * h, 0.26f * h, 0.4f * h, 0.3f * h)
+            .Star("capBadge", bone, 0.28f * h, 0.34f * h, 0.09f * h, 0.045f * h, 5, badge, Palette.Hero.Ink, 90f);
     }
 
     public static void HardHat(HeroPen p, string bone, float h, Color color)
@@ -53,7 +53,7 @@ public static class HeroWear
             .Box("helmetRim", bone, -0.02f * h, 0.13f * h, 1.24f * h, 0.1f * h, color.Shade(0.85f), 0.5f)
             .Spot("helmetSpot1", bone, -0.2f * h, 0.35f * h, 0.18f * h, 0.1f * h, color.Shade(0.7f))
             .Spot("helmetSpot2", bone, 0.15f * h, 0.45f * h, 0.14f * h, 0.08f * h, color.Shade(1.2f))
-            .FlatBox("helmetStrap", bone, 0.02f * h, -0.15f * h, 0.05f * h, 0.5f * h, HeroPen.Hex("#3B3A2A"), 0.5f);
+            .FlatBox("helmetStrap", bone, 0.02f * h, -0.15f * h, 0.05f * h, 0.5f * h, Palette.Hex("#3B3A2A"), 0.5f);
     }
 
     /// <summary>A steel helm with a nose guard and a plume.</summary>
@@ -70,7 +70,7 @@ public static class HeroWear
         p.Oval("furFlapB", bone, -0.34f * h, -0.12f * h, 0.3f * h, 0.5f * h, fur.Shade(0.85f))
             .Arc("furTop", bone, top, 0f, 0.2f * h, 0.52f * h, 0.45f * h, 0f, 180f)
             .Box("furBrim", bone, 0.02f * h, 0.24f * h, 1.22f * h, 0.26f * h, fur, 0.55f)
-            .Star("furStar", bone, 0.3f * h, 0.26f * h, 0.1f * h, 0.045f * h, 5, star, HeroPen.Ink, 90f);
+            .Star("furStar", bone, 0.3f * h, 0.26f * h, 0.1f * h, 0.045f * h, 5, star, Palette.Hero.Ink, 90f);
     }
 
     /// <summary>A hood over the whole head and a mask over the mouth, leaving the eyes.</summary>
@@ -110,14 +110,14 @@ public static class HeroWear
 
     public static void Sunglasses(HeroPen p, string bone, float h)
     {
-        p.Box("shades", bone, 0.28f * h, 0.04f * h, 0.46f * h, 0.16f * h, HeroPen.Hex("#1C1D26"), 0.45f)
-            .FlatBox("shadesShine", bone, 0.34f * h, 0.07f * h, 0.14f * h, 0.04f * h, HeroPen.Hex("#7FA8D8"), 0.5f)
-            .FlatBox("shadesArm", bone, -0.05f * h, 0.05f * h, 0.25f * h, 0.035f * h, HeroPen.Hex("#1C1D26"), 0.5f);
+        p.Box("shades", bone, 0.28f * h, 0.04f * h, 0.46f * h, 0.16f * h, Palette.Hex("#1C1D26"), 0.45f)
+            .FlatBox("shadesShine", bone, 0.34f * h, 0.07f * h, 0.14f * h, 0.04f * h, Palette.Hex("#7FA8D8"), 0.5f)
+            .FlatBox("shadesArm", bone, -0.05f * h, 0.05f * h, 0.25f * h, 0.035f * h, Palette.Hex("#1C1D26"), 0.5f);
     }
 
     public static void Goggles(HeroPen p, string bone, float h, Color lens)
     {
-        p.FlatBox("goggleStrap", bone, -0.02f * h, 0.32f * h, 1.08f * h, 0.08f * h, HeroPen.Hex("#3A2A22"), 0.5f)
+        p.FlatBox("goggleStrap", bone, -0.02f * h, 0.32f * h, 1.08f * h, 0.08f * h, Palette.Hex("#3A2A22"), 0.5f)
             .Ball("goggleB", bone, 0.12f * h, 0.34f * h, 0.2f * h, lens)
             .Ball("goggleF", bone, 0.34f * h, 0.32f * h, 0.2f * h, lens);
     }

@@ -2,7 +2,7 @@ using Engine;
 using Engine.Drawing;
 using Engine.Skeletal;
 using static FigureShapes;
-using static MachineColors;
+using static Palette.Machine;
 using State = Key_Animation.State;
 
 /// <summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 using static FigureShapes;
-using static MachineColors;
+using static Palette.Machine;
 
 /// <summary>
 /// The player's battle truck in its nine stages: a pickup, then an armoured truck, then a big rig whose
