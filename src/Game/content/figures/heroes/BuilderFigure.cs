@@ -25,8 +25,8 @@ public static class BuilderFigure
             .Poly("vestFront", "body", vest, 0.06f, 0.06f, 0.165f, 0.06f, 0.15f, r.torsoHeight, 0.1f, r.torsoHeight)
             .FlatBox("stripeBack", "body", -0.09f, 0.15f, 0.14f, 0.035f, stripe, 0.2f)
             .FlatBox("stripeFront", "body", 0.11f, 0.15f, 0.1f, 0.035f, stripe, 0.2f)
-            .Box("toolBelt", "body", 0f, 0.04f, 0.33f, 0.06f, Palette.Hex("#8A5A2E"), 0.3f)
-            .Box("toolPouch", "body", -0.1f, 0.0f, 0.08f, 0.08f, Palette.Hex("#6E4522"), 0.3f);
+            .Box("toolBelt", "body", 0f, 0.04f, 0.33f, 0.06f, Palette.Hex("#8A5A2E"), round: 0.3f)
+            .Box("toolPouch", "body", -0.1f, 0.0f, 0.08f, 0.08f, Palette.Hex("#6E4522"), round: 0.3f);
         r.Head();
         HeroWear.Hair(p, "head", h, look.hair, 55f);
         HeroWear.HardHat(p, "head", h, Palette.Hex("#FFC928"));

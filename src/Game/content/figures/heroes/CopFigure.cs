@@ -23,7 +23,7 @@ public static class CopFigure
         r.Bones().BackArm().Legs().Torso();
         p.Poly("tie", "body", Palette.Hex("#1E2433"), 0.07f, r.torsoHeight, 0.11f, r.torsoHeight, 0.115f, 0.1f, 0.09f, 0.07f, 0.065f, 0.1f)
             .Star("badge", "body", -0.04f, r.torsoHeight - 0.1f, 0.045f, 0.022f, 6, Palette.Hex("#FFD24A"), Palette.Hero.Ink, 90f)
-            .Box("epaulette", "body", -0.08f, r.torsoHeight - 0.01f, 0.1f, 0.04f, blue, 0.4f)
+            .Box("epaulette", "body", -0.08f, r.torsoHeight - 0.01f, 0.1f, 0.04f, blue, round: 0.4f)
             .FlatBox("buckle", "body", 0.08f, 0.035f, 0.05f, 0.035f, Palette.Hex("#FFD24A"), 0.3f);
         r.Head();
         p.Poly("moustache", "head", look.hair, 0.22f * h, -0.14f * h, 0.38f * h, -0.08f * h, 0.56f * h, -0.14f * h, 0.48f * h, -0.2f * h, 0.36f * h, -0.16f * h, 0.24f * h, -0.2f * h);

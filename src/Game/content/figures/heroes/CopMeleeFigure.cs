@@ -9,7 +9,7 @@ public static class CopMeleeFigure
         var tan = Palette.Hex("#C98A4A");
         var dark = Palette.Hex("#3A2A24");
         var vest = Palette.Hex("#2F5FB3");
-        var p = new HeroPen("hero_cop_melee") { line = 0.026f };
+        var p = FigureBuilder.ForHero("hero_cop_melee", 0.026f);
         p.Bone("figure", "root", 0f, 0f)
             .Bone("body", "figure", 0f, 0.355f)
             .Bone("tail", "body", -0.3f, 0.06f, 35f)
@@ -22,25 +22,25 @@ public static class CopMeleeFigure
             .Bone("jaw", "head", 0.1f, -0.07f)
             .Bone("ear", "head", -0.04f, 0.1f)
             .Bone("eyes", "head", 0.06f, 0.04f);
-        p.Shadow("root", 0.7f);
+        p.Shadow("root", 0.7f, depth: 0.2f);
         p.Poly("tailShape", "tail", tan.Shade(0.9f), 0f, 0.04f, 0.22f, 0.05f, 0.3f, 0f, 0.22f, -0.04f, 0f, -0.04f);
         foreach (var leg in new[] { "legBB", "legFB" })
-            p.Box(leg + "Shape", leg, 0f, -0.14f, 0.08f, 0.3f, tan.Shade(0.75f), 0.45f)
-                .Box(leg + "Paw", leg, 0.02f, -0.28f, 0.11f, 0.06f, dark, 0.5f);
+            p.Box(leg + "Shape", leg, 0f, -0.14f, 0.08f, 0.3f, tan.Shade(0.75f), round: 0.45f)
+                .Box(leg + "Paw", leg, 0.02f, -0.28f, 0.11f, 0.06f, dark, round: 0.5f);
         p.Oval("torso", "body", 0f, 0f, 0.66f, 0.3f, tan)
             .Arc("saddle", "body", dark, -0.04f, 0.02f, 0.3f, 0.13f, 20f, 170f)
-            .Box("vest", "body", 0.02f, 0.01f, 0.3f, 0.24f, vest, 0.35f)
+            .Box("vest", "body", 0.02f, 0.01f, 0.3f, 0.24f, vest, round: 0.35f)
             .FlatBox("vestStripe", "body", 0.02f, 0.01f, 0.3f, 0.04f, Palette.Hex("#FFD24A"), 0.2f);
         foreach (var leg in new[] { "legBF", "legFF" })
-            p.Box(leg + "Shape", leg, 0f, -0.14f, 0.09f, 0.3f, tan, 0.45f)
-                .Box(leg + "Paw", leg, 0.025f, -0.28f, 0.12f, 0.065f, dark, 0.5f);
-        p.Box("neckShape", "neck", 0f, 0.04f, 0.16f, 0.22f, tan, 0.5f)
-            .Box("collar", "neck", 0.01f, 0.02f, 0.18f, 0.05f, Palette.Hex("#E5484D"), 0.4f)
+            p.Box(leg + "Shape", leg, 0f, -0.14f, 0.09f, 0.3f, tan, round: 0.45f)
+                .Box(leg + "Paw", leg, 0.025f, -0.28f, 0.12f, 0.065f, dark, round: 0.5f);
+        p.Box("neckShape", "neck", 0f, 0.04f, 0.16f, 0.22f, tan, round: 0.5f)
+            .Box("collar", "neck", 0.01f, 0.02f, 0.18f, 0.05f, Palette.Hex("#E5484D"), round: 0.4f)
             .Star("tag", "neck", 0.06f, -0.02f, 0.03f, 0.015f, 5, Palette.Hex("#FFD24A"), Palette.Hero.Ink, 90f)
             .Poly("earShape", "ear", dark, -0.05f, 0f, 0.05f, 0f, -0.02f, 0.14f)
-            .Box("jawShape", "jaw", 0.06f, 0f, 0.16f, 0.05f, tan.Shade(0.85f), 0.5f)
-            .Ball("headShape", "head", 0f, 0f, 0.22f, tan)
-            .Box("snout", "head", 0.13f, -0.03f, 0.17f, 0.1f, tan.Shade(1.1f), 0.5f)
+            .Box("jawShape", "jaw", 0.06f, 0f, 0.16f, 0.05f, tan.Shade(0.85f), round: 0.5f)
+            .Circle("headShape", "head", 0f, 0f, 0.22f, tan)
+            .Box("snout", "head", 0.13f, -0.03f, 0.17f, 0.1f, tan.Shade(1.1f), round: 0.5f)
             .Arc("mask", "head", dark, 0f, 0.01f, 0.12f, 0.11f, 40f, 200f)
             .Oval("noseTip", "head", 0.21f, -0.01f, 0.05f, 0.04f, dark)
             .Spot("eye", "eyes", 0f, 0f, 0.035f, 0.05f, Palette.Hex("#2A1E24"))

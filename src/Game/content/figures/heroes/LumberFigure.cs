@@ -31,21 +31,21 @@ public static class LumberFigure
     };
 
     /// <summary>The braces down the shirt, at <paramref name="back"/> and <paramref name="front"/> across the body.</summary>
-    public static void Braces(HeroPen p, float torsoHeight, float back, float front, float width)
+    public static void Braces(FigureBuilder p, float torsoHeight, float back, float front, float width)
     {
         p.FlatBox("braceB", "body", back, torsoHeight / 2f, width, torsoHeight, Palette.Hex("#2D3A52"), 0.3f)
             .FlatBox("braceF", "body", front, torsoHeight / 2f, width, torsoHeight, Palette.Hex("#2D3A52"), 0.3f);
     }
 
     /// <summary>The ginger beard and the green knit cap with its pompom.</summary>
-    public static void BeardAndCap(HeroPen p, float h, HeroLook look, float beard)
+    public static void BeardAndCap(FigureBuilder p, float h, HeroLook look, float beard)
     {
         HeroWear.Beard(p, "head", h, look.hair, beard);
         HeroWear.Beanie(p, "head", h, Palette.Hex("#2E7D5B"), true);
     }
 
     /// <summary>Dark bands across and down a shirt, for the plaid.</summary>
-    public static void Plaid(HeroPen p, string bone, float w, float h, string tag)
+    public static void Plaid(FigureBuilder p, string bone, float w, float h, string tag)
     {
         var band = Palette.Hex("#5A1A1E").WithAlpha(0.5f);
         for (var i = 0; i < 3; i++)

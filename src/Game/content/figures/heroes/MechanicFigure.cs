@@ -21,11 +21,11 @@ public static class MechanicFigure
         var p = r.pen;
         var h = r.headSize;
         r.Bones().BackArm().Wrench(always: true).Legs().Torso();
-        p.Box("bib", "body", 0.01f, 0.12f, 0.27f, 0.22f, overalls, 0.3f)
+        p.Box("bib", "body", 0.01f, 0.12f, 0.27f, 0.22f, overalls, round: 0.3f)
             .FlatBox("strapB", "body", -0.09f, 0.24f, 0.04f, 0.14f, overalls, 0.3f)
             .FlatBox("strapF", "body", 0.1f, 0.24f, 0.04f, 0.14f, overalls, 0.3f)
             .Spot("buttonF", "body", 0.1f, 0.21f, 0.03f, 0.03f, Palette.Hex("#FFD24A"))
-            .Box("bibPocket", "body", 0.02f, 0.12f, 0.1f, 0.07f, overalls.Shade(0.85f), 0.3f)
+            .Box("bibPocket", "body", 0.02f, 0.12f, 0.1f, 0.07f, overalls.Shade(0.85f), round: 0.3f)
             .Spot("grease", "body", -0.07f, 0.07f, 0.06f, 0.035f, Palette.Hex("#2A2A30").WithAlpha(0.5f));
         r.Head();
         p.Spot("smudge", "head", 0.3f * h, -0.18f * h, 0.14f * h, 0.06f * h, Palette.Hex("#3A3A40").WithAlpha(0.45f));

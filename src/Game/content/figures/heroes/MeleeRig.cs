@@ -13,7 +13,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
     public float weaponAngle = 140f;
 
     public MeleeRig(string name, HeroLook look)
-        : base(new HeroPen(name) { line = 0.028f }, look, shoe: (0.035f, 0.04f, 0.07f, 0.085f), belt: (0.04f, 0.06f), mouthWidth: 0.18f, brow: true)
+        : base(FigureBuilder.ForHero(name, 0.028f), look, shoe: (0.035f, 0.04f, 0.07f, 0.085f), belt: (0.04f, 0.06f), mouthWidth: 0.18f, brow: true)
     {
         legLength = 0.36f; legWidth = 0.13f; hipSpread = 0.06f;
         torsoWidth = 0.34f; torsoHeight = 0.4f;
@@ -38,7 +38,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
             .Bone("armB", "body", -0.05f, ShoulderY, -95f)
             .Bone("armF", "body", 0.05f, ShoulderY, -80f)
             .Bone("weapon", "armF", armLength, 0f, weaponAngle);
-        pen.Shadow("root", torsoWidth * 1.7f);
+        pen.Shadow("root", torsoWidth * 1.7f, depth: 0.2f);
         return this;
     }
 
@@ -49,7 +49,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
     {
         draw?.Invoke(this);
         pen.Box("sleeve", "armF", armLength * 0.45f, 0f, armLength + 0.03f, armWidth, sleeve ?? look.sleeve)
-            .Ball("hand", "armF", armLength, 0f, handSize, look.skin);
+            .Circle("hand", "armF", armLength, 0f, handSize, look.skin);
         return this;
     }
 

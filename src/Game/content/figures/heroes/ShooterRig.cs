@@ -18,7 +18,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
     private bool _tool;
 
     public ShooterRig(string name, HeroLook look)
-        : base(new HeroPen(name), look, shoe: (0.03f, 0.035f, 0.06f, 0.075f), belt: (0.035f, 0.055f), mouthWidth: 0.16f, brow: false)
+        : base(FigureBuilder.ForHero(name), look, shoe: (0.03f, 0.035f, 0.06f, 0.075f), belt: (0.035f, 0.055f), mouthWidth: 0.16f, brow: false)
     {
         legLength = 0.3f; legWidth = 0.11f; hipSpread = 0.05f;
         torsoWidth = 0.3f; torsoHeight = 0.33f;
@@ -57,7 +57,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
     public ShooterRig Wrench(bool always = false)
     {
         _tool = !always;
-        pen.Box("toolHandle", "tool", 0.1f, 0f, 0.2f, 0.045f, look.metalLight, 0.5f);
+        pen.Box("toolHandle", "tool", 0.1f, 0f, 0.2f, 0.045f, look.metalLight, round: 0.5f);
         if (!always) pen.Hidden();
         pen.Poly("toolHead", "tool", look.metalLight, 0.19f, -0.045f, 0.25f, -0.05f, 0.27f, 0f, 0.25f, 0.05f, 0.19f, 0.045f, 0.22f, 0.02f, 0.22f, -0.02f);
         if (!always) pen.Hidden();
@@ -69,7 +69,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
     {
         pen.Box("sleeve", "aim", armLength * 0.45f - 0.01f, 0f, armLength + 0.04f, armWidth, sleeve ?? look.sleeve);
         _weapon = draw(this);
-        if (hand) pen.Ball("hand", "gun", 0f, 0f, handSize, look.skin);
+        if (hand) pen.Circle("hand", "gun", 0f, 0f, handSize, look.skin);
         return this;
     }
 

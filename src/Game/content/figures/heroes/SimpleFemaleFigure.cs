@@ -20,7 +20,7 @@ public static class SimpleFemaleFigure
         r.Bones();
         HeroWear.Ponytail(p, "head", h, look.hair);
         r.BackArm().Legs().Torso();
-        p.Box("pocket", "body", 0.07f, 0.17f, 0.08f, 0.07f, look.shirt.Shade(0.85f), 0.3f)
+        p.Box("pocket", "body", 0.07f, 0.17f, 0.08f, 0.07f, look.shirt.Shade(0.85f), round: 0.3f)
             .Poly("scarf", "body", Palette.Hex("#E5484D"), -0.12f, r.torsoHeight - 0.02f, 0.14f, r.torsoHeight - 0.02f, 0.12f, r.torsoHeight + 0.05f, -0.12f, r.torsoHeight + 0.05f)
             .Poly("scarfTail", "body", Palette.Hex("#C73A40"), -0.1f, r.torsoHeight, -0.2f, r.torsoHeight - 0.15f, -0.13f, r.torsoHeight - 0.16f, -0.05f, r.torsoHeight);
         r.Head();

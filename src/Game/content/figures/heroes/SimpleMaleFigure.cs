@@ -19,7 +19,7 @@ public static class SimpleMaleFigure
         var p = r.pen;
         var h = r.headSize;
         r.Bones().BackArm().Legs().Torso();
-        p.Box("hoodPocket", "body", 0.03f, 0.12f, 0.2f, 0.08f, look.shirt.Shade(0.85f), 0.4f)
+        p.Box("hoodPocket", "body", 0.03f, 0.12f, 0.2f, 0.08f, look.shirt.Shade(0.85f), round: 0.4f)
             .Poly("hoodBack", "body", look.shirt.Shade(0.8f), -0.16f, r.torsoHeight - 0.05f, 0.02f, r.torsoHeight + 0.02f, -0.05f, r.torsoHeight + 0.08f, -0.18f, r.torsoHeight + 0.03f)
             .FlatBox("string", "body", 0.09f, r.torsoHeight - 0.08f, 0.015f, 0.08f, look.shirt.Shade(1.3f), 0.5f);
         r.Head();

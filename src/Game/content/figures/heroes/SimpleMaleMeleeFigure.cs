@@ -27,7 +27,7 @@ public static class SimpleMaleMeleeFigure
         p.Arc("bandana", "head", Palette.Hex("#E5484D"), 0f, 0.12f * h, 0.53f * h, 0.44f * h, 0f, 180f)
             .Poly("bandanaKnot", "head", Palette.Hex("#C73A40"), -0.5f * h, 0.15f * h, -0.8f * h, 0.3f * h, -0.75f * h, 0.0f, -0.5f * h, 0.05f * h);
         r.FrontArm(null);
-        p.Box("knuckles", "armF", r.armLength + 0.03f, 0f, 0.06f, 0.15f, look.metalLight, 0.5f);
+        p.Box("knuckles", "armF", r.armLength + 0.03f, 0f, 0.06f, 0.15f, look.metalLight, round: 0.5f);
         return r.Finish(MeleeStrike.Punch);
     }
 }

@@ -40,23 +40,23 @@ public static class SistersFigure
             .Bone("sisHead", "sisBody", 0.02f, 0.22f + lh * 0.34f)
             .Bone("sisArm", "sisBody", 0.04f, 0.16f, -10f)
             .Bone("sisGun", "sisArm", 0.14f, 0f, 10f);
-        p.Box("sisLegB", "sisHips", -0.035f, -0.09f, 0.08f, 0.2f, little.pants.Shade(0.85f), 0.35f)
-            .Box("sisShoeB", "sisHips", -0.01f, -0.17f, 0.12f, 0.06f, little.shoes.Shade(0.85f), 0.5f)
-            .Box("sisLegF", "sisHips", 0.04f, -0.09f, 0.08f, 0.2f, little.pants, 0.35f)
-            .Box("sisShoeF", "sisHips", 0.065f, -0.17f, 0.12f, 0.06f, little.shoes, 0.5f)
-            .Box("sisTorso", "sisBody", 0f, 0.1f, 0.2f, 0.23f, little.shirt, 0.42f)
+        p.Box("sisLegB", "sisHips", -0.035f, -0.09f, 0.08f, 0.2f, little.pants.Shade(0.85f), round: 0.35f)
+            .Box("sisShoeB", "sisHips", -0.01f, -0.17f, 0.12f, 0.06f, little.shoes.Shade(0.85f), round: 0.5f)
+            .Box("sisLegF", "sisHips", 0.04f, -0.09f, 0.08f, 0.2f, little.pants, round: 0.35f)
+            .Box("sisShoeF", "sisHips", 0.065f, -0.17f, 0.12f, 0.06f, little.shoes, round: 0.5f)
+            .Box("sisTorso", "sisBody", 0f, 0.1f, 0.2f, 0.23f, little.shirt, round: 0.42f)
             .Star("sisHeart", "sisBody", 0.03f, 0.11f, 0.035f, 0.02f, 5, Palette.Hex("#FFFFFF"), Palette.Hero.Ink, 90f);
         HeroWear.Pigtails(p, "sisHead", lh, little.hair, Palette.Hex("#FFD24A"));
-        p.Ball("sisFace", "sisHead", 0f, 0f, lh, little.skin, 0.9f)
+        p.Circle("sisFace", "sisHead", 0f, 0f, lh, little.skin, tone: 0.9f)
             .Spot("sisCheek", "sisHead", lh * 0.34f, -lh * 0.16f, lh * 0.17f, lh * 0.1f, look.cheek)
             .Spot("sisEyeB", "sisHead", lh * 0.16f, lh * 0.03f, lh * 0.1f, lh * 0.17f, look.eye)
             .Spot("sisEyeF", "sisHead", lh * 0.37f, lh * 0.03f, lh * 0.11f, lh * 0.18f, look.eye)
             .Spot("sisShineF", "sisHead", lh * 0.39f, lh * 0.07f, lh * 0.045f, lh * 0.055f, Color.white)
             .FlatBox("sisMouth", "sisHead", lh * 0.3f, -lh * 0.25f, lh * 0.14f, lh * 0.05f, look.eye, 0.5f)
             .Arc("sisHair", "sisHead", little.hair, -0.02f * lh, 0.02f * lh, 0.54f * lh, 0.54f * lh, 40f, 205f);
-        p.Box("sisSleeve", "sisArm", 0.06f, 0f, 0.14f, 0.075f, little.shirt.Shade(0.95f), 0.45f);
+        p.Box("sisSleeve", "sisArm", 0.06f, 0f, 0.14f, 0.075f, little.shirt.Shade(0.95f), round: 0.45f);
         HeroWeapons.Pistol(r, little.metal, "Sis", "sisGun", "muzzle2", Vector2.Zero, false);
-        p.Ball("sisHand", "sisGun", 0f, 0f, 0.085f, little.skin);
+        p.Circle("sisHand", "sisGun", 0f, 0f, 0.085f, little.skin);
 
         r.GunArm(HeroWeapons.Pistol);
         r.Weapon.flashBones.Add("muzzle2");

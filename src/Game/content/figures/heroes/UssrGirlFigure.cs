@@ -25,14 +25,14 @@ public static class UssrGirlFigure
         p.Oval("braidB", "head", -0.38f * h, -0.38f * h, 0.18f * h, 0.5f * h, look.hair.Shade(0.85f));
         r.BackArm().Legs().Torso();
         p.Poly("coatSkirt", "body", coat.Shade(0.9f), -0.16f, 0.04f, 0.16f, 0.04f, 0.2f, -0.16f, -0.2f, -0.16f)
-            .Box("belt2", "body", 0f, 0.04f, 0.31f, 0.055f, look.belt, 0.35f)
+            .Box("belt2", "body", 0f, 0.04f, 0.31f, 0.055f, look.belt, round: 0.35f)
             .FlatBox("buckle", "body", 0.06f, 0.04f, 0.05f, 0.04f, Palette.Hex("#FFD24A"), 0.3f)
             .Spot("button1", "body", 0.1f, 0.14f, 0.025f, 0.025f, Palette.Hex("#FFD24A"))
             .Spot("button2", "body", 0.1f, 0.23f, 0.025f, 0.025f, Palette.Hex("#FFD24A"))
-            .Box("collar", "body", 0.02f, r.torsoHeight, 0.27f, 0.06f, coat.Shade(1.15f), 0.5f);
+            .Box("collar", "body", 0.02f, r.torsoHeight, 0.27f, 0.06f, coat.Shade(1.15f), round: 0.5f);
         r.Head();
         p.Oval("braidF", "head", 0.02f * h, -0.5f * h, 0.16f * h, 0.42f * h, look.hair)
-            .Ball("braidTie", "head", 0.02f * h, -0.7f * h, 0.12f * h, Palette.Hex("#E5484D"));
+            .Circle("braidTie", "head", 0.02f * h, -0.7f * h, 0.12f * h, Palette.Hex("#E5484D"));
         HeroWear.Hair(p, "head", h, look.hair, 40f);
         HeroWear.FurHat(p, "head", h, Palette.Hex("#8A6446"), Palette.Hex("#6A4E3A"), Palette.Hex("#E5302A"));
         r.GunArm(HeroWeapons.MachineGun);

@@ -16,12 +16,12 @@ public static class WarriorFigure
         r.BackArm().Legs().Torso();
         p.Poly("tabard", "body", red, -0.1f, r.torsoHeight - 0.02f, 0.12f, r.torsoHeight - 0.02f, 0.13f, -0.08f, 0.01f, -0.04f, -0.11f, -0.08f)
             .Star("crest", "body", 0.01f, 0.18f, 0.055f, 0.028f, 4, Palette.Hex("#FFD54A"), Palette.Hero.Ink, 90f)
-            .Box("hilt", "body", -0.15f, 0.0f, 0.04f, 0.14f, Palette.Hex("#6A4A2A"), 0.4f)
-            .Box("guard", "body", -0.15f, 0.07f, 0.1f, 0.03f, Palette.Hex("#D9B24A"), 0.4f);
+            .Box("hilt", "body", -0.15f, 0.0f, 0.04f, 0.14f, Palette.Hex("#6A4A2A"), round: 0.4f)
+            .Box("guard", "body", -0.15f, 0.07f, 0.1f, 0.03f, Palette.Hex("#D9B24A"), round: 0.4f);
         r.Head();
         HeroWear.KnightHelm(p, "head", h, Steel, red);
         r.GunArm(HeroWeapons.Crossbow);
-        p.Ball("pauldron", "aim", -0.01f, 0.01f, 0.14f, Steel);
+        p.Circle("pauldron", "aim", -0.01f, 0.01f, 0.14f, Steel);
         return r.Finish(HeroAbilityPose.Leap);
     }
 
