@@ -24,9 +24,11 @@ public sealed class FigureBuilder
     public const float ShadowDepth = 0.22f;
 
     private static readonly Color ShadowColor = new(0.05f, 0.06f, 0.12f, 0.3f);
+    private static readonly Color Hide = Color.white.WithAlpha(0f);
 
     private readonly SkeletonBuilder _skeleton;
-    private readonly List<(string name, string bone, Shape shape, bool hidden)> _parts = [];
+    // Each part with the colour it starts in: white shows it, clear hides it until an animation shows it.
+    private readonly List<(string name, string bone, Shape shape, Color setup)> _parts = [];
     private readonly List<AnimationBuilder> _animations = [];
 
     /// <summary>Outline width of the shapes added from now on.</summary>
@@ -42,17 +44,21 @@ public sealed class FigureBuilder
     public static FigureBuilder ForHero(string name, float line = HeroLine) =>
         new(name) { line = line, outline = Palette.Hero.Ink, tone = HeroTone };
 
-    public FigureBuilder Bone(string name, string parent, float x, float y, float rotation = 0f, float scaleX = 1f, float scaleY = 1f)
+    public FigureBuilder Bone(string name, string parent = SkeletonBuilder.RootName, float x = 0f, float y = 0f, float rotation = 0f, float scaleX = 1f, float scaleY = 1f)
     {
         _skeleton.Bone(name, parent, x, y, rotation, scaleX, scaleY);
         return this;
     }
 
-    public FigureBuilder Part(string name, string bone, Shape shape, bool hidden = false)
+    public FigureBuilder Part(string name, string bone, Shape shape, bool hidden = false) =>
+        Part(name, bone, shape, hidden ? Hide : Color.white);
+
+    /// <summary>Adds a part that starts tinted <paramref name="setup"/>; a transparent one counts as hidden.</summary>
+    public FigureBuilder Part(string name, string bone, Shape shape, Color setup)
     {
         foreach (var p in _parts)
             if (p.name == name) throw new ArgumentException($"Figure part \"{name}\" is added twice.", nameof(name));
-        _parts.Add((name, bone, shape, hidden));
+        _parts.Add((name, bone, shape, setup));
         return this;
     }
 
@@ -117,7 +123,7 @@ public sealed class FigureBuilder
     public FigureBuilder Hidden()
     {
         var last = _parts[^1];
-        _parts[^1] = (last.name, last.bone, last.shape, true);
+        _parts[^1] = (last.name, last.bone, last.shape, Hide);
         return this;
     }
 
@@ -131,7 +137,7 @@ public sealed class FigureBuilder
     public IEnumerable<string> ShownParts()
     {
         foreach (var p in _parts)
-            if (!p.hidden) yield return p.name;
+            if (p.setup.a > 0f) yield return p.name;
     }
 
     /// <summary>Keys the alpha of every shown part from <paramref name="from"/> to <paramref name="to"/> between two times.</summary>
@@ -151,9 +157,33 @@ public sealed class FigureBuilder
     /// <summary>Keys every shown part's alpha from 0 to 1 between two times.</summary>
     public AnimationBuilder FadeIn(AnimationBuilder animation, float start, float end) => Fade(animation, start, end, 0f, 1f);
 
+    /// <summary>The bones every shot and effect starts with: "body" and "trail" at the origin.</summary>
+    public const string Body = "body", Trail = "trail";
+
+    /// <summary>A shot or an effect: a figure that starts with the bones <see cref="Body"/> and <see cref="Trail"/>.</summary>
+    public static FigureBuilder ForShot(string name) => new FigureBuilder(name).Bone(Body).Bone(Trail);
+
+    /// <summary>A shot: looping "Idle" and "Fly" made by <paramref name="flight"/>, and the "Attack" pop.</summary>
+    public SkeletonData BuildShot(float flightDuration, Func<AnimationBuilder, AnimationBuilder> flight)
+    {
+        Animation(flight(new AnimationBuilder(Key_Animation.State.Idle, flightDuration)));
+        Animation(flight(new AnimationBuilder(BulletFigures.Fly, flightDuration)));
+        const float pop = 0.15f;
+        // Outlined shapes shrink away rather than fade, so no outline shows through a faint fill.
+        var attack = new AnimationBuilder(Key_Animation.State.Attack, pop)
+            .Scale(Body, Curve.Smooth, (0f, 1f, 1f), (pop * 0.3f, 1.5f, 1.5f), (pop, 0f, 0f))
+            .Scale(Trail, (0f, 1f, 1f), (pop * 0.5f, 0f, 0f));
+        foreach (var p in ShownParts()) attack.Alpha(p, Curve.Stepped, (0f, 1f), (pop, 0f));
+        return Animation(attack).Build();
+    }
+
+    /// <summary>An effect: the one animation "Play", not looping.</summary>
+    public SkeletonData BuildPlay(float duration, Func<AnimationBuilder, AnimationBuilder> play) =>
+        Animation(play(new AnimationBuilder(EffectFigures.Play, duration))).Build();
+
     public SkeletonData Build()
     {
-        foreach (var p in _parts) _skeleton.Part(p.name, p.bone, p.shape, p.hidden ? Color.white.WithAlpha(0f) : Color.white);
+        foreach (var p in _parts) _skeleton.Part(p.name, p.bone, p.shape, p.setup);
         foreach (var a in _animations) _skeleton.Animation(a);
         return _skeleton.Build();
     }

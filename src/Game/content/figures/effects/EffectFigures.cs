@@ -26,7 +26,7 @@ public static class EffectFigures
 
     private static SkeletonData BuildMuzzleFlash()
     {
-        var f = new SmallFigure("fx_muzzle_flash");
+        var f = FigureBuilder.ForShot("fx_muzzle_flash");
         f.Part("flare", "body", Star(0.14f, 0f, 0.32f, 0.12f, 7, Flame, Heat, 0f, 0f));
         f.Part("tongue", "body", FlatPoly(Flame, 0f, -0.08f, 0.5f, 0f, 0f, 0.08f));
         f.Part("core", "body", Circle(0.08f, 0f, 0.2f, FlameCore, null, 0f));
@@ -42,7 +42,7 @@ public static class EffectFigures
 
     private static SkeletonData BuildHitSpark()
     {
-        var f = new SmallFigure("fx_hit_spark");
+        var f = FigureBuilder.ForShot("fx_hit_spark");
         const int sparks = 6;
         for (var i = 0; i < sparks; i++)
         {
@@ -73,7 +73,7 @@ public static class EffectFigures
     private static SkeletonData BuildExplosion()
     {
         const float d = 0.6f;
-        var f = new SmallFigure("fx_explosion");
+        var f = FigureBuilder.ForShot("fx_explosion");
         f.Part("ring", "trail", Spot(0f, 0f, 1.6f, 0.5f, Color.white.WithAlpha(0.55f)), hidden: true);
         float[] puffX = [-0.35f, 0.3f, -0.05f, 0.15f];
         float[] puffY = [0.25f, 0.3f, 0.55f, 0.15f];
@@ -126,7 +126,7 @@ public static class EffectFigures
     private static SkeletonData BuildFreezeBurst()
     {
         const float d = 0.5f;
-        var f = new SmallFigure("fx_freeze_burst");
+        var f = FigureBuilder.ForShot("fx_freeze_burst");
         f.Part("frost", "trail", Spot(0f, 0f, 1.4f, 1.4f, Ice.WithAlpha(0.35f)));
         const int shards = 7;
         for (var i = 0; i < shards; i++)
@@ -157,7 +157,7 @@ public static class EffectFigures
     private static SkeletonData BuildDustPuff()
     {
         const float d = 0.45f;
-        var f = new SmallFigure("fx_dust_puff");
+        var f = FigureBuilder.ForShot("fx_dust_puff");
         float[] xs = [-0.22f, 0.2f, 0f, -0.05f];
         float[] dx = [-0.35f, 0.35f, 0.08f, -0.12f];
         var dust = Color.Bytes(214, 188, 150);
@@ -181,7 +181,7 @@ public static class EffectFigures
     private static SkeletonData BuildCoinSparkle()
     {
         const float d = 0.5f;
-        var f = new SmallFigure("fx_coin_sparkle");
+        var f = FigureBuilder.ForShot("fx_coin_sparkle");
         f.Part("glow", "trail", Spot(0f, 0f, 0.7f, 0.7f, Palette.Gold.WithAlpha(0.35f)));
         float[] xs = [0f, -0.28f, 0.3f, 0.12f];
         float[] ys = [0.05f, 0.22f, 0.16f, -0.24f];

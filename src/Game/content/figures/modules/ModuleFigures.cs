@@ -36,7 +36,7 @@ public static class ModuleFigures
 
     private static SkeletonData BuildMinigun()
     {
-        var b = new SkeletonBuilder("minigun");
+        var b = new FigureBuilder("minigun");
         Mount(b, Paint, PaintShade);
         b.Bone(Aim, "housing_bone", 0f, 0.16f);
         b.Bone("spin", Aim, 0.2f, 0f);
@@ -102,7 +102,7 @@ public static class ModuleFigures
 
     private static SkeletonData BuildCannon()
     {
-        var b = new SkeletonBuilder("cannon");
+        var b = new FigureBuilder("cannon");
         Mount(b, Olive, OliveShade);
         b.Bone(Aim, "housing_bone", 0f, 0.16f);
         b.Bone("recoil", Aim, 0f, 0f);
@@ -178,7 +178,7 @@ public static class ModuleFigures
 
     private static SkeletonData BuildShield()
     {
-        var b = new SkeletonBuilder("shield");
+        var b = new FigureBuilder("shield");
         Mount(b, Steel, SteelShade);
         b.Bone("bubble", "base", 0f, 0.5f);
         b.Bone("ring", "base", 0f, 0.5f);
@@ -254,7 +254,7 @@ public static class ModuleFigures
     }
 
     // The mount plate and pedestal every module stands on, in the module's own colour.
-    private static void Mount(SkeletonBuilder b, Color paint, Color paintShade)
+    private static void Mount(FigureBuilder b, Color paint, Color paintShade)
     {
         b.Bone("base", "root", scaleX: Size, scaleY: Size);
         b.Bone("housing_bone", "base", 0f, 0.3f);
@@ -265,7 +265,7 @@ public static class ModuleFigures
         b.Part("bolt_r", "base", Circle(0.3f, 0.06f, 0.06f, Steel, null, 0f));
     }
 
-    private static void Steam(SkeletonBuilder b, float x, float y)
+    private static void Steam(FigureBuilder b, float x, float y)
     {
         b.Bone("steam_a", "base", x, y + 0.46f);
         b.Bone("steam_b", "base", x - 0.12f, y + 0.46f);
@@ -274,7 +274,7 @@ public static class ModuleFigures
     }
 
     // A star of fire at the muzzle with a white-hot core; hidden until a shot shows it.
-    private static void Flash(SkeletonBuilder b, float size, Color? fire = null, Color? core = null)
+    private static void Flash(FigureBuilder b, float size, Color? fire = null, Color? core = null)
     {
         b.Bone("flash_bone", Muzzle, size * 0.3f, 0f);
         b.Part("flash", "flash_bone", Star(0f, 0f, size, size * 0.45f, 7, fire ?? Flame, Heat, 0f, 0f), Hidden);
@@ -317,7 +317,7 @@ public static class ModuleFigures
             .Alpha("steam_b", (0f, 0f), (mid, peak), (d, 0f));
     }
 
-    private static SkeletonData Finish(SkeletonBuilder b, params AnimationBuilder[] animations)
+    private static SkeletonData Finish(FigureBuilder b, params AnimationBuilder[] animations)
     {
         foreach (var a in animations) b.Animation(a);
         return b.Build();

@@ -73,7 +73,7 @@ public static class VehicleFigures
     private static SkeletonData Build(int stageIndex)
     {
         var l = Layout(stageIndex);
-        var b = new SkeletonBuilder("vehicle_" + (stageIndex + 1));
+        var b = new FigureBuilder("vehicle_" + (stageIndex + 1));
         var n = 0;
         void P(string bone, Engine.Drawing.Shape s) => b.Part(bone + "_" + n++, bone, s);
 
@@ -145,7 +145,7 @@ public static class VehicleFigures
         _ => [-l.half + 0.62f, -l.half + 1.54f, l.half - 0.6f],
     };
 
-    private static void Wheel(SkeletonBuilder b, string bone, float r, int stage)
+    private static void Wheel(FigureBuilder b, string bone, float r, int stage)
     {
         b.Part(bone + "_tire", bone, Circle(0f, 0f, r * 2f, Tire, TireShade));
         b.Part(bone + "_tread", bone, Circle(0f, 0f, r * 1.5f, TireShade, null, 0f));
