@@ -9,7 +9,15 @@ internal static class DataFolder
     {
         var dir = overridePath ?? Path.Combine(System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.Create), GameFolder);
         dir = Path.GetFullPath(dir);
-        Directory.CreateDirectory(dir);
+        if (File.Exists(dir)) throw new ArgumentException("The data folder " + dir + " is a file; name a folder (it is made when missing).");
+        try
+        {
+            Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArgumentException("The data folder " + dir + " cannot be made: " + e.Message);
+        }
         return dir;
     }
 

@@ -15,13 +15,14 @@ internal sealed class GameRunner
     private readonly ScriptDriver _script;
     private readonly string _dataDir;
     private bool _focused = true;
+    private bool _windowFullScreen;
 
-    public GameRunner(LaunchOptions options, LogFile log, string dataDir)
+    public GameRunner(LaunchOptions options, LogFile log, string dataDir, ScriptDriver script)
     {
         _options = options;
         _log = log;
         _dataDir = dataDir;
-        if (options.script != null) _script = new ScriptDriver(options.script);
+        _script = script;
     }
 
     /// <summary>Sets the world up and boots the game (shared by the window and headless runs).</summary>
@@ -81,7 +82,7 @@ internal sealed class GameRunner
         Raylib.InitWindow(1280, 720, "Convoy Defence");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
-        if (_options.fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (_options.fullscreen) Screen.fullScreen = true;
         Fonts.Load(DataFolder.Content());
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Boot();
@@ -95,6 +96,7 @@ internal sealed class GameRunner
             if (_script != null) shot = _script.BeforeFrame();
             else FeedInput();
             HandleWindowKeys();
+            ApplyFullScreen();
             HandleFocus();
             var dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
             World.Frame(dt);
@@ -134,6 +136,7 @@ internal sealed class GameRunner
     {
         var m = Raylib.GetMousePosition();
         Input.SetPointer(new Vector2(m.X, Screen.height - m.Y), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
+        Input.SetSecondaryButton(Raylib.IsMouseButtonDown(MouseButton.Right));
         foreach (var (game, window) in KeyMap.Keys) Input.SetKey(game, Raylib.IsKeyDown(window));
     }
 
@@ -142,9 +145,16 @@ internal sealed class GameRunner
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
         {
-            Raylib.ToggleBorderlessWindowed();
-            Screen.fullScreen = !Screen.fullScreen;
+            Settings.fullScreen = !Screen.fullScreen;
         }
+    }
+
+    /// <summary>The game says whether it wants the full screen (settings, keys, the command line); the window follows.</summary>
+    private void ApplyFullScreen()
+    {
+        if (Screen.fullScreen == _windowFullScreen) return;
+        Raylib.ToggleBorderlessWindowed();
+        _windowFullScreen = Screen.fullScreen;
     }
 
     private void HandleFocus()

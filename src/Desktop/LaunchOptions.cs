@@ -14,7 +14,7 @@ internal sealed class LaunchOptions
         Usage: Desktop [options]
           --headless            run without a window, as fast as it can
           --data-dir DIR        keep saves, settings and logs in DIR
-          --script FILE         play an automation script (wait, frames, click, key, screenshot, expect, quit)
+          --script FILE         play an automation script (see README.md)
           --screenshot FILE     write a picture of the game to FILE ...
           --at SECONDS          ... this many seconds after start (default 3), then quit
           --test-build          the test version: cheat panel and tutorial skip
@@ -48,8 +48,8 @@ internal sealed class LaunchOptions
                 case "--screenshot": o.screenshot = Value(); break;
                 case "--at":
                     var at = Value();
-                    if (!float.TryParse(at, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || seconds < 0)
-                        throw new ArgumentException("--at wants a number of seconds, not \"" + at + "\".");
+                    if (!float.TryParse(at, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || !float.IsFinite(seconds) || seconds < 0 || seconds > 86400)
+                        throw new ArgumentException("--at wants a number of seconds from 0 to 86400, not \"" + at + "\".");
                     o.screenshotAt = seconds;
                     break;
                 case "--seed":

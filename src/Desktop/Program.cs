@@ -8,13 +8,15 @@ try
         Console.WriteLine(LaunchOptions.Usage);
         return 0;
     }
+    // The script is read and checked first: a mistake in it is the user's, not a crash of the game.
+    var script = options.script == null ? null : new ScriptDriver(options.script);
     var dataDir = DataFolder.Resolve(options.dataDir);
     Console.WriteLine("Data folder: " + dataDir);
     using var log = new LogFile(dataDir, options.headless);
     AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(dataDir, e.ExceptionObject as Exception);
     try
     {
-        return new GameRunner(options, log, dataDir).Run();
+        return new GameRunner(options, log, dataDir, script).Run();
     }
     catch (Exception e)
     {

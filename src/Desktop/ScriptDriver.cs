@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -6,64 +5,46 @@ using Engine.UI;
 namespace Desktop;
 
 /// <summary>
-/// Plays an automation script, one command a line: <c>wait SECONDS</c>, <c>frames N</c>, <c>click PATH</c>,
-/// <c>key NAME</c>, <c>screenshot FILE</c>, <c>expect PATH TEXT</c>, <c>quit</c>. Clicks go through the real
-/// pointer path at the centre of the object's rectangle. <c>click</c> and <c>expect</c> wait up to a few
-/// seconds for their object, so a script need not know exactly how long a screen takes to appear.
+/// Plays an automation script (see <see cref="ScriptFile"/> for the commands). Clicks and drags go through
+/// the real pointer path; commands that look for an object or a text wait a few seconds for it, so a script
+/// need not know exactly how long a screen takes to appear.
 /// </summary>
 internal sealed class ScriptDriver
 {
     private const float Patience = 5f;
 
-    private readonly List<(int line, string verb, string arg1, string rest)> _commands = new();
+    private readonly List<ScriptCommand> _commands;
+    private readonly string _file;
     private int _next;
-    private float _waitUntil = -1f;
+    private double _waitUntil = -1;
     private int _waitFrames = -1;
-    private float _patienceUntil = -1f;
-    private int _releaseStage;
+    private double _patienceUntil = -1;
+    private bool _releasePending;
     private Vector2 _pointer;
     private KeyCode _heldKey;
-    private readonly string _file;
+    private ScriptCommand _drag;
+    private double _dragStart = -1;
 
     public readonly List<string> failures = new();
     public bool quit { get; private set; }
-    public bool finished => _next >= _commands.Count && _releaseStage == 0 && _heldKey == KeyCode.None;
+    public bool finished => _next >= _commands.Count && !_releasePending && _heldKey == KeyCode.None && _drag == null;
 
-    public ScriptDriver(string file)
+    public ScriptDriver(string file) : this(file, ScriptFile.Read(file)) { }
+
+    public ScriptDriver(string file, List<ScriptCommand> commands)
     {
         _file = file;
-        var lines = File.ReadAllLines(file);
-        for (var i = 0; i < lines.Length; i++)
-        {
-            var text = lines[i].Trim();
-            if (text.Length == 0 || text.StartsWith('#')) continue;
-            var parts = text.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
-            var verb = parts[0].ToLowerInvariant();
-            var arg1 = parts.Length > 1 ? parts[1] : null;
-            var rest = parts.Length > 2 ? parts[2] : null;
-            var needs = verb switch { "wait" or "frames" or "click" or "key" or "screenshot" => 1, "expect" => 2, "quit" => 0, _ => -1 };
-            if (needs < 0) throw new FormatException($"{file}, line {i + 1}: unknown command \"{parts[0]}\".");
-            if (needs >= 1 && arg1 == null) throw new FormatException($"{file}, line {i + 1}: \"{verb}\" needs an argument.");
-            if (needs == 2 && rest == null) throw new FormatException($"{file}, line {i + 1}: \"expect\" needs a path and a text.");
-            if (verb == "click" && rest != null) arg1 = arg1 + " " + rest;
-            if (verb is "wait" && !float.TryParse(arg1, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
-                throw new FormatException($"{file}, line {i + 1}: \"wait\" wants seconds, not \"{arg1}\".");
-            if (verb is "frames" && !int.TryParse(arg1, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
-                throw new FormatException($"{file}, line {i + 1}: \"frames\" wants a whole number, not \"{arg1}\".");
-            if (verb is "key" && ParseKey(arg1) == KeyCode.None)
-                throw new FormatException($"{file}, line {i + 1}: unknown key \"{arg1}\".");
-            _commands.Add((i + 1, verb, arg1, rest));
-        }
+        _commands = commands;
     }
 
     /// <summary>Runs before each frame: feeds the input the script wants and returns a screenshot file to take this frame.</summary>
     public string BeforeFrame()
     {
         // Finish a click or key press begun on the previous frame.
-        if (_releaseStage == 1)
+        if (_releasePending)
         {
             Input.SetPointer(_pointer, false);
-            _releaseStage = 0;
+            _releasePending = false;
             return null;
         }
         if (_heldKey != KeyCode.None)
@@ -72,53 +53,92 @@ internal sealed class ScriptDriver
             _heldKey = KeyCode.None;
             return null;
         }
+        if (_drag != null)
+        {
+            ContinueDrag();
+            return null;
+        }
         Input.SetPointer(_pointer, false);
         while (_next < _commands.Count && !quit)
         {
-            var (line, verb, arg1, rest) = _commands[_next];
-            switch (verb)
+            var c = _commands[_next];
+            switch (c.verb)
             {
                 case "wait":
-                    if (_waitUntil < 0) _waitUntil = Time.unscaledTime + float.Parse(arg1, CultureInfo.InvariantCulture);
-                    if (Time.unscaledTime + 1e-4f < _waitUntil) return null;
+                    if (_waitUntil < 0) _waitUntil = Time.unscaledTime + c.seconds;
+                    if (Time.unscaledTime + 1e-4 < _waitUntil) return null;
                     _waitUntil = -1;
                     break;
                 case "frames":
-                    if (_waitFrames < 0) _waitFrames = int.Parse(arg1, CultureInfo.InvariantCulture);
+                    if (_waitFrames < 0) _waitFrames = c.frames;
                     if (_waitFrames-- > 0) return null;
                     _waitFrames = -1;
                     break;
                 case "click":
-                    var target = World.FindPath(arg1);
+                    var target = World.FindPath(c.target);
                     var rect = target != null && target.activeInHierarchy ? target.GetComponent<RectTransform>() : null;
                     if (rect == null)
                     {
                         if (Patient()) return null;
-                        Fail(line, "click: there is no live interface object at \"" + arg1 + "\".");
+                        Fail(c, "click: there is no live interface object at \"" + c.target + "\".");
                         break;
                     }
-                    _patienceUntil = -1;
-                    _pointer = rect.screenRect.center;
-                    Input.SetPointer(_pointer, true);
-                    _releaseStage = 1;
+                    Press(rect.screenRect.center);
+                    return null;
+                case "click-text":
+                    var point = UiQuery.ClickPointFor(c.target);
+                    if (point == null)
+                    {
+                        if (Patient()) return null;
+                        Fail(c, "click-text: nothing visible that takes a click shows \"" + c.target + "\".");
+                        break;
+                    }
+                    Press(point.Value);
+                    return null;
+                case "drag":
                     _next++;
+                    _patienceUntil = -1;
+                    _drag = c;
+                    _dragStart = Time.unscaledTime;
+                    _pointer = ToPointer(c.from);
+                    Input.SetPointer(_pointer, true);
                     return null;
                 case "key":
-                    _heldKey = ParseKey(arg1);
+                    _heldKey = ParseKey(c.target);
                     Input.SetKey(_heldKey, true);
                     _next++;
                     return null;
                 case "screenshot":
                     _next++;
-                    return arg1;
+                    return c.target;
+                case "dump":
+                    try
+                    {
+                        UiQuery.Dump(c.target);
+                        Debug.Log("Script: the interface was dumped to " + Path.GetFullPath(c.target));
+                    }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                    {
+                        Fail(c, "dump: " + c.target + " cannot be written: " + e.Message);
+                    }
+                    break;
                 case "expect":
-                    var shown = ShownText(arg1);
-                    if (shown != rest)
+                    var shown = ShownText(c.target);
+                    if (shown != c.text)
                     {
                         if (Patient()) return null;
-                        Fail(line, shown == null
-                            ? "expect: there is no live text at \"" + arg1 + "\"."
-                            : "expect: \"" + arg1 + "\" shows \"" + shown + "\", not \"" + rest + "\".");
+                        Fail(c, shown == null
+                            ? "expect: there is no live text at \"" + c.target + "\"."
+                            : "expect: \"" + c.target + "\" shows \"" + shown + "\", not \"" + c.text + "\".");
+                        break;
+                    }
+                    _patienceUntil = -1;
+                    break;
+                case "expect-text":
+                    if (!UiQuery.AnyVisibleShows(c.target))
+                    {
+                        if (Patient()) return null;
+                        Fail(c, "expect-text: no visible text shows \"" + c.target + "\".");
                         break;
                     }
                     _patienceUntil = -1;
@@ -132,18 +152,47 @@ internal sealed class ScriptDriver
         return null;
     }
 
+    /// <summary>A failed check that did not come from a command's own search (a screenshot that could not be written).</summary>
+    public void Fail(string message)
+    {
+        failures.Add(message);
+        Debug.LogError("Script: " + message);
+    }
+
+    private void Press(Vector2 point)
+    {
+        _patienceUntil = -1;
+        _pointer = point;
+        Input.SetPointer(_pointer, true);
+        _releasePending = true;
+        _next++;
+    }
+
+    /// <summary>Moves the held pointer along the line by elapsed real time; the frame after it arrives, it lets go.</summary>
+    private void ContinueDrag()
+    {
+        var c = _drag;
+        var t = c.seconds <= 0 ? 1.0 : Math.Min(1.0, (Time.unscaledTime - _dragStart) / c.seconds);
+        _pointer = ToPointer(Vector2.Lerp(c.from, c.to, (float)t));
+        Input.SetPointer(_pointer, true);
+        if (t < 1.0) return;
+        _drag = null;
+        _releasePending = true;
+    }
+
+    /// <summary>Script points are from the top-left, as in a screenshot; the pointer's y goes up.</summary>
+    private static Vector2 ToPointer(Vector2 topLeft) => new(topLeft.X, Screen.height - topLeft.Y);
+
     private bool Patient()
     {
         if (_patienceUntil < 0) _patienceUntil = Time.unscaledTime + Patience;
         return Time.unscaledTime < _patienceUntil;
     }
 
-    private void Fail(int line, string message)
+    private void Fail(ScriptCommand c, string message)
     {
         _patienceUntil = -1;
-        var text = $"{_file}, line {line}: {message}";
-        failures.Add(text);
-        Debug.LogError("Script: " + text);
+        Fail($"{_file}, line {c.line}: {message}");
     }
 
     /// <summary>The plain text shown by the object at the path (its own label or its first label below).</summary>
@@ -159,6 +208,6 @@ internal sealed class ScriptDriver
     {
         if (string.Equals(name, "esc", StringComparison.OrdinalIgnoreCase) || string.Equals(name, "back", StringComparison.OrdinalIgnoreCase)) return KeyCode.Escape;
         if (name.Length == 1 && char.IsAsciiDigit(name[0])) return KeyCode.Alpha0 + (name[0] - '0');
-        return Enum.TryParse<KeyCode>(name, true, out var key) ? key : KeyCode.None;
+        return Enum.TryParse<KeyCode>(name, true, out var key) && key != KeyCode.None ? key : KeyCode.None;
     }
 }

@@ -49,5 +49,24 @@ public static class GameStatics
         Explosion_BulletAction.ResetStatics();
         PassOverArea_BulletAction.ResetStatics();
         EnemyWave.ResetStatics();
+        ShooterAbility.ResetStatics();
+        AbilityTargeting.ResetStatics();
+        UseAbility_Button.ResetStatics();
+        AbilityIcons.ResetStatics();
+        AbilityAiming.ResetStatics();
+        AbilityGlow.ResetStatics();
+        Localization.ResetStatics();
+        LangDefiner.ResetStatics();
+        Desktop_LangDefinerService.ResetStatics();
+        TokenHandler.ResetStatics();
+        WindowQueue.ResetStatics();
+        BattleWindows.ResetStatics();
+        Sheet.ResetStatics();
+        SheetTabs.ResetStatics();
+        Cancel.ResetStatics();
+        Fade.ResetStatics();
+        InterfaceHideMode.ResetStatics();
+        Back.ResetStatics();
+        SheetScreen.ResetStatics();
     }
 }

@@ -33,36 +33,49 @@ public static class StaticResetProbe
                 if (problem != null) problems.Add(Name(field) + ": " + problem);
             }
         }
-        reset();
+        try { reset(); }
+        catch (Exception e) { problems.Add("the reset threw after every field was put back: " + e.GetBaseException().Message); }
         return problems;
     }
 
     private static string Probe(FieldInfo field, Action reset)
     {
-        reset();
+        try { reset(); }
+        catch (Exception e) { return "the reset threw before the probe changed anything: " + e.GetBaseException().Message; }
         var value = field.GetValue(null);
         var container = value != null && value is not Array && IsContainer(value);
         if (field.IsInitOnly && !container) return null;
         var before = Capture(value, container);
+        object[] added = null;
         try
         {
-            if (container)
+            try
             {
-                if (!AddEntry(value)) return null;
+                if (container)
+                {
+                    added = AddEntry(value);
+                    if (added == null) return null;
+                }
+                else field.SetValue(null, Dirty(value, field.FieldType));
             }
-            else field.SetValue(null, Dirty(value, field.FieldType));
+            catch (Exception e)
+            {
+                return "the probe could not change it (" + e.GetBaseException().Message + ")";
+            }
+            try { reset(); }
+            catch (Exception e)
+            {
+                return "the reset threw while it was changed: " + e.GetBaseException().Message;
+            }
+            var after = Capture(field.GetValue(null), container);
+            return Equals(before, after) ? null : $"was {before}, changed and reset it is {after}";
         }
-        catch (Exception e)
+        finally
         {
-            return "the probe could not change it (" + e.GetBaseException().Message + ")";
+            // Whatever the reset did, the next probe starts from the field as it was.
+            if (container) RemoveEntry(value, added);
+            else if (!field.IsInitOnly) field.SetValue(null, value);
         }
-        try { reset(); }
-        catch (Exception e)
-        {
-            return "the reset threw while it was changed: " + e.GetBaseException().Message;
-        }
-        var after = Capture(field.GetValue(null), container);
-        return Equals(before, after) ? null : $"was {before}, changed and reset it is {after}";
     }
 
     private static string Name(FieldInfo f) => f.DeclaringType!.FullName + "." + f.Name;
@@ -86,14 +99,22 @@ public static class StaticResetProbe
 
     private static int Count(object value) => (int)CountProperty(value.GetType())!.GetValue(value)!;
 
-    /// <summary>Adds one entry; false for a collection that cannot change.</summary>
-    private static bool AddEntry(object value)
+    /// <summary>Adds one entry and returns what was added; null for a collection that cannot change.</summary>
+    private static object[] AddEntry(object value)
     {
         var add = AddMethod(value.GetType())!;
         var args = add.GetParameters().Select((p, i) => Fresh(p.ParameterType, i == 0 && add.GetParameters().Length == 2)).ToArray();
         try { add.Invoke(value, args); }
-        catch (TargetInvocationException e) when (e.InnerException is NotSupportedException) { return false; }
-        return true;
+        catch (TargetInvocationException e) when (e.InnerException is NotSupportedException) { return null; }
+        return args;
+    }
+
+    private static void RemoveEntry(object value, object[] added)
+    {
+        if (added == null) return;
+        var remove = value.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
+            .FirstOrDefault(m => m.Name == "Remove" && m.GetParameters().Length == 1 && m.GetParameters()[0].ParameterType.IsInstanceOfType(added[0]));
+        remove?.Invoke(value, [added[0]]);
     }
 
     private static object Dirty(object value, Type type) => value switch
@@ -139,6 +160,14 @@ public static class StaticResetProbe
         if (type == typeof(string)) return "\u0001probe";
         if (type.IsEnum) return Enum.ToObject(type, -12345);
         if (type == typeof(int)) return asKey ? int.MinValue + 7 : 7;
+        if (type.IsValueType && !type.IsPrimitive && !type.IsEnum
+            && (type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true || type.Name.StartsWith("ValueTuple", StringComparison.Ordinal)))
+        {
+            // A struct of fresh members: an entry such as (item, handler) that the reset can work with.
+            var entry = Activator.CreateInstance(type)!;
+            foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)) f.SetValue(entry, Fresh(f.FieldType, false));
+            return entry;
+        }
         if (type.IsValueType) return Activator.CreateInstance(type);
         if (type.IsArray) return Array.CreateInstance(type.GetElementType()!, 1);
         if (typeof(Delegate).IsAssignableFrom(type))

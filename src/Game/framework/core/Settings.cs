@@ -6,6 +6,8 @@ public sealed class Settings : Kesh.Initializable
 {
     private const string SoundKey = "soundEnabled";
     private const string ShakeKey = "shakeCamera";
+    private const string LanguageKey = "language";
+    private const string FullScreenKey = "fullScreen";
 
     public static bool soundEnabled
     {
@@ -28,8 +30,33 @@ public sealed class Settings : Kesh.Initializable
         }
     }
 
+    /// <summary>The language the player chose or the first start settled on; null before either.</summary>
+    public static Kesh.Language? language
+    {
+        get => Kesh.LanguageCode.TryParse(PlayerPrefs.GetString(LanguageKey, ""));
+        set
+        {
+            PlayerPrefs.SetString(LanguageKey, value == null ? "" : Kesh.LanguageCode.ToCode(value.Value));
+            PlayerPrefs.Save();
+        }
+    }
+
+    /// <summary>Whether the window fills the screen; the program applies <see cref="Engine.Screen.fullScreen"/> each frame.</summary>
+    public static bool fullScreen
+    {
+        get => PlayerPrefs.GetInt(FullScreenKey, 0) != 0;
+        set
+        {
+            Engine.Screen.fullScreen = value;
+            PlayerPrefs.SetInt(FullScreenKey, value ? 1 : 0);
+            PlayerPrefs.Save();
+        }
+    }
+
     public override void Initialize()
     {
+        // A full screen asked for on the command line holds for this run without being kept.
+        if (fullScreen) Engine.Screen.fullScreen = true;
         soundEnabled = soundEnabled;
         InitCompleted();
     }
