@@ -6,6 +6,10 @@ public sealed class VehicleLayout
 {
     public const float SlotGap = 0.9f;
     public const float TowerHeight = 0.6f;
+    /// <summary>Where heroes stand on the big rig's upper deck.</summary>
+    public const float UpperDeckHeight = 2.45f;
+    private const float PickupWheel = 0.36f, TruckWheel = 0.42f;
+    private const float PickupDeck = 1.0f, TruckDeck = 1.1f;
 
     public readonly VehicleKind kind;
     public readonly float length;
@@ -20,9 +24,9 @@ public sealed class VehicleLayout
         this.lowerSlots = lowerSlots;
         this.upperSlots = upperSlots;
         this.modules = modules;
-        wheel = kind == VehicleKind.Pickup ? 0.36f : 0.42f;
-        deckY = kind == VehicleKind.Pickup ? 1.0f : 1.1f;
-        upperDeckY = 2.45f;
+        wheel = kind == VehicleKind.Pickup ? PickupWheel : TruckWheel;
+        deckY = kind == VehicleKind.Pickup ? PickupDeck : TruckDeck;
+        upperDeckY = UpperDeckHeight;
         cabBack = half - (kind == VehicleKind.Pickup ? 1.5f : kind == VehicleKind.ArmouredTruck ? 1.45f : 1.25f);
         cabTop = kind == VehicleKind.Pickup ? 1.95f : kind == VehicleKind.ArmouredTruck ? 2.1f : 2.3f;
     }
