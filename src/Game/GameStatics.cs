@@ -7,6 +7,8 @@ public static class GameStatics
     public static void ResetAll()
     {
         Startup.ResetStatics();
+        Sound.ResetStatics();
+        AudioWebCash.ResetStatics();
         Environment.ResetStatics();
         ScreenStatus.ResetStatics();
         YG_Sdk.ResetStatics();
@@ -68,5 +70,7 @@ public static class GameStatics
         InterfaceHideMode.ResetStatics();
         Back.ResetStatics();
         SheetScreen.ResetStatics();
+        Shortfall.ResetStatics();
+        CampAds.ResetStatics();
     }
 }

@@ -28,6 +28,8 @@ public static class BootScene
         var loader = CreateTables();
         services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
+        var sound = services.Child("Sound", new AudioStack(), new ClickSounds_Event());
+        sound.Add(new Sound { _audioMixer = GameMixer.Create(), _sfxAudioStack = sound.GetComponent<AudioStack>() });
         var repeater = services.Child("Repeater", BuildRepeater());
         // Global, so actions scheduled just before the game scene reloads still run.
         services.Child("DelayedAction", new DelayedAction());
@@ -37,6 +39,7 @@ public static class BootScene
         // Before every service that reads balance data: the stored tables are applied while it initialises.
         startup._initializables.Add(loader);
         startup._initializables.Add(settings.GetComponent<Settings>());
+        startup._initializables.Add(sound.GetComponent<Sound>());
         // After the environment: a test build registers the diagnostic counter with the other keys.
         var saves = BuildSaves(services, loader);
         startup._initializables.Add(saves);
@@ -151,7 +154,7 @@ public static class BootScene
         var lampStatus = lamp.Add(new InitializingColor_BootStatus { _initializable = startup.initializables[^1] });
         lampStatus._onStatusColor.AddListener(c => lampImage.color = c);
 
-        var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.32f), Vector2.Zero, new Vector2(640, 300));
+        var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.28f), Vector2.Zero, new Vector2(640, 380));
         panel.Panel(Palette.Panel, 24f);
         var container = Ui.Fill(panel, "Rows", 18);
         container.Add(new VerticalLayoutGroup { spacing = 6f });

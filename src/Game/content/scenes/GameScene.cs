@@ -16,6 +16,7 @@ public static class GameScene
 
         CameraRig.Build();
         Backdrop.Build();
+        CampBuildings.Build();
         // Spawned enemies and bullets live under it and go with the scene.
         new GameObject("Pool", new Pool());
         Battlefield.Build();
@@ -23,8 +24,12 @@ public static class GameScene
         var canvas = Ui.Canvas("GameCanvas");
         var transitions = BattleScreen.Build(canvas);
 
+        BuildCamp();
+
         // Credits offline time on its first frame, when every time handler of the scene is listening.
         new GameObject("RealTime", new RealTime());
+        new GameObject("Sounds", new ChangeMusic_Event { _lobbyTheme = GameSounds.lobbyTheme, _battleTheme = GameSounds.battleTheme }, new BattleSounds_Event(),
+            new WindowSounds_Event(), new AbilitySounds_Event());
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
         BuildSavesCheck(canvas);
@@ -59,6 +64,16 @@ public static class GameScene
         icon.Add(new Image { sprite = Icons.Gear, preserveAspect = true, raycastTarget = false });
         gear.Add(new Button { targetGraphic = back });
         gear.Add(new OpenWindow_Button { _window = settings });
+    }
+
+    /// <summary>The camp's processes on real time; built before the real-time service so that none misses the offline credit.</summary>
+    private static void BuildCamp()
+    {
+        var camp = new GameObject("Camp");
+        camp.Child("BuildingProcess", new BuildingProcess_TimeHandler());
+        camp.Child("FabricMiner", new FabricMiner_TimeHandler());
+        camp.Child("HeroTraining", new HeroTraining_TimeHandler());
+        camp.Child("ResourceBonus", new ResourceBonus_TimeHandler());
     }
 
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>

@@ -20,7 +20,10 @@ public class SaveStoreTests
     [Fact]
     public void A_first_run_holds_exactly_the_start_values_in_creation_order()
     {
-        new GameFixture().Booted();
+        var game = new GameFixture();
+        // The clock stands still at the new save's time, so the camp's timers have nothing to count.
+        RealTime.clock = () => SaveDateTime.Parse(Saves.String[Key_Save.last_time].Value);
+        game.Booted();
         var lines = Saves.Data.Get().Split('\n');
         Assert.Equal(4, lines.Length);
 
@@ -48,7 +51,7 @@ public class SaveStoreTests
     [Fact]
     public void An_older_document_keeps_its_values_gains_the_new_keys_and_keeps_unknown_ones()
     {
-        var prefs = PrefsWith("cw: 7 | old_counter: 4 | \nmon: 99.5 | \nth: cop | \nads: False | ");
+        var prefs = PrefsWith("cw: 7 | old_counter: 4 | \nmon: 99.5 | tsl: 600 | \nth: cop | \nads: False | ");
         var game = new GameFixture(prefs: prefs).Booted();
 
         Assert.Equal(7, Saves.Int[Key_Save.current_wave].Value);

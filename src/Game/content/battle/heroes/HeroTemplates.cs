@@ -66,6 +66,7 @@ public static class HeroTemplates
             deviation = weapon.deviation,
             muzzles = weapon.twoMuzzles ? [global::ShooterRecipe.muzzleBone, "muzzle2"] : [global::ShooterRecipe.muzzleBone],
             floorTargeting = weapon.floor,
+            shotSound = GameSounds.HeroShot(heroId),
             elevationAngle = weapon.elevation,
             addsVehicleHealth = Data.GetHeroInfo(heroId).abilityKind == HeroInfoData.AbilityKind.VehicleHeal,
         };
