@@ -21,8 +21,11 @@ public class SaveStoreTests
     public void A_first_run_holds_exactly_the_start_values_in_creation_order()
     {
         var game = new GameFixture();
-        // The clock stands still at the new save's time, so the camp's timers have nothing to count.
-        RealTime.clock = () => SaveDateTime.Parse(Saves.String[Key_Save.last_time].Value);
+        // The clock stands still at a whole second, which the new save takes as its time, so the camp's
+        // timers have nothing to count.
+        var now = DateTime.Now;
+        now = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+        RealTime.clock = () => now;
         game.Booted();
         var lines = Saves.Data.Get().Split('\n');
         Assert.Equal(4, lines.Length);
