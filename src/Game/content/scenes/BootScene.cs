@@ -53,6 +53,7 @@ public static class BootScene
         startup._initializables.Add(localization);
         var langDefiner = BuildLangDefiner(services, localization);
         startup._initializables.Add(langDefiner);
+        startup._initializables.Add(BuildAds(services));
         startup._initializables.Add(services.Child("TokenMediator",
             new TokenMediator { _waitInitialization = { saves, data, localization } }).GetComponent<TokenMediator>());
         new GameObject("Startup", startup);
@@ -97,6 +98,23 @@ public static class BootScene
         saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
         saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
         return saves;
+    }
+
+    /// <summary>
+    /// The ad manager and its adapters: the test panels in test builds, else the desktop's own ads; the
+    /// portal's serve the web build only.
+    /// </summary>
+    private static Ads BuildAds(GameObject services)
+    {
+        // Test builds log every request and answer, so a tester can follow the cooldown in the log.
+        var ads = new Ads { _debugLogs = GameOptions.testBuild };
+        var holder = services.Child("Ads", ads);
+        var panels = AdPanels.Build(GameOptions.testBuild);
+        ads._services.Add(holder.Child("Test_AdService", panels.test).GetComponent<Test_AdService>());
+        ads._services.Add(holder.Child("Desktop_AdService",
+            new Desktop_AdService { _rewardedPanel = panels.rewarded, _interstitialPanel = panels.interstitial }).GetComponent<Desktop_AdService>());
+        ads._services.Add(holder.Child("YandexGames_AdService", new YandexGames_AdService()).GetComponent<YandexGames_AdService>());
+        return ads;
     }
 
     /// <summary>

@@ -33,6 +33,9 @@ public static class GameScene
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
         BuildSavesCheck(canvas);
+        BuildAdsTest(canvas);
+        // Just after the battle opens, when the screen change has settled.
+        new GameObject("ShowInterstitial", new ShowInterstitial_Event { _delay = 0.6f });
         BuildWindows(canvas);
         new GameObject("BackKey", new Back_Key());
 
@@ -41,6 +44,28 @@ public static class GameScene
         blocker.Add(new Image { color = Color.clear });
         blocker.Inactive();
         canvas.Add(new Tweener { _raycastBlocker = blocker, _tweenGroups = transitions });
+    }
+
+    /// <summary>Test builds: the ad requests of the debug window, and the desktop's own ad panels to try.</summary>
+    private static void BuildAdsTest(GameObject canvas)
+    {
+        var panel = Ui.Box(canvas, "AdsTest", new Vector2(0, 0), new Vector2(24, 244), new Vector2(400, 300));
+        panel.Add(new TestObjest());
+        panel.Panel(Palette.Panel, 20f, Palette.Night);
+        var interstitial = AdsTestButton(panel, "Interstitial", "cheat_ads_interstitial", 0);
+        var rewarded = AdsTestButton(panel, "Rewarded", "cheat_ads_rewarded", 1);
+        var previewRewarded = AdsTestButton(panel, "PreviewRewarded", "cheat_ads_preview_rewarded", 2);
+        var previewInterstitial = AdsTestButton(panel, "PreviewInterstitial", "cheat_ads_preview_interstitial", 3);
+        panel.Add(new AdsTestWindow { _interstitialButton = interstitial, _rewardedButton = rewarded });
+        panel.Add(new DesktopAdPreview { _rewardedButton = previewRewarded, _interstitialButton = previewInterstitial });
+    }
+
+    private static Button AdsTestButton(GameObject panel, string name, string key, int row)
+    {
+        var button = Ui.Button(panel, name, "", new Vector2(0.5f, 1f), new Vector2(0, -16 - row * 70), new Vector2(370, 60),
+            row < 2 ? Palette.Go : Palette.PanelLight, row < 2 ? Palette.GoDark : Palette.Night, 28f);
+        button.GetComponentInChildren<Text>().Localize(key);
+        return button;
     }
 
     /// <summary>The windows' layer above the game's interface, the settings window and the gear button that opens it.</summary>
