@@ -124,6 +124,8 @@ internal sealed class GameRunner
     {
         World.SendApplicationQuit();
         World.Flush();
+        // The last commit is written before the program ends.
+        PlayerPrefs.store.WaitForWrites();
         var failures = _script?.failures.Count ?? 0;
         if (failures > 0) Console.Error.WriteLine(failures + " script check(s) failed; see " + _log.path);
         if (_log.exceptionCount > 0) Console.Error.WriteLine(_log.exceptionCount + " exception(s) were logged; see " + _log.path);

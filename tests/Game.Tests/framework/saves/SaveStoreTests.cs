@@ -146,6 +146,9 @@ public class SaveStoreTests
             bool? own = null;
             Saves.Int[Key_Save.gems].Value = 77;
             Saves.Commit(success => own = success);
+            // The write runs off the frame; its outcome is told on the frame thread once it is known.
+            Assert.Null(own);
+            PlayerPrefs.store.WaitForWrites();
 
             Assert.False(own);
             Assert.Contains(false, results);
