@@ -56,6 +56,7 @@ public sealed partial class Saves : Manager
                              "); it was kept as " + unreadableKeptAs + " and the game starts from the start values.");
         }
         SaveCreator.Create(_startValues);
+        SaveCreator.Repair();
     }
 
     /// <summary>Writes the whole store. Before the stored document has been read nothing is written, so it cannot be lost.</summary>
