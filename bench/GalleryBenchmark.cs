@@ -116,7 +116,7 @@ internal static class GalleryBenchmark
         skeleton.UpdateWorldTransforms(Matrix3x2.Identity);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var part in skeleton.Parts)
+        foreach (var part in skeleton.parts)
         {
             if (part.attachment == null || part.color.a <= 0f) continue;
             foreach (var p in Geometry.Of(part.attachment).points)

@@ -38,13 +38,13 @@ internal sealed class OutfitFigureFamily : IFigureFamily
 
     private static void Copy(SkeletonBuilder b, SkeletonData data, string prefix, float x, float y)
     {
-        foreach (var bone in data.Bones)
+        foreach (var bone in data.bones)
         {
             if (bone.parent == null) { b.Bone(prefix, "root", x, y); continue; }
             var parent = bone.parent.parent == null ? prefix : prefix + "/" + bone.parent.name;
             b.Bone(prefix + "/" + bone.name, parent, bone.x, bone.y, bone.rotation, bone.scaleX, bone.scaleY);
         }
-        foreach (var part in data.Parts)
+        foreach (var part in data.parts)
         {
             var bone = part.bone.parent == null ? prefix : prefix + "/" + part.bone.name;
             b.Part(prefix + "/" + part.name, bone, part.attachment, part.color);

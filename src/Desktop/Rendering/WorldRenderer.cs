@@ -15,9 +15,9 @@ internal sealed class WorldRenderer
         var camera = Camera.main;
         if (camera == null) return;
         Renderers.CollectAll(_list);
-        lastItemCount = _list.Count;
+        lastItemCount = _list.count;
         var view = camera.WorldToPixelMatrix();
-        foreach (ref readonly var item in _list.Items)
+        foreach (ref readonly var item in _list.items)
             Painter.Shape(item.shape, item.world * view, item.tint, item.fillColor, item.fillPhase);
     }
 }

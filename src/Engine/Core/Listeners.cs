@@ -10,7 +10,7 @@ public sealed class Listeners<T> where T : Delegate
     private readonly List<T> _list = new();
     private readonly Stack<List<T>> _snapshots = new();
 
-    public int Count => _list.Count;
+    public int count => _list.Count;
 
     public void Add(T listener)
     {

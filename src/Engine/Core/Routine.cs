@@ -9,18 +9,18 @@ namespace Engine;
 /// </summary>
 public sealed class Routine
 {
-    internal readonly Component owner;
+    internal readonly Component _owner;
     private readonly Stack<IEnumerator> _stack = new();
     private object _wait;
     private float _waitUntilTime;
 
     public bool running { get; private set; } = true;
     /// <summary>The frame it began in: it first resumes on the next one.</summary>
-    internal readonly int startFrame = Time.frameCount;
+    internal readonly int _startFrame = Time.frameCount;
 
     internal Routine(Component owner, IEnumerator body)
     {
-        this.owner = owner;
+        _owner = owner;
         _stack.Push(body);
     }
 
@@ -57,7 +57,7 @@ public sealed class Routine
         catch (Exception e)
         {
             running = false;
-            World.Report(e, owner);
+            World.Report(e, _owner);
         }
     }
 

@@ -55,7 +55,7 @@ public static class World
         EventSystem.Reset();
         Camera.main = null;
         Audio.AudioListener.Reset();
-        Tweens.Manager = new TweenManager { ErrorHandler = static (t, e) => Report(e, null) };
+        Tweens.manager = new TweenManager { errorHandler = static (t, e) => Report(e, null) };
     }
 
     // ---- building and birth --------------------------------------------------------------------------
@@ -335,7 +335,7 @@ public static class World
         catch (Exception e) { Report(e, null); }
         RunList(_updaters, static c => c.Update());
         RunRoutines();
-        Tweens.Manager?.Update(Time.deltaTime, Time.unscaledDeltaTime);
+        Tweens.manager?.Update(Time.deltaTime, Time.unscaledDeltaTime);
         RunList(_lateUpdaters, static c => c.LateUpdate());
         Flush();
         // What was made this frame starts before it is first drawn, as a scene's objects do after a load.
@@ -465,7 +465,7 @@ public static class World
     internal static void StopRoutines(Component owner)
     {
         foreach (var r in _routines)
-            if (r.owner == owner) r.Stop();
+            if (r._owner == owner) r.Stop();
     }
 
     private static void RunRoutines()
@@ -474,7 +474,7 @@ public static class World
         for (var i = 0; i < count; i++)
         {
             var r = _routines[i];
-            if (!r.running || r.startFrame == Time.frameCount) continue;
+            if (!r.running || r._startFrame == Time.frameCount) continue;
             r.Step();
         }
         _routines.RemoveAll(static r => !r.running);

@@ -10,8 +10,8 @@ public sealed class DrawList
     private int _count;
     private static readonly Comparison<DrawItem> _byOrder = Compare;
 
-    public int Count => _count;
-    public ReadOnlySpan<DrawItem> Items => new(_items, 0, _count);
+    public int count => _count;
+    public ReadOnlySpan<DrawItem> items => new(_items, 0, _count);
 
     public void Clear() => _count = 0;
 

@@ -1,16 +1,16 @@
 namespace Engine.Skeletal;
 
 /// <summary>
-/// Keyed bone and part timelines and timed events of one skeleton, over <see cref="Duration"/> seconds.
+/// Keyed bone and part timelines and timed events of one skeleton, over <see cref="duration"/> seconds.
 /// Made by <see cref="AnimationBuilder"/> for the skeleton it is added to.
 /// </summary>
 public sealed class Animation
 {
     /// <summary>No timelines, no length: the setup pose.</summary>
-    public static readonly Animation Empty = new("<empty>", 0f, [], [], [], []);
+    public static readonly Animation empty = new("<empty>", 0f, [], [], [], []);
 
-    public string Name { get; }
-    public float Duration { get; }
+    public string name { get; }
+    public float duration { get; }
     private readonly BoneTimeline[] _boneTimelines;
     private readonly PartColorTimeline[] _colorTimelines;
     private readonly PartVisibilityTimeline[] _visibilityTimelines;
@@ -19,19 +19,19 @@ public sealed class Animation
     internal Animation(string name, float duration, BoneTimeline[] boneTimelines, PartColorTimeline[] colorTimelines,
         PartVisibilityTimeline[] visibilityTimelines, EventKey[] events)
     {
-        Name = name;
-        Duration = duration;
+        this.name = name;
+        this.duration = duration;
         _boneTimelines = boneTimelines;
         _colorTimelines = colorTimelines;
         _visibilityTimelines = visibilityTimelines;
         _events = events;
     }
 
-    public ReadOnlySpan<BoneTimeline> BoneTimelines => _boneTimelines;
-    public ReadOnlySpan<PartColorTimeline> ColorTimelines => _colorTimelines;
-    public ReadOnlySpan<PartVisibilityTimeline> VisibilityTimelines => _visibilityTimelines;
+    public ReadOnlySpan<BoneTimeline> boneTimelines => _boneTimelines;
+    public ReadOnlySpan<PartColorTimeline> colorTimelines => _colorTimelines;
+    public ReadOnlySpan<PartVisibilityTimeline> visibilityTimelines => _visibilityTimelines;
     /// <summary>Sorted by time.</summary>
-    public ReadOnlySpan<EventKey> Events => _events;
+    public ReadOnlySpan<EventKey> events => _events;
 
     /// <summary>Poses the skeleton at <paramref name="time"/>; properties no timeline keys are left as they are.</summary>
     public void Apply(Skeleton skeleton, float time)
@@ -41,5 +41,5 @@ public sealed class Animation
         for (int i = 0; i < _visibilityTimelines.Length; i++) _visibilityTimelines[i].Apply(skeleton, time);
     }
 
-    public override string ToString() => Name;
+    public override string ToString() => name;
 }

@@ -21,8 +21,8 @@ public sealed class AnimationBuilder
         public bool[] flags;
     }
 
-    public string Name { get; }
-    public float Duration { get; }
+    public string name { get; }
+    public float duration { get; }
     private readonly List<Track> _tracks = [];
     private readonly List<EventKey> _events = [];
 
@@ -31,8 +31,8 @@ public sealed class AnimationBuilder
         if (string.IsNullOrEmpty(name)) throw new ArgumentException("An animation needs a name.", nameof(name));
         if (!(duration > 0f))
             throw new ArgumentOutOfRangeException(nameof(duration), $"Animation \"{name}\" needs a duration above 0 seconds, not {Text(duration)}.");
-        Name = name;
-        Duration = duration;
+        this.name = name;
+        this.duration = duration;
     }
 
     public AnimationBuilder Rotate(string bone, params (float time, float angle)[] keys) => Rotate(bone, Curve.Linear, keys);
@@ -89,7 +89,7 @@ public sealed class AnimationBuilder
 
     public AnimationBuilder Event(float time, string name, int intValue = 0, float floatValue = 0f, string stringValue = null)
     {
-        if (string.IsNullOrEmpty(name)) throw new ArgumentException($"Animation \"{Name}\": an event at {Text(time)} s has no name.", nameof(name));
+        if (string.IsNullOrEmpty(name)) throw new ArgumentException($"Animation \"{this.name}\": an event at {Text(time)} s has no name.", nameof(name));
         CheckTime(time, $"event \"{name}\"");
         _events.Add(new EventKey(time, new EventData(name, intValue, floatValue, stringValue)));
         return this;
@@ -107,11 +107,11 @@ public sealed class AnimationBuilder
     private Track Add(Target target, string name, Curve curve, int keyCount)
     {
         string what = $"{target.ToString().ToLowerInvariant()} keys of \"{name}\"";
-        if (string.IsNullOrEmpty(name)) throw new ArgumentException($"Animation \"{Name}\": {target.ToString().ToLowerInvariant()} keys name no bone or part.");
-        if (keyCount == 0) throw new ArgumentException($"Animation \"{Name}\": {what} have no key.");
+        if (string.IsNullOrEmpty(name)) throw new ArgumentException($"Animation \"{this.name}\": {target.ToString().ToLowerInvariant()} keys name no bone or part.");
+        if (keyCount == 0) throw new ArgumentException($"Animation \"{this.name}\": {what} have no key.");
         foreach (var existing in _tracks)
             if (existing.target == target && existing.name == name)
-                throw new ArgumentException($"Animation \"{Name}\": {what} are given twice.");
+                throw new ArgumentException($"Animation \"{this.name}\": {what} are given twice.");
         var t = new Track { target = target, name = name, curve = curve, times = new float[keyCount] };
         _tracks.Add(t);
         return t;
@@ -119,8 +119,8 @@ public sealed class AnimationBuilder
 
     private void CheckTime(float time, string what)
     {
-        if (!(time >= 0f && time <= Duration))
-            throw new ArgumentOutOfRangeException(nameof(time), $"Animation \"{Name}\": {what} at {Text(time)} s lies outside 0 to {Text(Duration)} s.");
+        if (!(time >= 0f && time <= duration))
+            throw new ArgumentOutOfRangeException(nameof(time), $"Animation \"{name}\": {what} at {Text(time)} s lies outside 0 to {Text(duration)} s.");
     }
 
     private static string Text(float v) => v.ToString("0.###", CultureInfo.InvariantCulture);
@@ -137,14 +137,14 @@ public sealed class AnimationBuilder
             {
                 CheckTime(t.times[i], what);
                 if (i > 0 && t.times[i] < t.times[i - 1])
-                    throw new ArgumentException($"Animation \"{Name}\": {what} go back in time at {Text(t.times[i])} s.");
+                    throw new ArgumentException($"Animation \"{name}\": {what} go back in time at {Text(t.times[i])} s.");
             }
             var curves = new Curve[t.times.Length];
             Array.Fill(curves, t.curve);
             if (t.target is Target.Rotate or Target.Translate or Target.Scale)
             {
                 var bone = findBone(t.name)
-                    ?? throw new KeyNotFoundException($"Animation \"{Name}\" of skeleton \"{skeletonName}\" keys bone \"{t.name}\", which the skeleton has no.");
+                    ?? throw new KeyNotFoundException($"Animation \"{name}\" of skeleton \"{skeletonName}\" keys bone \"{t.name}\", which the skeleton has no.");
                 var kind = t.target switch
                 {
                     Target.Rotate => BoneTimelineKind.Rotate,
@@ -155,13 +155,13 @@ public sealed class AnimationBuilder
                 continue;
             }
             var part = findPart(t.name)
-                ?? throw new KeyNotFoundException($"Animation \"{Name}\" of skeleton \"{skeletonName}\" keys part \"{t.name}\", which the skeleton has no.");
+                ?? throw new KeyNotFoundException($"Animation \"{name}\" of skeleton \"{skeletonName}\" keys part \"{t.name}\", which the skeleton has no.");
             if (t.target == Target.Visible) visibility.Add(new PartVisibilityTimeline(part.index, t.times, t.flags));
             else colors.Add(new PartColorTimeline(part.index, t.target == Target.Alpha, t.times, curves, t.colors));
         }
         var events = _events.ToArray();
         // Stable by time, so keys at one moment keep the order they were written in.
         var ordered = events.Select((e, i) => (e, i)).OrderBy(p => p.e.time).ThenBy(p => p.i).Select(p => p.e).ToArray();
-        return new Animation(Name, Duration, bones.ToArray(), colors.ToArray(), visibility.ToArray(), ordered);
+        return new Animation(name, duration, bones.ToArray(), colors.ToArray(), visibility.ToArray(), ordered);
     }
 }

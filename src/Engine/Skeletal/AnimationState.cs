@@ -10,16 +10,16 @@ public sealed class AnimationState
     // Bounds the entries a single update may run through (zero-length entries queued back to back).
     private const int MaxSwitchesPerUpdate = 64;
 
-    public SkeletonData Data { get; }
+    public SkeletonData data { get; }
     /// <summary>Speed of everything on this state, multiplied into each entry's own.</summary>
-    public float TimeScale { get; set; } = 1f;
-    public TrackEntry Current { get; private set; }
+    public float timeScale { get; set; } = 1f;
+    public TrackEntry current { get; private set; }
 
-    public event Action<TrackEntry> Start;
-    public event Action<TrackEntry> Interrupt;
-    public event Action<TrackEntry> End;
-    public event Action<TrackEntry> Complete;
-    public event Action<TrackEntry, EventData> Event;
+    public event Action<TrackEntry> onStart;
+    public event Action<TrackEntry> onInterrupt;
+    public event Action<TrackEntry> onEnd;
+    public event Action<TrackEntry> onComplete;
+    public event Action<TrackEntry, EventData> onEvent;
 
     private Notice[] _notices = new Notice[16];
     // Entries whose end has been told and that nobody listens to, kept for reuse: states change all the time.
@@ -29,23 +29,23 @@ public sealed class AnimationState
 
     public AnimationState(SkeletonData data)
     {
-        Data = data ?? throw new ArgumentNullException(nameof(data));
+        this.data = data ?? throw new ArgumentNullException(nameof(data));
     }
 
     /// <summary>Plays the named animation at once, in place of the current entry and its queue.</summary>
-    public TrackEntry SetAnimation(string name, bool loop) => SetAnimation(Data.GetAnimation(name), loop);
+    public TrackEntry SetAnimation(string name, bool loop) => SetAnimation(data.GetAnimation(name), loop);
 
     public TrackEntry SetAnimation(Animation animation, bool loop)
     {
         CheckOwn(animation);
         var entry = NewEntry(animation, loop);
-        var from = Current;
+        var from = current;
         if (from != null)
         {
-            from.Next = null;
+            from.next = null;
             Post(NoticeKind.Interrupt, from, null);
         }
-        Current = entry;
+        current = entry;
         Post(NoticeKind.Start, entry, null);
         if (from != null) Finish(from);
         Drain();
@@ -58,45 +58,45 @@ public sealed class AnimationState
     /// that many seconds of the previous entry's track time after it started. On an empty track it
     /// becomes current at once and waits <paramref name="delay"/> seconds before advancing.
     /// </summary>
-    public TrackEntry AddAnimation(string name, bool loop, float delay = 0f) => AddAnimation(Data.GetAnimation(name), loop, delay);
+    public TrackEntry AddAnimation(string name, bool loop, float delay = 0f) => AddAnimation(data.GetAnimation(name), loop, delay);
 
     public TrackEntry AddAnimation(Animation animation, bool loop, float delay = 0f)
     {
         CheckOwn(animation);
         var entry = NewEntry(animation, loop);
-        var last = Current;
+        var last = current;
         if (last == null)
         {
-            entry.Delay = MathF.Max(0f, delay);
-            Current = entry;
+            entry.delay = MathF.Max(0f, delay);
+            current = entry;
             Post(NoticeKind.Start, entry, null);
             Drain();
             return entry;
         }
-        while (last.Next != null) last = last.Next;
+        while (last.next != null) last = last.next;
         if (delay <= 0f)
         {
-            float d = last.Animation.Duration;
+            float d = last.animation.duration;
             if (d > 0f)
-                delay += last.Loop ? d * (1f + MathF.Floor(last.TrackTime / d)) : MathF.Max(d, last.TrackTime);
+                delay += last.loop ? d * (1f + MathF.Floor(last.trackTime / d)) : MathF.Max(d, last.trackTime);
             else
-                delay += last.TrackTime;
+                delay += last.trackTime;
         }
-        entry.Delay = delay;
-        last.Next = entry;
+        entry.delay = delay;
+        last.next = entry;
         return entry;
     }
 
     /// <summary>Shows the setup pose at once, in place of the current entry.</summary>
-    public TrackEntry SetEmptyAnimation() => SetAnimation(Animation.Empty, false);
+    public TrackEntry SetEmptyAnimation() => SetAnimation(Animation.empty, false);
 
     /// <summary>Stops the current entry (its end is notified) and drops the queue.</summary>
     public void ClearTrack()
     {
-        var from = Current;
+        var from = current;
         if (from == null) return;
-        from.Next = null;
-        Current = null;
+        from.next = null;
+        current = null;
         Finish(from);
         Drain();
     }
@@ -104,29 +104,29 @@ public sealed class AnimationState
     /// <summary>Advances the track by <paramref name="delta"/> seconds, switching to queued entries as they come due.</summary>
     public void Update(float delta)
     {
-        delta = MathF.Max(0f, delta * TimeScale);
+        delta = MathF.Max(0f, delta * timeScale);
         for (int guard = 0; guard < MaxSwitchesPerUpdate; guard++)
         {
-            var e = Current;
+            var e = current;
             if (e == null) break;
-            if (e.Delay > 0f)
+            if (e.delay > 0f)
             {
-                e.Delay -= delta;
-                if (e.Delay > 0f) break;
-                delta = -e.Delay;
-                e.Delay = 0f;
+                e.delay -= delta;
+                if (e.delay > 0f) break;
+                delta = -e.delay;
+                e.delay = 0f;
             }
-            float scale = MathF.Max(0f, e.TimeScale);
+            float scale = MathF.Max(0f, e.timeScale);
             float step = delta * scale;
-            var next = e.Next;
-            if (next != null && (e.TrackTime >= next.Delay || (scale > 0f && e.TrackTime + step >= next.Delay)))
+            var next = e.next;
+            if (next != null && (e.trackTime >= next.delay || (scale > 0f && e.trackTime + step >= next.delay)))
             {
-                float used = MathF.Max(0f, next.Delay - e.TrackTime);
+                float used = MathF.Max(0f, next.delay - e.trackTime);
                 Advance(e, used);
                 delta = scale > 0f ? MathF.Max(0f, delta - used / scale) : delta;
-                e.Next = null;
-                next.Delay = 0f;
-                Current = next;
+                e.next = null;
+                next.delay = 0f;
+                current = next;
                 Post(NoticeKind.Start, next, null);
                 Finish(e);
                 continue;
@@ -140,39 +140,39 @@ public sealed class AnimationState
     /// <summary>Puts the skeleton in its setup pose, then poses it by the current entry.</summary>
     public void Apply(Skeleton skeleton)
     {
-        if (skeleton.Data != Data)
-            throw new InvalidOperationException($"Animations of skeleton \"{Data.Name}\" cannot pose skeleton \"{skeleton.Data.Name}\".");
+        if (skeleton.data != data)
+            throw new InvalidOperationException($"Animations of skeleton \"{data.name}\" cannot pose skeleton \"{skeleton.data.name}\".");
         skeleton.SetToSetupPose();
-        var e = Current;
-        e?.Animation.Apply(skeleton, e.AnimationTime);
+        var e = current;
+        e?.animation.Apply(skeleton, e.animationTime);
     }
 
     private void CheckOwn(Animation animation)
     {
         if (animation == null) throw new ArgumentNullException(nameof(animation));
-        if (animation != Animation.Empty && Data.FindAnimation(animation.Name) != animation)
-            throw new ArgumentException($"Animation \"{animation.Name}\" is not one of skeleton \"{Data.Name}\".", nameof(animation));
+        if (animation != Animation.empty && data.FindAnimation(animation.name) != animation)
+            throw new ArgumentException($"Animation \"{animation.name}\" is not one of skeleton \"{data.name}\".", nameof(animation));
     }
 
     // Moves an entry's track time on, noting every event key and every play-through end crossed, in time order.
     private void Advance(TrackEntry e, float step)
     {
-        float prev = e.TrackTime;
+        float prev = e.trackTime;
         float now = prev + step;
-        e.TrackTime = now;
-        bool first = !e.advanced;
-        e.advanced = true;
-        float d = e.Animation.Duration;
+        e.trackTime = now;
+        bool first = !e._advanced;
+        e._advanced = true;
+        float d = e.animation.duration;
         if (d <= 0f)
         {
-            if (first || (e.Loop && step > 0f))
+            if (first || (e.loop && step > 0f))
             {
                 PostEvents(e, 0f, 0f, true);
                 Post(NoticeKind.Complete, e, null);
             }
             return;
         }
-        if (!e.Loop)
+        if (!e.loop)
         {
             if (prev >= d && !first) return;
             PostEvents(e, prev, MathF.Min(now, d), first);
@@ -196,7 +196,7 @@ public sealed class AnimationState
     // Event keys in (from, to], or [from, to] on an entry's first advance.
     private void PostEvents(TrackEntry e, float from, float to, bool inclusive)
     {
-        var events = e.Animation.Events;
+        var events = e.animation.events;
         for (int i = 0; i < events.Length; i++)
         {
             float t = events[i].time;
@@ -245,7 +245,7 @@ public sealed class AnimationState
 
     private bool Queued(TrackEntry e)
     {
-        for (var q = Current; q != null; q = q.Next)
+        for (var q = current; q != null; q = q.next)
             if (q == e) return true;
         return false;
     }
@@ -264,14 +264,14 @@ public sealed class AnimationState
                 n.entry.Raise(n.kind, n.data);
                 switch (n.kind)
                 {
-                    case NoticeKind.Start: Start?.Invoke(n.entry); break;
-                    case NoticeKind.Interrupt: Interrupt?.Invoke(n.entry); break;
-                    case NoticeKind.End: End?.Invoke(n.entry); break;
-                    case NoticeKind.Complete: Complete?.Invoke(n.entry); break;
-                    case NoticeKind.Event: Event?.Invoke(n.entry, n.data); break;
+                    case NoticeKind.Start: onStart?.Invoke(n.entry); break;
+                    case NoticeKind.Interrupt: onInterrupt?.Invoke(n.entry); break;
+                    case NoticeKind.End: onEnd?.Invoke(n.entry); break;
+                    case NoticeKind.Complete: onComplete?.Invoke(n.entry); break;
+                    case NoticeKind.Event: onEvent?.Invoke(n.entry, n.data); break;
                 }
                 // Its end is its last word; unless it came back (set again) it can serve the next animation.
-                if (n.kind == NoticeKind.End && n.entry != Current && !n.entry.hasListeners && !Queued(n.entry)) _free.Push(n.entry);
+                if (n.kind == NoticeKind.End && n.entry != current && !n.entry.hasListeners && !Queued(n.entry)) _free.Push(n.entry);
             }
             _head = _count = 0;
         }

@@ -16,7 +16,7 @@ public sealed class Bone
     /// <summary>Degrees, counter-clockwise, relative to the parent.</summary>
     public float rotation;
     public float scaleX = 1f, scaleY = 1f;
-    internal Matrix3x2 world = Matrix3x2.Identity;
+    internal Matrix3x2 _world = Matrix3x2.Identity;
     private bool _aimed;
     private Vector2 _aim;
 
@@ -27,45 +27,45 @@ public sealed class Bone
         this.skeleton = skeleton;
     }
 
-    public string Name => data.name;
+    public string name => data.name;
 
     /// <summary>Local to world, as of the last world update.</summary>
-    public Matrix3x2 World
+    public Matrix3x2 world
     {
         get
         {
             skeleton.EnsurePosed();
-            return world;
+            return _world;
         }
     }
 
-    public Vector2 WorldPosition => World.Translation;
+    public Vector2 worldPosition => world.Translation;
     /// <summary>The world direction of the bone's x axis, in degrees counter-clockwise.</summary>
-    public float WorldRotation
+    public float worldRotation
     {
         get
         {
-            var w = World;
+            var w = world;
             return MathF.Atan2(w.M12, w.M11) * (180f / MathF.PI);
         }
     }
 
     /// <summary>The bone's x axis in the world, of length 1.</summary>
-    public Vector2 WorldDirection
+    public Vector2 worldDirection
     {
         get
         {
-            var w = World;
+            var w = world;
             var d = new Vector2(w.M11, w.M12);
             float len = d.Length();
             return len > 0f ? d / len : Vector2.UnitX;
         }
     }
 
-    public Vector2 LocalToWorld(Vector2 local) => Vector2.Transform(local, World);
+    public Vector2 LocalToWorld(Vector2 local) => Vector2.Transform(local, world);
 
     /// <summary>True while <see cref="SetWorldDirection"/> holds the bone's direction.</summary>
-    public bool HasWorldDirection => _aimed;
+    public bool hasWorldDirection => _aimed;
 
     /// <summary>
     /// Points the bone's x axis along a world direction from now on, whatever the animation and the
@@ -100,7 +100,7 @@ public sealed class Bone
         var local = Matrix3x2.CreateScale(scaleX, scaleY)
             * Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f))
             * Matrix3x2.CreateTranslation(x, y);
-        world = local * parentWorld;
+        _world = local * parentWorld;
     }
 
     internal void SetToSetupPose()

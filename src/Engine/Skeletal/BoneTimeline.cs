@@ -22,7 +22,7 @@ public sealed class BoneTimeline
         _ys = ys;
     }
 
-    public int KeyCount => _times.Length;
+    public int keyCount => _times.Length;
 
     /// <summary>The keyed value at a time (rotation in x for a rotate timeline).</summary>
     public Vector2 Evaluate(float time)
@@ -33,7 +33,7 @@ public sealed class BoneTimeline
 
     internal void Apply(Skeleton skeleton, float time)
     {
-        var bone = skeleton.bones[boneIndex];
+        var bone = skeleton._bones[boneIndex];
         var setup = bone.data;
         var v = Evaluate(time);
         switch (kind)

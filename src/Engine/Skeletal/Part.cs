@@ -18,7 +18,7 @@ public sealed class Part
         this.bone = bone;
     }
 
-    public string Name => data.name;
+    public string name => data.name;
 
     public override string ToString() => data.name;
 }

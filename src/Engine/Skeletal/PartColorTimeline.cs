@@ -26,7 +26,7 @@ public sealed class PartColorTimeline
 
     internal void Apply(Skeleton skeleton, float time)
     {
-        var part = skeleton.parts[partIndex];
+        var part = skeleton._parts[partIndex];
         var c = Evaluate(time);
         part.color = alphaOnly ? part.color.WithAlpha(c.a) : c;
     }

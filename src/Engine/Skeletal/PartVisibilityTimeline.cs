@@ -23,5 +23,5 @@ public sealed class PartVisibilityTimeline
         return _visible[a];
     }
 
-    internal void Apply(Skeleton skeleton, float time) => skeleton.parts[partIndex].visible = Evaluate(time);
+    internal void Apply(Skeleton skeleton, float time) => skeleton._parts[partIndex].visible = Evaluate(time);
 }

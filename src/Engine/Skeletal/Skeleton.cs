@@ -6,48 +6,48 @@ namespace Engine.Skeletal;
 /// <summary>One posed figure of a <see cref="SkeletonData"/>: its bones, its parts and the skin it wears.</summary>
 public sealed class Skeleton
 {
-    public SkeletonData Data { get; }
-    internal readonly Bone[] bones;
-    internal readonly Part[] parts;
+    public SkeletonData data { get; }
+    internal readonly Bone[] _bones;
+    internal readonly Part[] _parts;
     private Matrix3x2 _root = Matrix3x2.Identity;
 
     /// <summary>Mirrors the figure about its origin's vertical axis.</summary>
-    public bool FlipX;
+    public bool flipX;
 
     public Skeleton(SkeletonData data)
     {
-        Data = data ?? throw new ArgumentNullException(nameof(data));
-        var boneData = data.Bones;
-        bones = new Bone[boneData.Length];
-        for (int i = 0; i < bones.Length; i++)
+        this.data = data ?? throw new ArgumentNullException(nameof(data));
+        var boneData = data.bones;
+        _bones = new Bone[boneData.Length];
+        for (int i = 0; i < _bones.Length; i++)
         {
             var bd = boneData[i];
-            bones[i] = new Bone(bd, bd.parent == null ? null : bones[bd.parent.index], this);
+            _bones[i] = new Bone(bd, bd.parent == null ? null : _bones[bd.parent.index], this);
         }
-        var partData = data.Parts;
-        parts = new Part[partData.Length];
-        for (int i = 0; i < parts.Length; i++) parts[i] = new Part(partData[i], bones[partData[i].bone.index]);
+        var partData = data.parts;
+        _parts = new Part[partData.Length];
+        for (int i = 0; i < _parts.Length; i++) _parts[i] = new Part(partData[i], _bones[partData[i].bone.index]);
         SetToSetupPose();
         UpdateWorldTransforms(Matrix3x2.Identity);
     }
 
-    public ReadOnlySpan<Bone> Bones => bones;
+    public ReadOnlySpan<Bone> bones => _bones;
     /// <summary>In draw order.</summary>
-    public ReadOnlySpan<Part> Parts => parts;
-    public Bone RootBone => bones[0];
+    public ReadOnlySpan<Part> parts => _parts;
+    public Bone rootBone => _bones[0];
     /// <summary>Null for the default look.</summary>
-    public Skin Skin { get; private set; }
+    public Skin skin { get; private set; }
 
     public Bone FindBone(string name)
     {
-        var d = Data.FindBone(name);
-        return d == null ? null : bones[d.index];
+        var d = data.FindBone(name);
+        return d == null ? null : _bones[d.index];
     }
 
     public Part FindPart(string name)
     {
-        var d = Data.FindPart(name);
-        return d == null ? null : parts[d.index];
+        var d = data.FindPart(name);
+        return d == null ? null : _parts[d.index];
     }
 
     /// <summary>Wears the named skin (null or empty: the default look) and puts the parts in its setup look.</summary>
@@ -55,12 +55,12 @@ public sealed class Skeleton
     {
         if (string.IsNullOrEmpty(name))
         {
-            Skin = null;
+            skin = null;
         }
         else
         {
-            Skin = Data.FindSkin(name)
-                ?? throw new KeyNotFoundException($"Skeleton \"{Data.Name}\" has no skin \"{name}\".");
+            skin = data.FindSkin(name)
+                ?? throw new KeyNotFoundException($"Skeleton \"{data.name}\" has no skin \"{name}\".");
         }
         SetPartsToSetupPose();
     }
@@ -73,16 +73,16 @@ public sealed class Skeleton
 
     public void SetBonesToSetupPose()
     {
-        for (int i = 0; i < bones.Length; i++) bones[i].SetToSetupPose();
+        for (int i = 0; i < _bones.Length; i++) _bones[i].SetToSetupPose();
     }
 
     public void SetPartsToSetupPose()
     {
-        for (int i = 0; i < parts.Length; i++)
+        for (int i = 0; i < _parts.Length; i++)
         {
-            var p = parts[i];
-            p.attachment = Skin == null ? p.data.attachment : Skin.AttachmentFor(p.data);
-            p.color = Skin == null ? p.data.color : Skin.ColorFor(p.data);
+            var p = _parts[i];
+            p.attachment = skin == null ? p.data.attachment : skin.AttachmentFor(p.data);
+            p.color = skin == null ? p.data.color : skin.ColorFor(p.data);
             p.visible = true;
         }
     }
@@ -118,25 +118,25 @@ public sealed class Skeleton
     // Parents come before their children, so one pass from a bone on places it and everything below it.
     internal void UpdateWorldTransformsFrom(int first)
     {
-        var root = FlipX ? Matrix3x2.CreateScale(-1f, 1f) * _root : _root;
-        for (int i = first; i < bones.Length; i++)
+        var root = flipX ? Matrix3x2.CreateScale(-1f, 1f) * _root : _root;
+        for (int i = first; i < _bones.Length; i++)
         {
-            var b = bones[i];
-            b.UpdateWorldTransform(b.parent == null ? root : b.parent.world);
+            var b = _bones[i];
+            b.UpdateWorldTransform(b.parent == null ? root : b.parent._world);
         }
     }
 
     /// <summary>Adds the visible parts, back to front, as placed by the last world update.</summary>
     public void AddDrawing(DrawList list, int sortingOrder, Color tint, Color fillColor, float fillPhase)
     {
-        for (int i = 0; i < parts.Length; i++)
+        for (int i = 0; i < _parts.Length; i++)
         {
-            var p = parts[i];
+            var p = _parts[i];
             if (!p.visible || p.attachment == null || p.color.a <= 0f) continue;
             list.Add(new DrawItem
             {
                 shape = p.attachment,
-                world = p.bone.world,
+                world = p.bone._world,
                 tint = tint * p.color,
                 sortingOrder = sortingOrder,
                 subOrder = i,
@@ -146,5 +146,5 @@ public sealed class Skeleton
         }
     }
 
-    public override string ToString() => Data.Name;
+    public override string ToString() => data.name;
 }

@@ -59,7 +59,7 @@ public sealed class SkeletonBuilder
     public SkeletonBuilder Animation(AnimationBuilder animation)
     {
         foreach (var a in _animations)
-            if (a.Name == animation.Name) throw new ArgumentException($"Skeleton \"{_name}\" has two animations named \"{animation.Name}\".", nameof(animation));
+            if (a.name == animation.name) throw new ArgumentException($"Skeleton \"{_name}\" has two animations named \"{animation.name}\".", nameof(animation));
         _animations.Add(animation);
         return this;
     }
@@ -71,17 +71,17 @@ public sealed class SkeletonBuilder
         {
             var (name, def) = _skins[i];
             var skin = new Skin(name, _parts.Count);
-            foreach (var (part, shape) in def.attachments)
+            foreach (var (part, shape) in def._attachments)
             {
                 var p = SkinPart(name, part);
-                skin.replacesAttachment[p.index] = true;
-                skin.attachments[p.index] = shape;
+                skin._replacesAttachment[p.index] = true;
+                skin._attachments[p.index] = shape;
             }
-            foreach (var (part, color) in def.colors)
+            foreach (var (part, color) in def._colors)
             {
                 var p = SkinPart(name, part);
-                skin.replacesColor[p.index] = true;
-                skin.colors[p.index] = color;
+                skin._replacesColor[p.index] = true;
+                skin._colors[p.index] = color;
             }
             skins[i] = skin;
         }

@@ -6,7 +6,7 @@ namespace Engine.Skeletal;
 /// </summary>
 public sealed class SkeletonData
 {
-    public string Name { get; }
+    public string name { get; }
     private readonly BoneData[] _bones;
     private readonly PartData[] _parts;
     private readonly Skin[] _skins;
@@ -18,7 +18,7 @@ public sealed class SkeletonData
 
     internal SkeletonData(string name, BoneData[] bones, PartData[] parts, Skin[] skins, Animation[] animations)
     {
-        Name = name;
+        this.name = name;
         _bones = bones;
         _parts = parts;
         _skins = skins;
@@ -26,13 +26,13 @@ public sealed class SkeletonData
         foreach (var b in bones) _bonesByName.Add(b.name, b);
         foreach (var p in parts) _partsByName.Add(p.name, p);
         foreach (var s in skins) _skinsByName.Add(s.name, s);
-        foreach (var a in animations) _animationsByName.Add(a.Name, a);
+        foreach (var a in animations) _animationsByName.Add(a.name, a);
     }
 
-    public ReadOnlySpan<BoneData> Bones => _bones;
-    public ReadOnlySpan<PartData> Parts => _parts;
-    public ReadOnlySpan<Skin> Skins => _skins;
-    public ReadOnlySpan<Animation> Animations => _animations;
+    public ReadOnlySpan<BoneData> bones => _bones;
+    public ReadOnlySpan<PartData> parts => _parts;
+    public ReadOnlySpan<Skin> skins => _skins;
+    public ReadOnlySpan<Animation> animations => _animations;
 
     public BoneData FindBone(string name) => name != null && _bonesByName.TryGetValue(name, out var b) ? b : null;
     public PartData FindPart(string name) => name != null && _partsByName.TryGetValue(name, out var p) ? p : null;
@@ -41,7 +41,7 @@ public sealed class SkeletonData
 
     /// <summary>The named animation; fails naming the skeleton when it has none by that name.</summary>
     public Animation GetAnimation(string name) =>
-        FindAnimation(name) ?? throw new KeyNotFoundException($"Skeleton \"{Name}\" has no animation \"{name}\".");
+        FindAnimation(name) ?? throw new KeyNotFoundException($"Skeleton \"{this.name}\" has no animation \"{name}\".");
 
-    public override string ToString() => Name;
+    public override string ToString() => name;
 }

@@ -6,80 +6,80 @@ namespace Engine.Skeletal;
 /// </summary>
 public sealed class TrackEntry
 {
-    public Animation Animation { get; private set; }
-    public bool Loop { get; set; }
+    public Animation animation { get; private set; }
+    public bool loop { get; set; }
     /// <summary>Speed of this entry alone; 0.5 plays it at half speed, taking twice as long.</summary>
-    public float TimeScale { get; set; } = 1f;
+    public float timeScale { get; set; } = 1f;
     /// <summary>
     /// For a queued entry: the previous entry's track time at which this one starts. For an entry added
     /// to an empty track: seconds to wait before it advances.
     /// </summary>
-    public float Delay { get; set; }
+    public float delay { get; set; }
     /// <summary>Seconds this entry has played, scaled by its time scale; keeps growing past the end.</summary>
-    public float TrackTime { get; set; }
+    public float trackTime { get; set; }
     /// <summary>The entry queued to follow this one.</summary>
-    public TrackEntry Next { get; internal set; }
+    public TrackEntry next { get; internal set; }
 
     /// <summary>Raised when the entry becomes the current one.</summary>
-    public event Action<TrackEntry> Start;
+    public event Action<TrackEntry> onStart;
     /// <summary>Raised when another entry is set in its place at once.</summary>
-    public event Action<TrackEntry> Interrupt;
+    public event Action<TrackEntry> onInterrupt;
     /// <summary>Raised when the entry stops being applied: replaced, followed by its queued entry, or cleared.</summary>
-    public event Action<TrackEntry> End;
+    public event Action<TrackEntry> onEnd;
     /// <summary>Raised each time a play-through ends (every loop of a looping entry, once otherwise).</summary>
-    public event Action<TrackEntry> Complete;
-    public event Action<TrackEntry, EventData> Event;
+    public event Action<TrackEntry> onComplete;
+    public event Action<TrackEntry, EventData> onEvent;
 
     // Whether the entry has advanced at least once: its first advance includes keys at time 0.
-    internal bool advanced;
+    internal bool _advanced;
 
     internal TrackEntry(Animation animation, bool loop)
     {
-        Animation = animation;
-        Loop = loop;
+        this.animation = animation;
+        this.loop = loop;
     }
 
     /// <summary>Whether anyone listens to this entry itself; such an entry is never reused.</summary>
-    internal bool hasListeners => Start != null || Interrupt != null || End != null || Complete != null || Event != null;
+    internal bool hasListeners => onStart != null || onInterrupt != null || onEnd != null || onComplete != null || onEvent != null;
 
     /// <summary>Makes a finished entry new again for another animation.</summary>
     internal void Reuse(Animation animation, bool loop)
     {
-        Animation = animation;
-        Loop = loop;
-        TimeScale = 1f;
-        Delay = 0f;
-        TrackTime = 0f;
-        Next = null;
-        advanced = false;
+        this.animation = animation;
+        this.loop = loop;
+        timeScale = 1f;
+        delay = 0f;
+        trackTime = 0f;
+        next = null;
+        _advanced = false;
     }
 
     /// <summary>Where in the animation the entry is: wraps while looping, holds the last frame otherwise.</summary>
-    public float AnimationTime
+    public float animationTime
     {
         get
         {
-            float d = Animation.Duration;
+            float d = animation.duration;
             if (d <= 0f) return 0f;
-            if (Loop) return TrackTime % d;
-            return MathF.Min(TrackTime, d);
+            if (loop) return trackTime % d;
+            return MathF.Min(trackTime, d);
         }
     }
 
     /// <summary>At least one play-through has ended.</summary>
-    public bool IsComplete => TrackTime >= Animation.Duration;
+    public bool isComplete => trackTime >= animation.duration;
 
     internal void Raise(NoticeKind kind, EventData data)
     {
         switch (kind)
         {
-            case NoticeKind.Start: Start?.Invoke(this); break;
-            case NoticeKind.Interrupt: Interrupt?.Invoke(this); break;
-            case NoticeKind.End: End?.Invoke(this); break;
-            case NoticeKind.Complete: Complete?.Invoke(this); break;
-            case NoticeKind.Event: Event?.Invoke(this, data); break;
+            case NoticeKind.Start: onStart?.Invoke(this); break;
+            case NoticeKind.Interrupt: onInterrupt?.Invoke(this); break;
+            case NoticeKind.End: onEnd?.Invoke(this); break;
+            case NoticeKind.Complete: onComplete?.Invoke(this); break;
+            case NoticeKind.Event: onEvent?.Invoke(this, data); break;
         }
     }
 
-    public override string ToString() => Animation.Name;
+    public override string ToString() => animation.name;
 }

@@ -2,7 +2,7 @@ namespace Engine.Tweening;
 
 internal sealed class FloatTweenMath : ITweenMath<float>
 {
-    public static readonly FloatTweenMath Instance = new();
+    public static readonly FloatTweenMath instance = new();
 
     public float Lerp(float a, float b, float t) => a + (b - a) * t;
 

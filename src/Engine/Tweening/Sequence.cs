@@ -36,7 +36,7 @@ public sealed class Sequence : Tween
     {
         CheckOpen();
         CheckTween(tween);
-        Shift(tween.Span);
+        Shift(tween.span);
         return Place(tween, 0f);
     }
 
@@ -77,7 +77,7 @@ public sealed class Sequence : Tween
         var entry = new SequenceEntry(atTime + tween._delay, tween, null);
         AddSorted(entry);
         _lastTweenStart = atTime;
-        if (entry.End > _duration) _duration = entry.End;
+        if (entry.end > _duration) _duration = entry.end;
         return this;
     }
 
@@ -225,9 +225,9 @@ public sealed class Sequence : Tween
                         if (_killed) return;
                     }
                 }
-                else if (!e.tween._killed && e.start <= b && e.End >= a)
+                else if (!e.tween._killed && e.start <= b && e.end >= a)
                 {
-                    e.tween.SetLocalTime(Math.Clamp(b - e.start, 0f, e.End - e.start));
+                    e.tween.SetLocalTime(Math.Clamp(b - e.start, 0f, e.end - e.start));
                     if (_killed) return;
                 }
             }
@@ -244,9 +244,9 @@ public sealed class Sequence : Tween
                     if (_killed) return;
                 }
             }
-            else if (!e.tween._killed && e.start <= a && e.End >= b)
+            else if (!e.tween._killed && e.start <= a && e.end >= b)
             {
-                e.tween.SetLocalTime(Math.Clamp(b - e.start, 0f, e.End - e.start));
+                e.tween.SetLocalTime(Math.Clamp(b - e.start, 0f, e.end - e.start));
                 if (_killed) return;
             }
         }

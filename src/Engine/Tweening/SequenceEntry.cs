@@ -14,7 +14,7 @@ internal readonly struct SequenceEntry
         this.callback = callback;
     }
 
-    public float End => tween == null ? start : start + tween._duration * tween._loops;
+    public float end => tween == null ? start : start + tween._duration * tween._loops;
 
     public SequenceEntry Shifted(float by) => new(start + by, tween, callback);
 }

@@ -44,45 +44,45 @@ public abstract class Tween
     private protected Tween() { }
 
     /// <summary>False once killed, including after it completed on its own.</summary>
-    public bool IsActive => !_killed;
+    public bool isActive => !_killed;
 
     /// <summary>Active, not paused and not yet complete (true while waiting out its delay).</summary>
-    public bool IsPlaying => !_killed && !_paused && !_completed;
+    public bool isPlaying => !_killed && !_paused && !_completed;
 
-    public bool IsPaused => _paused;
+    public bool isPaused => _paused;
 
-    public bool IsComplete => _completed;
+    public bool isComplete => _completed;
 
     /// <summary>Whether it runs on real time, untouched by the game's time scale.</summary>
-    public bool IsUnscaled => _unscaled;
+    public bool isUnscaled => _unscaled;
 
     /// <summary>True when placed in a sequence, which then drives it.</summary>
-    public bool IsNested => _parent != null;
+    public bool isNested => _parent != null;
 
     /// <summary>Length of one cycle in seconds, without the delay.</summary>
-    public float Duration => _duration;
+    public float duration => _duration;
 
     /// <summary>Number of cycles; -1 for endless.</summary>
-    public int Loops => _loops;
+    public int loops => _loops;
 
-    public LoopType LoopType => _loopType;
+    public LoopType loopType => _loopType;
 
-    public Ease Ease => _ease;
+    public Ease ease => _ease;
 
-    public float Delay => _delay;
+    public float delay => _delay;
 
-    public object Target => _target;
+    public object target => _target;
 
     /// <summary>Cycles played to their end.</summary>
-    public int CompletedLoops => IsAtEnd && _started ? _loop + 1 : _loop;
+    public int completedLoops => isAtEnd && _started ? _loop + 1 : _loop;
 
     /// <summary>Seconds into the current cycle.</summary>
-    public float Position => _pos;
+    public float position => _pos;
 
     /// <summary>Delay plus all cycles: the room it takes inside a sequence.</summary>
-    internal float Span => _delay + _duration * _loops;
+    internal float span => _delay + _duration * _loops;
 
-    internal bool IsAtEnd => _duration <= 0f || (_loops < 0 ? _forceEnd : _loop >= _loops - 1) && _pos >= _duration;
+    internal bool isAtEnd => _duration <= 0f || (_loops < 0 ? _forceEnd : _loop >= _loops - 1) && _pos >= _duration;
 
     public static ValueTween<float> To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
         Tweens.RequireManager().To(getter, setter, endValue, duration);
@@ -234,7 +234,7 @@ public abstract class Tween
                 _onUpdate();
                 if (_killed) return;
             }
-            if (!_completed && IsAtEnd)
+            if (!_completed && isAtEnd)
             {
                 _completed = true;
                 _onComplete?.Invoke();

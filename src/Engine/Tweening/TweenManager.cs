@@ -21,16 +21,16 @@ public sealed class TweenManager
     }
 
     /// <summary>Ease given to new value tweens; sequences start Linear.</summary>
-    public Ease DefaultEase { get; set; } = Ease.OutQuad;
+    public Ease defaultEase { get; set; } = Ease.OutQuad;
 
     /// <summary>
     /// When set, an exception thrown by a tween's setter or callback during <see cref="Update"/> is passed
     /// here with the top-level tween or sequence it came from, which is killed; the other tweens go on. When not set, the exception propagates.
     /// </summary>
-    public Action<Tween, Exception> ErrorHandler { get; set; }
+    public Action<Tween, Exception> errorHandler { get; set; }
 
     /// <summary>Tweens and sequences alive at the top level (not inside a sequence), paused ones included.</summary>
-    public int ActiveCount
+    public int activeCount
     {
         get
         {
@@ -52,16 +52,16 @@ public sealed class TweenManager
     }
 
     public ValueTween<float> To(Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        Register(new ValueTween<float>(getter, setter, endValue, duration, FloatTweenMath.Instance));
+        Register(new ValueTween<float>(getter, setter, endValue, duration, FloatTweenMath.instance));
 
     public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        Register(new ValueTween<Vector2>(getter, setter, endValue, duration, Vector2TweenMath.Instance));
+        Register(new ValueTween<Vector2>(getter, setter, endValue, duration, Vector2TweenMath.instance));
 
     public ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        Register(new ValueTween<Vector3>(getter, setter, endValue, duration, Vector3TweenMath.Instance));
+        Register(new ValueTween<Vector3>(getter, setter, endValue, duration, Vector3TweenMath.instance));
 
     public ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
-        Register(new ValueTween<Color>(getter, setter, endValue, duration, ColorTweenMath.Instance));
+        Register(new ValueTween<Color>(getter, setter, endValue, duration, ColorTweenMath.instance));
 
     public Sequence Sequence()
     {
@@ -80,7 +80,7 @@ public sealed class TweenManager
 
     T Register<T>(T tween) where T : Tween
     {
-        tween._ease = DefaultEase;
+        tween._ease = defaultEase;
         _tweens.Add(tween);
         return tween;
     }
@@ -98,7 +98,7 @@ public sealed class TweenManager
                 var t = _tweens[i];
                 if (t._killed || t._parent != null || t._paused) continue;
                 float dt = t._unscaled ? unscaledDeltaTime : scaledDeltaTime;
-                if (ErrorHandler == null)
+                if (errorHandler == null)
                 {
                     t.Tick(dt);
                     continue;
@@ -110,7 +110,7 @@ public sealed class TweenManager
                 catch (Exception e)
                 {
                     if (!t._killed) t.KillNow();
-                    ErrorHandler(t, e);
+                    errorHandler(t, e);
                 }
             }
         }

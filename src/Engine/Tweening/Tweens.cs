@@ -6,10 +6,10 @@ namespace Engine.Tweening;
 public static class Tweens
 {
     /// <summary>Set by the frame loop; null until then (and after a reset).</summary>
-    public static TweenManager Manager { get; set; }
+    public static TweenManager manager { get; set; }
 
     internal static TweenManager RequireManager() =>
-        Manager ?? throw new InvalidOperationException("Tweens were used before the frame loop created a tween manager (Tweens.Manager is not set).");
+        manager ?? throw new InvalidOperationException("Tweens were used before the frame loop created a tween manager (Tweens.Manager is not set).");
 
     public static Sequence Sequence() => RequireManager().Sequence();
 

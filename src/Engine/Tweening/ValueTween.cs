@@ -27,10 +27,10 @@ public sealed class ValueTween<T> : Tween where T : struct
     }
 
     /// <summary>The value at the start (known once the tween has started or <see cref="From"/> was called).</summary>
-    public T StartValue => _start;
+    public T startValue => _start;
 
     /// <summary>The value at the end (for a relative tween, known once it has started).</summary>
-    public T EndValue => _end;
+    public T endValue => _end;
 
     /// <summary>Treat the end value as an offset from the start value.</summary>
     public ValueTween<T> SetRelative(bool relative = true)

@@ -17,7 +17,7 @@ public static class EventSystem
 
     /// <summary>The object under the pointer this frame (null over the world).</summary>
     public static GameObject hovered => _hovered;
-    public static bool IsPointerOverUI => _hovered != null;
+    public static bool isPointerOverUI => _hovered != null;
 
     public static void Reset()
     {

@@ -36,15 +36,15 @@ public class ParticleBurstTests
     {
         var host = new HeadlessHost(frameTime: 0.1f);
         var burst = Burst(host);
-        Assert.Equal(0, Drawn().Count);
+        Assert.Equal(0, Drawn().count);
 
         burst.Play();
         Assert.Equal(5, burst.aliveCount);
         host.Step(5);
 
         var list = Drawn();
-        Assert.Equal(5, list.Count);
-        var item = list.Items[0];
+        Assert.Equal(5, list.count);
+        var item = list.items[0];
         Assert.Same(burst.shape, item.shape);
         Assert.Equal(7, item.sortingOrder);
         // Velocity takes gravity before moving: y falls by 10 × 0.1² × (1 + 2 + 3 + 4 + 5).
@@ -56,7 +56,7 @@ public class ParticleBurstTests
         host.Step(5);
         Assert.Equal(0, burst.aliveCount);
         Assert.False(burst.isPlaying);
-        Assert.Equal(0, Drawn().Count);
+        Assert.Equal(0, Drawn().count);
     }
 
     [Fact]
@@ -71,13 +71,13 @@ public class ParticleBurstTests
         host.Step(1);
 
         var list = Drawn();
-        Assert.Equal(5, list.Count);
-        Assert.Equal(3f, list.Items[0].world.Translation.X, 4);
-        Assert.Equal(1f + 0.2f, list.Items[0].world.Translation.Y, 4);
-        Assert.Equal(0.36f, list.Items[0].world.M11, 4);
+        Assert.Equal(5, list.count);
+        Assert.Equal(3f, list.items[0].world.Translation.X, 4);
+        Assert.Equal(1f + 0.2f, list.items[0].world.Translation.Y, 4);
+        Assert.Equal(0.36f, list.items[0].world.M11, 4);
 
         burst.Stop();
-        Assert.Equal(0, Drawn().Count);
+        Assert.Equal(0, Drawn().count);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class ParticleBurstTests
         burst.Play();
         host.Step(5);
         Assert.InRange(burst.aliveCount, 1, 39);
-        foreach (var item in Drawn().Items) Assert.True(item.world.M11 > 0f);
+        foreach (var item in Drawn().items) Assert.True(item.world.M11 > 0f);
 
         burst.gameObject.SetActive(false);
         host.Step();
@@ -125,7 +125,7 @@ public class ParticleBurstTests
         burst.Play();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(64, list.Count);
+        Assert.Equal(64, list.count);
         Assert.Equal(0, allocated);
     }
 }

@@ -44,7 +44,7 @@ public class AnimationStateTests
 
         _state.Update(1.0f);
         Assert.Equal(["complete Walk", "event Step", "event Step"], _recorder.Take());
-        Assert.Equal(0.75f, _state.Current.AnimationTime, 5);
+        Assert.Equal(0.75f, _state.current.animationTime, 5);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class AnimationStateTests
     {
         var loop = _state.SetAnimation("Idle", true);
         int loops = 0;
-        loop.Complete += _ => loops++;
+        loop.onComplete += _ => loops++;
         for (int i = 0; i < 10; i++) _state.Update(0.25f);
         Assert.Equal(2, loops);
         _state.Update(3f);
@@ -60,12 +60,12 @@ public class AnimationStateTests
 
         var once = _state.SetAnimation("Attack", false);
         int plays = 0;
-        once.Complete += _ => plays++;
+        once.onComplete += _ => plays++;
         for (int i = 0; i < 10; i++) _state.Update(0.25f);
         Assert.Equal(1, plays);
-        Assert.True(once.IsComplete);
-        Assert.Equal(0.5f, once.AnimationTime);
-        Assert.Same(once, _state.Current);
+        Assert.True(once.isComplete);
+        Assert.Equal(0.5f, once.animationTime);
+        Assert.Same(once, _state.current);
     }
 
     [Fact]
@@ -75,15 +75,15 @@ public class AnimationStateTests
         _state.Update(0.2f);
         _recorder.Take();
         var entryLog = new List<string>();
-        idle.Interrupt += _ => entryLog.Add("interrupt");
-        idle.End += _ => entryLog.Add("end");
+        idle.onInterrupt += _ => entryLog.Add("interrupt");
+        idle.onEnd += _ => entryLog.Add("end");
 
         var attack = _state.SetAnimation("Attack", false);
 
         Assert.Equal(["interrupt Idle", "start Attack", "end Idle"], _recorder.Take());
         Assert.Equal(["interrupt", "end"], entryLog);
-        Assert.Same(attack, _state.Current);
-        Assert.Equal(0f, attack.TrackTime);
+        Assert.Same(attack, _state.current);
+        Assert.Equal(0f, attack.trackTime);
     }
 
     [Theory]
@@ -96,8 +96,8 @@ public class AnimationStateTests
         var walk = _state.AddAnimation("Walk", true, 0f);
         foreach (var d in deltas) _state.Update(d);
 
-        Assert.Same(walk, _state.Current);
-        Assert.Equal(expectedWalkTime, walk.TrackTime, 5);
+        Assert.Same(walk, _state.current);
+        Assert.Equal(expectedWalkTime, walk.trackTime, 5);
         Assert.Equal(
             ["start Attack", "event On Attack", "complete Attack", "start Walk", "end Attack", "event Step"],
             _recorder.Take());
@@ -109,13 +109,13 @@ public class AnimationStateTests
         _state.SetAnimation("Idle", true);
         _state.Update(1.5f);
         var attack = _state.AddAnimation("Attack", false, 0f);
-        Assert.Equal(2f, attack.Delay);
+        Assert.Equal(2f, attack.delay);
 
         _state.Update(0.4f);
-        Assert.Equal("Idle", _state.Current.Animation.Name);
+        Assert.Equal("Idle", _state.current.animation.name);
         _state.Update(0.2f);
-        Assert.Same(attack, _state.Current);
-        Assert.Equal(0.1f, attack.TrackTime, 5);
+        Assert.Same(attack, _state.current);
+        Assert.Equal(0.1f, attack.trackTime, 5);
     }
 
     [Fact]
@@ -125,10 +125,10 @@ public class AnimationStateTests
         _state.AddAnimation("Death", false, 0f);
         _state.AddAnimation("Idle", true, 0f);
         _state.Update(0.5f);
-        Assert.Equal("Death", _state.Current.Animation.Name);
+        Assert.Equal("Death", _state.current.animation.name);
         _state.Update(1.25f);
-        Assert.Equal("Idle", _state.Current.Animation.Name);
-        Assert.Equal(0.25f, _state.Current.TrackTime, 5);
+        Assert.Equal("Idle", _state.current.animation.name);
+        Assert.Equal(0.25f, _state.current.trackTime, 5);
     }
 
     [Theory]
@@ -138,11 +138,11 @@ public class AnimationStateTests
     [InlineData(0.5f, 0.5f, 2.0f)]
     public void Time_scales_stretch_the_real_duration(float entryScale, float stateScale, float realDuration)
     {
-        _state.TimeScale = stateScale;
+        _state.timeScale = stateScale;
         var attack = _state.SetAnimation("Attack", false);
-        attack.TimeScale = entryScale;
+        attack.timeScale = entryScale;
         int completes = 0;
-        attack.Complete += _ => completes++;
+        attack.onComplete += _ => completes++;
 
         float step = realDuration / 8f;
         for (int i = 0; i < 7; i++) _state.Update(step);
@@ -155,20 +155,20 @@ public class AnimationStateTests
     public void Leftover_time_is_carried_through_different_time_scales()
     {
         var attack = _state.SetAnimation("Attack", false);
-        attack.TimeScale = 0.5f;
+        attack.timeScale = 0.5f;
         var walk = _state.AddAnimation("Walk", true, 0f);
-        walk.TimeScale = 2f;
+        walk.timeScale = 2f;
         // Attack takes 1 s of real time; the remaining 0.25 s plays Walk at double speed.
         _state.Update(1.25f);
-        Assert.Same(walk, _state.Current);
-        Assert.Equal(0.5f, walk.TrackTime, 5);
+        Assert.Same(walk, _state.current);
+        Assert.Equal(0.5f, walk.trackTime, 5);
     }
 
     [Fact]
     public void Setting_an_animation_from_a_complete_handler_is_safe()
     {
         var attack = _state.SetAnimation("Attack", false);
-        attack.Complete += _ => _state.SetAnimation("Idle", true);
+        attack.onComplete += _ => _state.SetAnimation("Idle", true);
         _recorder.Take();
 
         _state.Update(0.6f);
@@ -176,7 +176,7 @@ public class AnimationStateTests
         Assert.Equal(
             ["event On Attack", "complete Attack", "interrupt Attack", "start Idle", "end Attack"],
             _recorder.Take());
-        Assert.Equal("Idle", _state.Current.Animation.Name);
+        Assert.Equal("Idle", _state.current.animation.name);
         _state.Update(0.5f);
         Assert.Equal(["event Breath"], _recorder.Take());
     }
@@ -186,7 +186,7 @@ public class AnimationStateTests
     {
         var walk = _state.SetAnimation("Walk", true);
         _state.Update(0.25f);
-        walk.Complete += _ => _state.SetAnimation("Idle", true);
+        walk.onComplete += _ => _state.SetAnimation("Idle", true);
         _recorder.Take();
 
         // Crosses the loop end and both steps of the next loop; the steps after the switch are dropped.
@@ -200,13 +200,13 @@ public class AnimationStateTests
     [Fact]
     public void Starting_from_a_start_handler_notifies_in_order_without_nesting()
     {
-        _state.Start += e =>
+        _state.onStart += e =>
         {
-            if (e.Animation.Name == "Attack") _state.SetAnimation("Idle", true);
+            if (e.animation.name == "Attack") _state.SetAnimation("Idle", true);
         };
         _state.SetAnimation("Attack", false);
         Assert.Equal(["start Attack", "interrupt Attack", "start Idle", "end Attack"], _recorder.Take());
-        Assert.Equal("Idle", _state.Current.Animation.Name);
+        Assert.Equal("Idle", _state.current.animation.name);
     }
 
     [Fact]
@@ -214,7 +214,7 @@ public class AnimationStateTests
     {
         var attack = _state.SetAnimation("Attack", false);
         EventData seen = null;
-        attack.Event += (_, e) => seen = e;
+        attack.onEvent += (_, e) => seen = e;
         _state.Update(0.3f);
         Assert.Equal(("On Attack", 2), (seen.name, seen.intValue));
     }
@@ -225,14 +225,14 @@ public class AnimationStateTests
         _state.SetAnimation("Idle", true);
         _state.AddAnimation("Attack", false);
         _state.ClearTrack();
-        Assert.Null(_state.Current);
+        Assert.Null(_state.current);
         Assert.Equal(["start Idle", "end Idle"], _recorder.Take());
         _state.Update(5f);
         Assert.Empty(_recorder.Take());
 
         _state.SetAnimation("Death", false);
         var empty = _state.SetEmptyAnimation();
-        Assert.Same(Animation.Empty, empty.Animation);
+        Assert.Same(Animation.empty, empty.animation);
         var skeleton = new Skeleton(_data);
         _state.Apply(skeleton);
         Assert.Equal(Color.white, skeleton.FindPart("body").color);
@@ -244,9 +244,9 @@ public class AnimationStateTests
         var walk = _state.AddAnimation("Walk", true, 0.5f);
         Assert.Equal(["start Walk"], _recorder.Take());
         _state.Update(0.25f);
-        Assert.Equal(0f, walk.TrackTime);
+        Assert.Equal(0f, walk.trackTime);
         _state.Update(0.5f);
-        Assert.Equal(0.25f, walk.TrackTime, 5);
+        Assert.Equal(0.25f, walk.trackTime, 5);
     }
 
     [Fact]
@@ -263,8 +263,8 @@ public class AnimationStateTests
         var state = new AnimationState(_data);
         var list = new DrawList();
         int events = 0, completes = 0;
-        state.Event += (_, _) => events++;
-        state.SetAnimation("Walk", true).Complete += _ => completes++;
+        state.onEvent += (_, _) => events++;
+        state.SetAnimation("Walk", true).onComplete += _ => completes++;
         skeleton.FindBone("arm").SetWorldDirection(Vector2.UnitX);
         void Frame()
         {

@@ -11,15 +11,15 @@ public class EntryReuseTests
     {
         var idle = _state.SetAnimation("Idle", true);
         _state.Update(0.7f);
-        idle.TimeScale = 3f;
+        idle.timeScale = 3f;
         _state.SetAnimation("Walk", true);
         var again = _state.SetAnimation("Idle", false);
         Assert.Same(idle, again);
-        Assert.Equal("Idle", again.Animation.Name);
-        Assert.False(again.Loop);
-        Assert.Equal(0f, again.TrackTime);
-        Assert.Equal(1f, again.TimeScale);
-        Assert.Same(again, _state.Current);
+        Assert.Equal("Idle", again.animation.name);
+        Assert.False(again.loop);
+        Assert.Equal(0f, again.trackTime);
+        Assert.Equal(1f, again.timeScale);
+        Assert.Same(again, _state.current);
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public class EntryReuseTests
         var walk = _state.SetAnimation("Walk", true);
         var queued = _state.AddAnimation("Idle", true);
         var ends = 0;
-        walk.End += _ => ends++;
+        walk.onEnd += _ => ends++;
         var next = _state.SetAnimation("Idle", true);
         Assert.Equal(1, ends);
         Assert.NotSame(walk, next);

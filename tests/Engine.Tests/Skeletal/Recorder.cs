@@ -9,11 +9,11 @@ internal sealed class Recorder
 
     public Recorder(AnimationState state)
     {
-        state.Start += e => log.Add("start " + e.Animation.Name);
-        state.Interrupt += e => log.Add("interrupt " + e.Animation.Name);
-        state.End += e => log.Add("end " + e.Animation.Name);
-        state.Complete += e => log.Add("complete " + e.Animation.Name);
-        state.Event += (e, data) => log.Add("event " + data.name);
+        state.onStart += e => log.Add("start " + e.animation.name);
+        state.onInterrupt += e => log.Add("interrupt " + e.animation.name);
+        state.onEnd += e => log.Add("end " + e.animation.name);
+        state.onComplete += e => log.Add("complete " + e.animation.name);
+        state.onEvent += (e, data) => log.Add("event " + data.name);
     }
 
     public string[] Take()

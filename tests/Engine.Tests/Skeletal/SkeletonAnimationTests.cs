@@ -19,26 +19,26 @@ public class SkeletonAnimationTests
         go.transform.localPosition = new Vector2(4f, 0f);
         var attack = anim.state.SetAnimation("Attack", false);
         int blows = 0;
-        attack.Event += (_, _) => blows++;
+        attack.onEvent += (_, _) => blows++;
 
         host.Step(2);
 
-        Assert.Equal(0.5f, attack.TrackTime, 5);
+        Assert.Equal(0.5f, attack.trackTime, 5);
         Assert.Equal(1, blows);
         // Stepped from its setup 90 degrees to 30 at 0.25 s.
-        Assert.Equal(30f, anim.skeleton.FindBone("arm").WorldRotation, 3);
-        Assert.Equal(4.5f, anim.skeleton.FindBone("arm").WorldPosition.X, 4);
+        Assert.Equal(30f, anim.skeleton.FindBone("arm").worldRotation, 3);
+        Assert.Equal(4.5f, anim.skeleton.FindBone("arm").worldPosition.X, 4);
 
         var list = new DrawList();
         Renderers.CollectAll(list);
-        Assert.Equal(2, list.Count);
-        Assert.Same(Figures.Cannon, list.Items[1].shape);
-        Assert.Equal(3, list.Items[1].sortingOrder);
-        Assert.Equal(4.5f + MathF.Cos(MathF.PI / 6f), list.Items[1].world.Translation.X, 4);
+        Assert.Equal(2, list.count);
+        Assert.Same(Figures.Cannon, list.items[1].shape);
+        Assert.Equal(3, list.items[1].sortingOrder);
+        Assert.Equal(4.5f + MathF.Cos(MathF.PI / 6f), list.items[1].world.Translation.X, 4);
 
         anim.maskInteraction = MaskInteraction.VisibleInsideMask;
         Renderers.CollectAll(list);
-        Assert.Equal(0, list.Count);
+        Assert.Equal(0, list.count);
     }
 
     [Fact]

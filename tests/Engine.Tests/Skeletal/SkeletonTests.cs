@@ -29,16 +29,16 @@ public class SkeletonTests
     public void World_transforms_follow_the_parent_chain(bool flip, float rootScale, float ax, float bx, float by, float bRotation)
     {
         var skeleton = Chain();
-        skeleton.FlipX = flip;
+        skeleton.flipX = flip;
         skeleton.UpdateWorldTransforms(Matrix3x2.CreateScale(rootScale) * Matrix3x2.CreateTranslation(10f, 5f));
         var a = skeleton.FindBone("a");
         var b = skeleton.FindBone("b");
-        Assert.Equal(ax, a.WorldPosition.X, 4);
-        Assert.Equal(5f, a.WorldPosition.Y, 4);
-        Assert.Equal(90f, a.WorldRotation, 3);
-        Assert.Equal(bx, b.WorldPosition.X, 4);
-        Assert.Equal(by, b.WorldPosition.Y, 4);
-        Assert.Equal(bRotation, b.WorldRotation, 3);
+        Assert.Equal(ax, a.worldPosition.X, 4);
+        Assert.Equal(5f, a.worldPosition.Y, 4);
+        Assert.Equal(90f, a.worldRotation, 3);
+        Assert.Equal(bx, b.worldPosition.X, 4);
+        Assert.Equal(by, b.worldPosition.Y, 4);
+        Assert.Equal(bRotation, b.worldRotation, 3);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public class SkeletonTests
     public void An_aimed_bone_points_along_its_world_direction_through_flips_and_animation(bool flip, float dx, float dy)
     {
         var data = Figures.Soldier();
-        var skeleton = new Skeleton(data) { FlipX = flip };
+        var skeleton = new Skeleton(data) { flipX = flip };
         var state = new AnimationState(data);
         state.SetAnimation("Idle", true);
         var arm = skeleton.FindBone("arm");
@@ -61,18 +61,18 @@ public class SkeletonTests
             state.Update(0.2f);
             state.Apply(skeleton);
             skeleton.UpdateWorldTransforms(Matrix3x2.CreateTranslation(3f, 0f));
-            Assert.Equal(expected.X, arm.WorldDirection.X, 4);
-            Assert.Equal(expected.Y, arm.WorldDirection.Y, 4);
+            Assert.Equal(expected.X, arm.worldDirection.X, 4);
+            Assert.Equal(expected.Y, arm.worldDirection.Y, 4);
             // The hand hangs on the arm's tip, one unit along the aim.
-            var tip = arm.WorldPosition + expected;
-            Assert.Equal(tip.X, skeleton.FindBone("hand").WorldPosition.X, 4);
-            Assert.Equal(tip.Y, skeleton.FindBone("hand").WorldPosition.Y, 4);
+            var tip = arm.worldPosition + expected;
+            Assert.Equal(tip.X, skeleton.FindBone("hand").worldPosition.X, 4);
+            Assert.Equal(tip.Y, skeleton.FindBone("hand").worldPosition.Y, 4);
         }
 
         arm.ClearWorldDirection();
         state.Apply(skeleton);
         skeleton.UpdateWorldTransforms(Matrix3x2.Identity);
-        Assert.NotEqual(expected.X, arm.WorldDirection.X, 2);
+        Assert.NotEqual(expected.X, arm.worldDirection.X, 2);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class SkeletonTests
         Assert.Equal(30f, arm.rotation, 4);
         arm.rotation = 0f;
         skeleton.UpdateWorldTransforms(Matrix3x2.Identity);
-        Assert.Equal(0f, arm.WorldRotation, 4);
+        Assert.Equal(0f, arm.worldRotation, 4);
         state.Apply(skeleton);
         Assert.Equal(30f, arm.rotation, 4);
     }
@@ -132,20 +132,20 @@ public class SkeletonTests
 
         skeleton.AddDrawing(list, 7, tint, Color.white, 0.25f);
 
-        Assert.Equal(2, list.Count);
-        var body = list.Items[0];
-        var gun = list.Items[1];
+        Assert.Equal(2, list.count);
+        var body = list.items[0];
+        var gun = list.items[1];
         Assert.Same(Figures.Body, body.shape);
         Assert.Same(Figures.Gun, gun.shape);
         Assert.True(body.subOrder < gun.subOrder);
-        Assert.Equal(skeleton.FindBone("hand").World, gun.world);
+        Assert.Equal(skeleton.FindBone("hand").world, gun.world);
         Assert.Equal(Color.gray.WithAlpha(0.5f), gun.tint);
         Assert.Equal((7, 0.25f), (gun.sortingOrder, gun.fillPhase));
 
         skeleton.FindPart("gun").visible = false;
         list.Clear();
         skeleton.AddDrawing(list, 7, tint, Color.white, 0f);
-        Assert.Equal(1, list.Count);
+        Assert.Equal(1, list.count);
     }
 
     public static TheoryData<string, Func<SkeletonBuilder>, string> BuilderErrors => new()

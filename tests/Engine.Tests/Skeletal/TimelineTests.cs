@@ -83,7 +83,7 @@ public class TimelineTests
         var data = new SkeletonBuilder("t").Bone("b")
             .Animation(new AnimationBuilder("A", 1f).Translate("b", (0.5f, 1f, 2f)))
             .Build();
-        var timeline = data.GetAnimation("A").BoneTimelines[0];
+        var timeline = data.GetAnimation("A").boneTimelines[0];
         Assert.Equal(new Vector2(1f, 2f), timeline.Evaluate(0f));
         Assert.Equal(new Vector2(1f, 2f), timeline.Evaluate(0.9f));
     }

@@ -28,7 +28,7 @@ public class SequenceTests
             .Insert(0.25f, M.To(() => 0f, _ => { }, 0f, 0.5f).OnComplete(Note("side done")))
             .AppendCallback(Note("end"))
             .OnComplete(Note("complete"));
-        Assert.Equal(2.5f, s.Duration);
+        Assert.Equal(2.5f, s.duration);
 
         clock.Run(0.5f);
         Assert.Equal((0.5f, 0f, 0f), (a, b, c));
@@ -42,7 +42,7 @@ public class SequenceTests
             "end@2.5", "complete@2.5",
         }, log);
         Assert.Equal(1f, b);
-        Assert.False(s.IsActive);
+        Assert.False(s.isActive);
     }
 
     [Fact]
@@ -50,8 +50,8 @@ public class SequenceTests
     {
         var inner = Linear(() => a, v => a = v, 1f, 1f);
         var s = M.Sequence().AppendInterval(1f).Append(inner);
-        Assert.Equal(1, M.ActiveCount);
-        Assert.True(inner.IsNested);
+        Assert.Equal(1, M.activeCount);
+        Assert.True(inner.isNested);
         clock.Run(0.5f);
         Assert.Equal(0f, a);
         s.Pause();
@@ -76,7 +76,7 @@ public class SequenceTests
     public void A_delay_on_a_placed_tween_moves_it_later_in_the_sequence()
     {
         var s = M.Sequence().Append(Linear(() => a, v => a = v, 1f, 1f).SetDelay(0.5f)).AppendCallback(Note("end"));
-        Assert.Equal(1.5f, s.Duration);
+        Assert.Equal(1.5f, s.duration);
         clock.Run(1f);
         Assert.Equal(0.5f, a);
     }
@@ -130,7 +130,7 @@ public class SequenceTests
             .Append(Linear(() => a, v => a = v, 0.8f, 1f))
             .Append(inner)
             .Append(Linear(() => a, v => a = v, 0f, 1f));
-        Assert.Equal(6f, outer.Duration);
+        Assert.Equal(6f, outer.duration);
         float[] expected = { 0.4f, 0.65f, 0.65f, 0.65f, 0.65f, 0.4f };
         for (int i = 0; i < expected.Length; i++)
         {
@@ -177,7 +177,7 @@ public class SequenceTests
         clock.Run(1f);
         Assert.Equal(new[] { "first" }, log);
         Assert.Equal(0f, a);
-        Assert.False(s.IsActive);
+        Assert.False(s.isActive);
     }
 
     [Fact]
@@ -191,7 +191,7 @@ public class SequenceTests
         clock.Run(0.125f);
         Assert.Equal(1f, a);
         Assert.Equal(new[] { "end@0.125" }, log);
-        Assert.False(s.IsActive);
+        Assert.False(s.isActive);
     }
 
     [Fact]

@@ -19,11 +19,11 @@ public class TweenManagerTests
             M.To(() => values[k], v => values[k] = v, 1f, 1f);
         }
         for (int i = 0; i < 150; i++) M.Sequence().AppendInterval(0.5f).AppendCallback(() => calls++);
-        Assert.Equal(450, M.ActiveCount);
+        Assert.Equal(450, M.activeCount);
         clock.Run(1f);
         Assert.All(values, v => Assert.Equal(1f, v));
         Assert.Equal(150, calls);
-        Assert.Equal(0, M.ActiveCount);
+        Assert.Equal(0, M.activeCount);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public class TweenManagerTests
         clock.Run(0.5f);
         Assert.Equal(secondWhenKilled, second);
         Assert.Equal(0.5f, third);
-        Assert.True(created.IsActive);
+        Assert.True(created.isActive);
         Assert.Equal(new[] { "second killed", "first done", "first killed" }, log);
     }
 
@@ -72,7 +72,7 @@ public class TweenManagerTests
         M.Sequence().Append(M.To(() => y, v => y = v, 1f, 1f).SetEase(Ease.Linear)).OnComplete(() => completed++);
         clock.Run(0.5f);
         M.KillAll(complete);
-        Assert.Equal(0, M.ActiveCount);
+        Assert.Equal(0, M.activeCount);
         clock.Run(1f);
         Assert.Equal((expected, expected, completions), (x, y, completed));
     }
@@ -89,7 +89,7 @@ public class TweenManagerTests
         Assert.Equal(0, M.Kill(null));
         Assert.Equal(2, M.Kill(unit, complete: true));
         Assert.Equal((Vector3.Zero, Vector3.One), (scale, position));
-        Assert.Equal(1, M.ActiveCount);
+        Assert.Equal(1, M.activeCount);
     }
 
     [Fact]
@@ -102,9 +102,9 @@ public class TweenManagerTests
         old.Kill();
         old.Play();
         old.Complete();
-        Assert.False(old.IsActive);
+        Assert.False(old.isActive);
         Assert.NotSame(old, fresh);
-        Assert.True(fresh.IsActive);
+        Assert.True(fresh.isActive);
         clock.Run(0.5f);
         Assert.InRange(y, 0.1f, 0.9f);
     }
@@ -120,13 +120,13 @@ public class TweenManagerTests
     public void A_failing_tween_is_reported_and_killed_while_the_others_go_on()
     {
         var reported = new List<(Tween, string)>();
-        M.ErrorHandler = (t, e) => reported.Add((t, e.Message));
+        M.errorHandler = (t, e) => reported.Add((t, e.Message));
         float x = 0f;
         var broken = M.To(() => 0f, _ => throw new InvalidOperationException("setter broke"), 1f, 1f);
         M.To(() => x, v => x = v, 1f, 1f).SetEase(Ease.Linear);
         clock.Run(0.5f);
         Assert.Equal(new[] { ((Tween)broken, "setter broke") }, reported);
-        Assert.False(broken.IsActive);
+        Assert.False(broken.isActive);
         Assert.Equal(0.5f, x);
     }
 
@@ -169,7 +169,7 @@ public class TweenManagerTests
                 .AppendInterval(0.1f)
                 .SetLoops(-1, i % 2 == 0 ? LoopType.Restart : LoopType.Yoyo);
         }
-        Assert.Equal(50, M.ActiveCount);
+        Assert.Equal(50, M.activeCount);
         for (int i = 0; i < 100; i++) M.Update(1f / 60f, 1f / 60f);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -177,7 +177,7 @@ public class TweenManagerTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Equal(50, M.ActiveCount);
+        Assert.Equal(50, M.activeCount);
         Assert.True(ticks > 100);
     }
 }

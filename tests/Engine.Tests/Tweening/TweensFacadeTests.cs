@@ -6,12 +6,12 @@ namespace Engine.Tests.Tweening;
 [Collection(WorldCollection.Name)]
 public sealed class TweensFacadeTests : IDisposable
 {
-    public void Dispose() => Tweens.Manager = null;
+    public void Dispose() => Tweens.manager = null;
 
     [Fact]
     public void Using_tweens_before_the_frame_loop_set_a_manager_says_so()
     {
-        Tweens.Manager = null;
+        Tweens.manager = null;
         var e = Assert.Throws<InvalidOperationException>(() => Tween.To(() => 0f, _ => { }, 1f, 1f));
         Assert.Contains("Tweens.Manager", e.Message);
     }
@@ -20,7 +20,7 @@ public sealed class TweensFacadeTests : IDisposable
     public void The_static_calls_go_to_the_current_manager()
     {
         var manager = new TweenManager();
-        Tweens.Manager = manager;
+        Tweens.manager = manager;
         float x = 0f;
         int called = 0;
         Tweens.Sequence().Append(Tween.To(() => x, v => x = v, 1f, 0.5f)).SetTarget("menu");
@@ -31,6 +31,6 @@ public sealed class TweensFacadeTests : IDisposable
         Assert.Equal(1f, x);
         Tweens.Sequence().AppendInterval(1f).SetTarget("menu");
         Assert.Equal(1, Tweens.Kill("menu"));
-        Assert.Equal(0, manager.ActiveCount);
+        Assert.Equal(0, manager.activeCount);
     }
 }

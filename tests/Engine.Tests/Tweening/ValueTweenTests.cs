@@ -39,12 +39,12 @@ public class ValueTweenTests
         int completed = 0, killed = 0;
         var t = ToTen().OnComplete(() => completed++).OnKill(() => killed++);
         clock.Run(1.875f);
-        Assert.True(t.IsPlaying);
+        Assert.True(t.isPlaying);
         clock.Run(3f);
         Assert.Equal(10f, value);
         Assert.Equal((1, 1), (completed, killed));
-        Assert.False(t.IsActive);
-        Assert.Equal(0, clock.manager.ActiveCount);
+        Assert.False(t.isActive);
+        Assert.Equal(0, clock.manager.activeCount);
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class ValueTweenTests
         clock.Run(0.5f, scaledStopped: true);
         Assert.Equal((5f, 0f), (value, scaled));
         clock.Run(0.5f, scaledStopped: true);
-        Assert.False(unscaledTween.IsActive);
+        Assert.False(unscaledTween.isActive);
         Assert.Equal((10f, 0f), (value, scaled));
     }
 
@@ -131,8 +131,8 @@ public class ValueTweenTests
         var t = ToTen(1f).SetLoops(-1).OnComplete(() => completed++);
         clock.Run(100.25f, 0.25f);
         Assert.Equal(2.5f, value, 1e-5f);
-        Assert.True(t.IsPlaying);
-        Assert.Equal(100, t.CompletedLoops);
+        Assert.True(t.isPlaying);
+        Assert.Equal(100, t.completedLoops);
         Assert.Equal(0, completed);
     }
 
@@ -143,7 +143,7 @@ public class ValueTweenTests
         clock.Run(1.25f);
         t.Complete();
         Assert.Equal(0f, value);
-        Assert.False(t.IsActive);
+        Assert.False(t.isActive);
     }
 
     [Fact]
@@ -182,7 +182,7 @@ public class ValueTweenTests
         clock.Run(1f);
         Assert.Equal(expected, value);
         Assert.Equal((completions, 1), (completed, killed));
-        Assert.False(t.IsActive);
+        Assert.False(t.isActive);
     }
 
     [Fact]
@@ -200,7 +200,7 @@ public class ValueTweenTests
         var t = ToTen();
         clock.Run(0.5f);
         t.Pause();
-        Assert.False(t.IsPlaying);
+        Assert.False(t.isPlaying);
         clock.Run(1f);
         Assert.Equal(2.5f, value);
         t.Play();

@@ -152,8 +152,8 @@ public sealed class RaycastRoutingTests
 
         ui.Pointer(new Vector2(960, 540), false);
         Assert.Same(button.gameObject, EventSystem.hovered);
-        Assert.True(EventSystem.IsPointerOverUI);
+        Assert.True(EventSystem.isPointerOverUI);
         ui.Pointer(new Vector2(10, 10), false);
-        Assert.False(EventSystem.IsPointerOverUI);
+        Assert.False(EventSystem.isPointerOverUI);
     }
 }

@@ -35,8 +35,8 @@ public class BulletFiguresTests
     {
         var data = Bullet(id);
         var attack = data.GetAnimation(Key_Animation.State.Attack);
-        var skeleton = FigureBounds.Posed(data, Key_Animation.State.Attack, attack.Duration);
-        foreach (var part in skeleton.Parts) Assert.False(FigureBounds.IsShown(part), $"{id}: {part.Name} is still shown");
+        var skeleton = FigureBounds.Posed(data, Key_Animation.State.Attack, attack.duration);
+        foreach (var part in skeleton.parts) Assert.False(FigureBounds.IsShown(part), $"{id}: {part.name} is still shown");
     }
 
     private static bool UnderTrail(Bone bone, Bone trail)

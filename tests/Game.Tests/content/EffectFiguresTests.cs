@@ -13,13 +13,13 @@ public class EffectFiguresTests
     {
         var data = EffectFigures.All.Single(e => e.id == id).build();
         var play = data.GetAnimation(EffectFigures.Play);
-        Assert.Single(data.Animations.ToArray());
-        Assert.InRange(play.Duration, 0.1f, 1f);
+        Assert.Single(data.animations.ToArray());
+        Assert.InRange(play.duration, 0.1f, 1f);
 
-        var early = FigureBounds.Posed(data, EffectFigures.Play, play.Duration * 0.25f);
-        Assert.Contains(early.Parts.ToArray(), FigureBounds.IsShown);
-        var end = FigureBounds.Posed(data, EffectFigures.Play, play.Duration);
-        foreach (var part in end.Parts) Assert.False(FigureBounds.IsShown(part), $"{id}: {part.Name} is still shown");
+        var early = FigureBounds.Posed(data, EffectFigures.Play, play.duration * 0.25f);
+        Assert.Contains(early.parts.ToArray(), FigureBounds.IsShown);
+        var end = FigureBounds.Posed(data, EffectFigures.Play, play.duration);
+        foreach (var part in end.parts) Assert.False(FigureBounds.IsShown(part), $"{id}: {part.name} is still shown");
     }
 
     [Fact]

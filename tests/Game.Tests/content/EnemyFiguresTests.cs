@@ -40,7 +40,7 @@ public class EnemyFiguresTests
         var data = EnemyFigures.For(id);
         foreach (var state in Required) Assert.NotNull(data.FindAnimation(state));
         var names = new List<string>();
-        foreach (var a in data.Animations) names.Add(a.Name);
+        foreach (var a in data.animations) names.Add(a.name);
         Assert.Equal(names.Count, names.Distinct().Count());
         Assert.NotNull(data.FindBone("pivot"));
 
@@ -49,11 +49,11 @@ public class EnemyFiguresTests
             var attack = data.FindAnimation(state);
             if (attack == null) continue;
             var hits = new List<float>();
-            foreach (var e in attack.Events)
+            foreach (var e in attack.events)
                 if (e.data.name == Key_Animation.Event.OnAttack) hits.Add(e.time);
             var hit = Assert.Single(hits);
-            Assert.InRange(hit, 0.05f, attack.Duration - 0.05f);
-            Assert.InRange(attack.Duration, 0.5f, 1.2f);
+            Assert.InRange(hit, 0.05f, attack.duration - 0.05f);
+            Assert.InRange(attack.duration, 0.5f, 1.2f);
         }
     }
 
@@ -63,15 +63,15 @@ public class EnemyFiguresTests
     public void Looping_states_end_looking_as_they_start(string id)
     {
         var data = EnemyFigures.For(id);
-        foreach (var animation in data.Animations)
+        foreach (var animation in data.animations)
         {
-            Assert.Equal(animation.Name is "Idle" or "Move", FigureStates.Loops(animation.Name));
-            if (!FigureStates.Loops(animation.Name)) continue;
+            Assert.Equal(animation.name is "Idle" or "Move", FigureStates.Loops(animation.name));
+            if (!FigureStates.Loops(animation.name)) continue;
             var start = Drawing(data, animation, 0f);
-            var end = Drawing(data, animation, animation.Duration);
+            var end = Drawing(data, animation, animation.duration);
             Assert.Equal(start.Count, end.Count);
             foreach (var (name, fill, outline) in end)
-                Assert.True(start.Any(s => s.fill == fill && Same(s.outline, outline)), $"{id} {animation.Name}: part {name} jumps at the loop.");
+                Assert.True(start.Any(s => s.fill == fill && Same(s.outline, outline)), $"{id} {animation.name}: part {name} jumps at the loop.");
         }
     }
 
@@ -82,18 +82,18 @@ public class EnemyFiguresTests
         var data = EnemyFigures.For(id);
         var death = data.GetAnimation(Key_Animation.State.Death);
         var spawn = data.GetAnimation(Key_Animation.State.Spawn);
-        Assert.InRange(death.Duration, 0.6f, 1.2f);
-        Assert.InRange(spawn.Duration, 0.2f, 1f);
+        Assert.InRange(death.duration, 0.6f, 1.2f);
+        Assert.InRange(spawn.duration, 0.2f, 1f);
         var skeleton = new Skeleton(data);
-        death.Apply(skeleton, death.Duration);
-        foreach (var part in skeleton.Parts)
+        death.Apply(skeleton, death.duration);
+        foreach (var part in skeleton.parts)
             Assert.True(!part.visible || part.color.a <= 0.001f, $"{id}: part {part} still shows at the end of the death.");
 
         var setup = new Skeleton(data);
         var spawned = new Skeleton(data);
-        spawn.Apply(spawned, spawn.Duration);
-        for (var i = 0; i < setup.Parts.Length; i++)
-            Assert.True(MathF.Abs(setup.Parts[i].color.a - spawned.Parts[i].color.a) < 1e-3f, $"{id}: part {setup.Parts[i]} is not fully shown after the spawn.");
+        spawn.Apply(spawned, spawn.duration);
+        for (var i = 0; i < setup.parts.Length; i++)
+            Assert.True(MathF.Abs(setup.parts[i].color.a - spawned.parts[i].color.a) < 1e-3f, $"{id}: part {setup.parts[i]} is not fully shown after the spawn.");
     }
 
     [Fact]
@@ -106,11 +106,11 @@ public class EnemyFiguresTests
         var shot = gunner.GetAnimation(Key_Animation.State.Attack_2);
         var flash = gunner.FindPart("flash").index;
         float hit = 0f;
-        foreach (var e in shot.Events) hit = e.time;
+        foreach (var e in shot.events) hit = e.time;
         Assert.Equal(0f, Alpha(gunner, gunner.GetAnimation("Idle"), 0.3f, flash));
         Assert.Equal(0f, Alpha(gunner, shot, 0f, flash));
         Assert.Equal(1f, Alpha(gunner, shot, hit + 0.02f, flash));
-        Assert.Equal(0f, Alpha(gunner, shot, shot.Duration, flash));
+        Assert.Equal(0f, Alpha(gunner, shot, shot.duration, flash));
     }
 
     private static List<(string name, Engine.Color fill, Vector2[] outline)> Drawing(SkeletonData data, Animation animation, float time)
@@ -119,11 +119,11 @@ public class EnemyFiguresTests
         animation.Apply(skeleton, time);
         skeleton.UpdateWorldTransforms(Matrix3x2.Identity);
         var drawn = new List<(string, Engine.Color, Vector2[])>();
-        foreach (var part in skeleton.Parts)
+        foreach (var part in skeleton.parts)
         {
             if (!part.visible || part.color.a <= 0.001f) continue;
             var points = Desktop.Rendering.Geometry.Of(part.attachment).points.Select(p => part.bone.LocalToWorld(p)).ToArray();
-            drawn.Add((part.Name, part.attachment.fill * part.color, points));
+            drawn.Add((part.name, part.attachment.fill * part.color, points));
         }
         return drawn;
     }
@@ -135,7 +135,7 @@ public class EnemyFiguresTests
     {
         var skeleton = new Skeleton(data);
         animation.Apply(skeleton, time);
-        var p = skeleton.Parts[part];
+        var p = skeleton.parts[part];
         return p.visible ? p.color.a : 0f;
     }
 }

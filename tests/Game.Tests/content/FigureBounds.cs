@@ -9,7 +9,7 @@ internal static class FigureBounds
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var part in skeleton.Parts)
+        foreach (var part in skeleton.parts)
         {
             if (part.attachment == null || !include(part)) continue;
             foreach (var p in Corners(part.attachment))
@@ -33,7 +33,7 @@ internal static class FigureBounds
     public static bool IsShown(Part part)
     {
         if (!part.visible || part.attachment == null || part.color.a <= 0.01f) return false;
-        var m = part.bone.World;
+        var m = part.bone.world;
         return MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21) > 1e-4f;
     }
 

@@ -59,10 +59,10 @@ public class HeroFiguresTests
         foreach (var state in ShooterStates) Assert.NotNull(data.FindAnimation(state));
         AssertEvent(data, Key_Animation.State.Attack, Key_Animation.Event.OnAttack);
         AssertEvent(data, Key_Animation.State.Ability, Key_Animation.Event.OnAbility);
-        Assert.InRange(data.GetAnimation(Key_Animation.State.Attack).Duration, 0.25f, 0.6f);
-        Assert.InRange(data.GetAnimation(Key_Animation.State.Overheat).Duration, 0.3f, 0.5f);
-        Assert.InRange(data.GetAnimation(Key_Animation.State.Recharge).Duration, 0.6f, 1f);
-        Assert.InRange(data.GetAnimation(Key_Animation.State.Ability).Duration, 0.6f, 1f);
+        Assert.InRange(data.GetAnimation(Key_Animation.State.Attack).duration, 0.25f, 0.6f);
+        Assert.InRange(data.GetAnimation(Key_Animation.State.Overheat).duration, 0.3f, 0.5f);
+        Assert.InRange(data.GetAnimation(Key_Animation.State.Recharge).duration, 0.6f, 1f);
+        Assert.InRange(data.GetAnimation(Key_Animation.State.Ability).duration, 0.6f, 1f);
 
         var aim = data.FindBone("aim");
         Assert.NotNull(aim);
@@ -89,11 +89,11 @@ public class HeroFiguresTests
         skeleton.UpdateWorldTransforms(Matrix3x2.Identity);
         var aim = skeleton.FindBone("aim");
         var muzzle = skeleton.FindBone("muzzle");
-        Assert.True(muzzle.WorldPosition.X > aim.WorldPosition.X, $"{id} does not face right.");
+        Assert.True(muzzle.worldPosition.X > aim.worldPosition.X, $"{id} does not face right.");
         foreach (var direction in new[] { new Vector2(1f, -0.5f), new Vector2(0.3f, -1f), new Vector2(-1f, 0.2f) })
         {
             aim.SetWorldDirection(direction);
-            var barrel = Vector2.Normalize(muzzle.WorldPosition - aim.WorldPosition);
+            var barrel = Vector2.Normalize(muzzle.worldPosition - aim.worldPosition);
             Assert.True(Vector2.Dot(barrel, Vector2.Normalize(direction)) > 0.9f, $"{id}: the barrel points {barrel} when aimed at {direction}.");
         }
     }
@@ -128,16 +128,16 @@ public class HeroFiguresTests
 
         var skeleton = new Skeleton(data);
         var death = data.GetAnimation(Key_Animation.State.Death);
-        death.Apply(skeleton, death.Duration);
-        foreach (var part in skeleton.Parts) Assert.True(part.color.a <= 0.001f, $"{id}: part \"{part.Name}\" still shows after death.");
+        death.Apply(skeleton, death.duration);
+        foreach (var part in skeleton.parts) Assert.True(part.color.a <= 0.001f, $"{id}: part \"{part.name}\" still shows after death.");
 
         var spawn = data.GetAnimation(Key_Animation.State.Spawn);
         skeleton.SetToSetupPose();
         spawn.Apply(skeleton, 0f);
-        foreach (var part in skeleton.Parts) Assert.True(part.color.a <= 0.001f, $"{id}: part \"{part.Name}\" shows before it spawns.");
+        foreach (var part in skeleton.parts) Assert.True(part.color.a <= 0.001f, $"{id}: part \"{part.name}\" shows before it spawns.");
         skeleton.SetToSetupPose();
-        spawn.Apply(skeleton, spawn.Duration);
-        Assert.Contains(skeleton.Parts.ToArray(), p => p.Name == "shadow" && p.color.a > 0.99f);
+        spawn.Apply(skeleton, spawn.duration);
+        Assert.Contains(skeleton.parts.ToArray(), p => p.name == "shadow" && p.color.a > 0.99f);
     }
 
     [Theory]
@@ -148,25 +148,25 @@ public class HeroFiguresTests
         var (min, max) = Bounds(skeleton);
         Assert.InRange(min.Y, -0.1f, 0.02f);
         Assert.InRange(max.Y, 0.7f, 1.8f);
-        var eyes = skeleton.FindBone("eyes").WorldPosition;
-        var head = skeleton.FindBone("head").WorldPosition;
+        var eyes = skeleton.FindBone("eyes").worldPosition;
+        var head = skeleton.FindBone("head").worldPosition;
         Assert.True(eyes.X > head.X, $"{id} looks to the left.");
     }
 
     private static void AssertEvent(SkeletonData data, string state, string eventName)
     {
         var animation = data.GetAnimation(state);
-        var events = animation.Events.ToArray();
-        Assert.Contains(events, e => e.data.name == eventName && e.time > 0f && e.time < animation.Duration);
+        var events = animation.events.ToArray();
+        Assert.Contains(events, e => e.data.name == eventName && e.time > 0f && e.time < animation.duration);
     }
 
     private static void AssertSeamless(SkeletonData data, string state)
     {
         var animation = data.GetAnimation(state);
         var start = Pose(data, animation, 0f);
-        var end = Pose(data, animation, animation.Duration);
+        var end = Pose(data, animation, animation.duration);
         for (var i = 0; i < start.Length; i++)
-            Assert.True(MathF.Abs(start[i] - end[i]) < 0.002f, $"{data.Name} \"{state}\" jumps at the loop ({start[i]} then {end[i]}, value {i}).");
+            Assert.True(MathF.Abs(start[i] - end[i]) < 0.002f, $"{data.name} \"{state}\" jumps at the loop ({start[i]} then {end[i]}, value {i}).");
     }
 
     private static float[] Pose(SkeletonData data, Animation animation, float time)
@@ -174,8 +174,8 @@ public class HeroFiguresTests
         var skeleton = new Skeleton(data);
         animation.Apply(skeleton, time);
         var values = new List<float>();
-        foreach (var b in skeleton.Bones) values.AddRange([b.x, b.y, b.rotation, b.scaleX, b.scaleY]);
-        foreach (var p in skeleton.Parts) values.AddRange([p.color.r, p.color.g, p.color.b, p.color.a]);
+        foreach (var b in skeleton.bones) values.AddRange([b.x, b.y, b.rotation, b.scaleX, b.scaleY]);
+        foreach (var p in skeleton.parts) values.AddRange([p.color.r, p.color.g, p.color.b, p.color.a]);
         return values.ToArray();
     }
 
@@ -192,10 +192,10 @@ public class HeroFiguresTests
         skeleton.UpdateWorldTransforms(Matrix3x2.Identity);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var part in skeleton.Parts)
+        foreach (var part in skeleton.parts)
         {
             var s = part.attachment;
-            if (s == null || part.color.a <= 0f || part.Name == "shadow") continue;
+            if (s == null || part.color.a <= 0f || part.name == "shadow") continue;
             var h = s.size / 2f;
             var corners = s.kind == ShapeKind.Polygon
                 ? s.points

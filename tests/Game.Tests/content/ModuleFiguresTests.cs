@@ -20,10 +20,10 @@ public class ModuleFiguresTests
         foreach (var state in ModuleFigures.States) Assert.NotNull(data.FindAnimation(state));
         var attack = data.GetAnimation(Key_Animation.State.Attack);
         var shots = 0;
-        foreach (var e in attack.Events)
+        foreach (var e in attack.events)
         {
             Assert.Equal(Key_Animation.Event.OnAttack, e.data.name);
-            Assert.InRange(e.time, 0.001f, attack.Duration - 0.001f);
+            Assert.InRange(e.time, 0.001f, attack.duration - 0.001f);
             shots++;
         }
         Assert.Equal(1, shots);
@@ -32,8 +32,8 @@ public class ModuleFiguresTests
     [Fact]
     public void The_minigun_fires_about_ten_times_a_second_and_the_cannon_has_one_heavy_shot()
     {
-        Assert.InRange(ModuleFigures.Minigun().GetAnimation(Key_Animation.State.Attack).Duration, 0.08f, 0.15f);
-        Assert.InRange(ModuleFigures.Cannon().GetAnimation(Key_Animation.State.Attack).Duration, 0.5f, 0.7f);
+        Assert.InRange(ModuleFigures.Minigun().GetAnimation(Key_Animation.State.Attack).duration, 0.08f, 0.15f);
+        Assert.InRange(ModuleFigures.Cannon().GetAnimation(Key_Animation.State.Attack).duration, 0.5f, 0.7f);
     }
 
     [Theory]
@@ -45,16 +45,16 @@ public class ModuleFiguresTests
         Assert.NotNull(aim);
         var muzzle = data.FindBone(ModuleFigures.Muzzle);
         Assert.Same(aim, muzzle.parent);
-        foreach (var a in data.Animations)
-        foreach (var t in a.BoneTimelines)
-            Assert.False(t.boneIndex == aim.index && t.kind == BoneTimelineKind.Rotate, $"{a.Name} turns the aim");
+        foreach (var a in data.animations)
+        foreach (var t in a.boneTimelines)
+            Assert.False(t.boneIndex == aim.index && t.kind == BoneTimelineKind.Rotate, $"{a.name} turns the aim");
 
         var skeleton = FigureBounds.Posed(data, Key_Animation.State.Idle, 0.3f);
         var bone = skeleton.FindBone(ModuleFigures.Aim);
         var tip = skeleton.FindBone(ModuleFigures.Muzzle);
-        Assert.True(tip.WorldPosition.X > bone.WorldPosition.X + 0.1f);
+        Assert.True(tip.worldPosition.X > bone.worldPosition.X + 0.1f);
         bone.SetWorldDirection(new Vector2(0f, 1f));
-        Assert.Equal(bone.WorldPosition.X, tip.WorldPosition.X, 3);
-        Assert.True(tip.WorldPosition.Y > bone.WorldPosition.Y + 0.1f);
+        Assert.Equal(bone.worldPosition.X, tip.worldPosition.X, 3);
+        Assert.True(tip.worldPosition.Y > bone.worldPosition.Y + 0.1f);
     }
 }

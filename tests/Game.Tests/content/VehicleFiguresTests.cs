@@ -19,7 +19,7 @@ public class VehicleFiguresTests
         {
             var data = VehicleFigures.Stage(stage);
             Assert.Same(data, VehicleFigures.Stage(stage));
-            Assert.True(data.FindAnimation(Key_Animation.State.Idle).Duration > 0f, $"stage {stage}");
+            Assert.True(data.FindAnimation(Key_Animation.State.Idle).duration > 0f, $"stage {stage}");
             Assert.NotNull(data.FindAnimation("Damaged"));
             Assert.Equal(rows[stage].slots, VehicleFigures.SlotPositions(stage).Length);
             Assert.Equal(rows[stage].modules, VehicleFigures.ModulePositions(stage).Length);
@@ -57,7 +57,7 @@ public class VehicleFiguresTests
         {
             var skeleton = FigureBounds.Posed(VehicleFigures.Stage(stage));
             // The flag flies out behind; the truck is measured without it.
-            var (min, max) = FigureBounds.Of(skeleton, p => p.Name != "shadow" && p.bone.Name != "flag" && p.color.a > 0f);
+            var (min, max) = FigureBounds.Of(skeleton, p => p.name != "shadow" && p.bone.name != "flag" && p.color.a > 0f);
             var length = max.X - min.X;
             Assert.InRange(length, 4f, 5.9f);
             Assert.True(length >= previous, $"stage {stage} is {length} long, shorter than the {previous} before");

@@ -22,7 +22,7 @@ public sealed class DirectionBone : Component
     private Bone bone => _bone ??= _skeleton?.skeleton?.FindBone(_boneName);
 
     /// <summary>World position of the bone.</summary>
-    public Vector2 pivot => bone?.WorldPosition ?? transform.position;
+    public Vector2 pivot => bone?.worldPosition ?? transform.position;
 
     /// <summary>The bone's right-pointing axis in the world.</summary>
     public Vector2 currentDirection
@@ -31,7 +31,7 @@ public sealed class DirectionBone : Component
         {
             if (_hasCurrent) return _current;
             var b = bone;
-            return b == null ? transform.right : Vector2.Normalize(b.WorldDirection);
+            return b == null ? transform.right : Vector2.Normalize(b.worldDirection);
         }
     }
 

@@ -75,9 +75,9 @@ public sealed class SpineFSM : Component
     {
         get
         {
-            var entry = _skeletonAnimation?.state?.Current;
+            var entry = _skeletonAnimation?.state?.current;
             if (entry == null) return null;
-            return _statesDictionary.TryGetValue(entry.Animation.Name, out var s) ? s : null;
+            return _statesDictionary.TryGetValue(entry.animation.name, out var s) ? s : null;
         }
     }
 
@@ -147,17 +147,17 @@ public sealed class SpineFSM : Component
         _onEvent ??= OnEntryEvent;
         if (on)
         {
-            state.Start += _onStart;
-            state.Complete += _onComplete;
-            state.End += _onEnd;
-            state.Event += _onEvent;
+            state.onStart += _onStart;
+            state.onComplete += _onComplete;
+            state.onEnd += _onEnd;
+            state.onEvent += _onEvent;
         }
         else
         {
-            state.Start -= _onStart;
-            state.Complete -= _onComplete;
-            state.End -= _onEnd;
-            state.Event -= _onEvent;
+            state.onStart -= _onStart;
+            state.onComplete -= _onComplete;
+            state.onEnd -= _onEnd;
+            state.onEvent -= _onEvent;
         }
     }
 
@@ -192,7 +192,7 @@ public sealed class SpineFSM : Component
     {
         var s = GetState(stateName);
         s.timeScale = scale;
-        if (currentState == s && _skeletonAnimation.state.Current != null) _skeletonAnimation.state.Current.TimeScale = scale;
+        if (currentState == s && _skeletonAnimation.state.current != null) _skeletonAnimation.state.current.timeScale = scale;
     }
 
     public float GetAnimationDuration(string stateName)
@@ -202,7 +202,7 @@ public sealed class SpineFSM : Component
         foreach (var st in _states)
             if (st.name == stateName) { s = st; break; }
         if (s == null) throw new InvalidOperationException("SpineFSM: State don`t exists");
-        return _skeletonAnimation.skeletonData.GetAnimation(s.animation).Duration * s.timeScale;
+        return _skeletonAnimation.skeletonData.GetAnimation(s.animation).duration * s.timeScale;
     }
 
     private State GetState(string stateName)
@@ -222,14 +222,14 @@ public sealed class SpineFSM : Component
     private void StartState(State s)
     {
         var entry = _skeletonAnimation.state.SetAnimation(s.animation, s.loop);
-        entry.TimeScale = s.timeScale;
+        entry.timeScale = s.timeScale;
         FollowUp(s);
     }
 
     private void Queue(State s)
     {
         var entry = _skeletonAnimation.state.AddAnimation(s.animation, s.loop, 0f);
-        entry.TimeScale = s.timeScale;
+        entry.timeScale = s.timeScale;
         FollowUp(s);
     }
 
@@ -249,20 +249,20 @@ public sealed class SpineFSM : Component
     {
         _lastTriggerName = "";
         foreach (var s in _states)
-            if (s.animation == entry.Animation.Name) onEnter?.Invoke(s.name);
+            if (s.animation == entry.animation.name) onEnter?.Invoke(s.name);
     }
 
     private void OnEntryComplete(TrackEntry entry)
     {
-        if (entry.Loop) return;
+        if (entry.loop) return;
         foreach (var s in _states)
-            if (s.animation == entry.Animation.Name) ReportExit(s.name);
+            if (s.animation == entry.animation.name) ReportExit(s.name);
     }
 
     private void OnEntryEnd(TrackEntry entry)
     {
         foreach (var s in _states)
-            if (s.animation == entry.Animation.Name) ReportExit(s.name);
+            if (s.animation == entry.animation.name) ReportExit(s.name);
     }
 
     private void OnEntryEvent(TrackEntry entry, EventData e)

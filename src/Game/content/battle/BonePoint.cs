@@ -14,6 +14,6 @@ public sealed class BonePoint : Component
     public void Follow()
     {
         _bone ??= _skeleton.skeleton?.FindBone(_boneName);
-        if (_bone != null) transform.position = _bone.WorldPosition;
+        if (_bone != null) transform.position = _bone.worldPosition;
     }
 }

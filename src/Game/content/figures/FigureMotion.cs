@@ -15,27 +15,27 @@ public static class FigureMotion
         for (var i = 0; i < keys.Length; i++)
         {
             var u = i / (float)(keys.Length - 1);
-            keys[i] = (u * a.Duration, Periodic(degrees, u + phase));
+            keys[i] = (u * a.duration, Periodic(degrees, u + phase));
         }
         return a.Rotate(bone, keys);
     }
 
     /// <summary>Offset from the setup position, x and y control values paired.</summary>
     public static AnimationBuilder Sway(this AnimationBuilder a, string bone, float phase, float[] xs, float[] ys) =>
-        a.Translate(bone, Vectors(a.Duration, phase, xs, ys, 0f));
+        a.Translate(bone, Vectors(a.duration, phase, xs, ys, 0f));
 
     /// <summary>Scale factors, x and y control values paired.</summary>
     public static AnimationBuilder Pulse(this AnimationBuilder a, string bone, float phase, float[] xs, float[] ys) =>
-        a.Scale(bone, Vectors(a.Duration, phase, xs, ys, 1f));
+        a.Scale(bone, Vectors(a.duration, phase, xs, ys, 1f));
 
     /// <summary>A steady full turn per cycle (wheels): positive turns counter-clockwise.</summary>
     public static AnimationBuilder Spin(this AnimationBuilder a, string bone, float turns) =>
-        a.Rotate(bone, (0f, 0f), (a.Duration, 360f * turns));
+        a.Rotate(bone, (0f, 0f), (a.duration, 360f * turns));
 
     /// <summary>Grows out of the ground with a squash and a settle, over the whole animation.</summary>
     public static AnimationBuilder PopUp(this AnimationBuilder a, string bone)
     {
-        var d = a.Duration;
+        var d = a.duration;
         return a.Scale(bone, Curve.Smooth, (0f, 0.35f, 0.15f), (d * 0.4f, 0.85f, 1.2f), (d * 0.65f, 1.12f, 0.88f), (d * 0.85f, 0.97f, 1.03f), (d, 1f, 1f));
     }
 

@@ -9,7 +9,7 @@ public sealed class Pulsation_Animation : Component
     internal Pulsation_AnimationPreset _preset = new();
     internal Sequence _sequence;
 
-    public bool playing => _sequence != null && _sequence.IsActive;
+    public bool playing => _sequence != null && _sequence.isActive;
 
     public void Play(bool loop, Action onCompleted)
     {

@@ -66,9 +66,9 @@ public class SpineFSMTests
     {
         var fsm = Make(T("To Idle", SpineFSM.Transition.Type.FromAny, null, "Idle"));
         _host.Step(3);
-        var entry = fsm.skeletonAnimation.state.Current;
+        var entry = fsm.skeletonAnimation.state.current;
         fsm.SetTrigger("To Idle");
-        Assert.Same(entry, fsm.skeletonAnimation.state.Current);
+        Assert.Same(entry, fsm.skeletonAnimation.state.current);
     }
 
     [Fact]

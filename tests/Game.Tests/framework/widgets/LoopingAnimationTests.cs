@@ -52,7 +52,7 @@ public class LoopingAnimationTests
 
         World.Destroy(hand);
         w.host.Step();
-        Assert.Equal(0, Tweens.Manager.ActiveCount);
+        Assert.Equal(0, Tweens.manager.activeCount);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public static class BattleEffects
         var skeleton = go.Add(new SkeletonAnimation { skeletonData = data, sortingOrder = sortingOrder });
         var effect = new OneShotEffect
         {
-            _skeleton = skeleton, _animation = EffectFigures.Play, _lifetime = data.GetAnimation(EffectFigures.Play).Duration,
+            _skeleton = skeleton, _animation = EffectFigures.Play, _lifetime = data.GetAnimation(EffectFigures.Play).duration,
             _poolObject = go.Add(new PoolObject()),
         };
         if (burst != null)

@@ -124,7 +124,7 @@ public static class EnemyTemplates
         var pose = new Skeleton(figure);
         pose.UpdateWorldTransforms(Matrix3x2.Identity);
         var bone = pose.FindBone("pivot");
-        return bone != null ? bone.WorldPosition.Y : kind.body.Y / 2f;
+        return bone != null ? bone.worldPosition.Y : kind.body.Y / 2f;
     }
 
     private static SpriteSlider HealthBar(GameObject root, EnemyKind kind, float pivotHeight)

@@ -94,7 +94,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
             .Rotate("armF", HeroMotion.Wave(d, 4f, 0.35f))
             .Rotate("weapon", HeroMotion.Wave(d, 3f, 0.5f))
             .Scale("eyes", (0f, 1f, 1f), (1.0f, 1f, 1f), (1.06f, 1f, 0.1f), (1.12f, 1f, 1f), (d, 1f, 1f));
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -110,7 +110,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
             .Rotate("body", HeroMotion.Wave(d, 2f, 0.25f, -7f, 2))
             .Rotate("head", HeroMotion.Wave(d, 3f, 0.4f, 4f, 2))
             .Rotate("weapon", HeroMotion.Wave(d, 6f, 0.6f));
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -148,8 +148,8 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
                 .Translate("fx", (0f, 0.1f, 0.55f), (d, 0.1f, 0.55f))
                 .Scale("spark0", (0f, 0.5f, 0.5f), (hit, 0.5f, 0.5f), (hit + 0.06f, 1.8f, 1.8f), (hit + 0.12f, 1.2f, 1.2f), (d, 0.5f, 0.5f));
         }
-        a.Scale("eyes", (0f, 1f, 1f), (a.Duration * 0.3f, 1f, 0.5f), (a.Duration * 0.7f, 1f, 0.5f), (a.Duration, 1f, 1f));
-        extra?.Invoke(a.Name, a);
+        a.Scale("eyes", (0f, 1f, 1f), (a.duration * 0.3f, 1f, 0.5f), (a.duration * 0.7f, 1f, 0.5f), (a.duration, 1f, 1f));
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -174,7 +174,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
             .Translate("dust1", (0f, -0.5f, 0f), (0.5f, -0.5f, 0f), (0.9f, -0.75f, 0.05f))
             .Scale("dust1", (0f, 0.5f, 0.5f), (0.5f, 0.5f, 0.5f), (0.9f, 1.4f, 1.2f))
             .Alpha("dustPuff1", (0f, 0f), (0.48f, 0f), (0.55f, 0.9f), (0.9f, 0f));
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -194,7 +194,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
                 .Scale("dust" + i, (0f, 0.4f, 0.4f), (land, 0.4f, 0.4f), (d, 1.5f, 1.2f))
                 .Alpha("dustPuff" + i, (0f, 0f), (land, 0f), (land + 0.04f, 0.9f), (d, 0f));
         }
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -221,7 +221,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
         }
         a.Rotate("swoosh", (0f, 40f), (slam - 0.08f, 40f), (slam + 0.04f, -40f), (d, -40f))
             .Alpha("swooshArc", (0f, 0f), (slam - 0.1f, 0f), (slam - 0.05f, 0.9f), (slam + 0.1f, 0f));
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 }

@@ -131,7 +131,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
             .Rotate("backArm", HeroMotion.Wave(d, 4f, 0.1f))
             .Rotate("gun", HeroMotion.Wave(d, 2f, 0.3f))
             .Scale("eyes", (0f, 1f, 1f), (1.3f, 1f, 1f), (1.36f, 1f, 0.1f), (1.42f, 1f, 1f), (d, 1f, 1f));
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -170,7 +170,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
                 .Rotate("shell", (0f, 0f), (s, 0f), (e, 300f), (p, 0f))
                 .Alpha("shellCase", Curve.Stepped, (0f, 0f), (s, 1f), (e, 0f));
         }
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -187,7 +187,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
             .Alpha("sweatDrop", (0f, 0f), (0.2f, 1f), (d, 1f));
         foreach (var part in _weapon.heated) a.Color(part, (0f, Color.white), (0.28f, Hot), (d, Hot));
         Puffs(a, 0.3f, 0.15f, 1);
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -205,7 +205,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
             .Alpha("sweatDrop", (0f, 0f), (0.2f, 1f), (d * 0.7f, 1f), (d * 0.85f, 0f), (d, 0f));
         foreach (var part in _weapon.heated) a.Color(part, Curve.Smooth, (0f, Hot), (d * 0.5f, Warm), (d, Hot));
         Puffs(a, d, 0f, 3);
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -223,7 +223,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
             foreach (var part in _weapon.magazine) a.Alpha(part, (0f, 1f), (0.26f, 1f), (0.3f, 0f), (0.44f, 0f), (0.48f, 1f), (d, 1f));
         }
         foreach (var part in _weapon.heated) a.Color(part, (0f, Warm), (0.4f, Color.white), (d, Color.white));
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
@@ -283,14 +283,14 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
                 break;
         }
         Burst(a, at, pose == HeroAbilityPose.Leap ? -0.2f : 0f);
-        extra?.Invoke(a.Name, a);
+        extra?.Invoke(a.name, a);
         return a;
     }
 
     // Sparkles fly out from the chest and a soft glow swells and fades.
     private static void Burst(AnimationBuilder a, float at, float lift)
     {
-        var end = MathF.Min(at + 0.32f, a.Duration);
+        var end = MathF.Min(at + 0.32f, a.duration);
         for (var i = 0; i < 6; i++)
         {
             var angle = (i * 60f + 30f) * MathF.PI / 180f;
@@ -317,7 +317,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
             var keysT = new List<(float, float, float)>();
             var keysS = new List<(float, float, float)>();
             var keysA = new List<(float, float)>();
-            var d = a.Duration;
+            var d = a.duration;
             var shift = count > 1 ? i / (float)count : 0f;
             const int n = 12;
             for (var k = 0; k <= n; k++)

@@ -80,7 +80,7 @@ public static class SistersFigure
 
     private static void LittleMoves(string state, AnimationBuilder a)
     {
-        var d = a.Duration;
+        var d = a.duration;
         switch (state)
         {
             case Key_Animation.State.Idle:
