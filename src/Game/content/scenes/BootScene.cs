@@ -115,7 +115,9 @@ public static class BootScene
         var title = Ui.Label(canvas, "Title", "CONVOY DEFENCE", 110, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(1400, 160), bold: true, color: Palette.Gold);
         title.outlineWidth = 6f;
         title.outlineColor = Palette.Outline;
-        Ui.Label(canvas, "Subtitle", "Loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
+        var subtitle = Ui.Label(canvas, "Subtitle", "Loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
+        var problem = Ui.Label(canvas, "Problem", "", 30, new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(1500, 200), color: Palette.Gold);
+        canvas.Add(new BootFailure_Info { _subtitle = subtitle, _problem = problem });
         // A lamp that turns from yellow to green when the last service of the list is ready.
         var lamp = Ui.Box(canvas, "Lamp", new Vector2(0.5f, 0.6f), new Vector2(-110, 0), new Vector2(28, 28));
         var lampImage = lamp.Panel(InitializingColor_BootStatus.Waiting, 14f, null, 2f);

@@ -1,0 +1,29 @@
+using Engine;
+using Engine.UI;
+
+namespace Kesh;
+
+/// <summary>Shows on the loading screen why the game cannot start (a broken shipped table, say), instead of loading forever.</summary>
+public sealed class BootFailure_Info : Component
+{
+    /// <summary>Localization key of the heading (texts: localization_main).</summary>
+    public const string headingKey = "boot_failed";
+    public const string heading = "The game cannot start";
+
+    internal Text _subtitle;
+    internal Text _problem;
+
+    protected override void Awake()
+    {
+        if (Startup.failure != null) Show(Startup.failure);
+        Startup.onFailed += Show;
+    }
+
+    protected override void OnDestroy() => Startup.onFailed -= Show;
+
+    private void Show(string why)
+    {
+        if (_subtitle != null) _subtitle.text = heading;
+        if (_problem != null) _problem.text = why;
+    }
+}
