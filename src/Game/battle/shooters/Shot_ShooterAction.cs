@@ -34,7 +34,7 @@ public sealed class Shot_ShooterAction : Component
     {
         var position = BulletVolley.Fire(_bullet, _shotPositions, ref _currentShotPositionIndex, _detector.lastAttackedUnitPivot,
             _detector.team, _directionBone, _stats, _bulletsQuantity, _deviation);
-        onShot?.Invoke(position);
+        Engine.Events.Raise(onShot, position, static (l, v) => l(v));
     }
 
     /// <summary>A vector turned counter-clockwise by degrees.</summary>

@@ -39,7 +39,7 @@ public sealed class Startup : Component
                 {
                     // The boot would wait for this service forever: say why, where it can be seen.
                     failure ??= e.Message;
-                    onFailed?.Invoke(e.Message);
+                    Events.Raise(onFailed, e.Message);
                     throw;
                 }
             });
@@ -58,7 +58,7 @@ public sealed class Startup : Component
             if (!allReady) continue;
             Scenes.LoadScene(GameSceneIndex);
             loaded = true;
-            onLoaded?.Invoke();
+            Events.Raise(onLoaded);
             yield break;
         }
     }

@@ -75,7 +75,7 @@ public sealed class RealTime : Component
     private static void PassTime(float seconds)
     {
         Saves.String[Key_Save.last_time].Value = SaveDateTime.ToText(clock());
-        onTimePassed?.Invoke(Math.Max(seconds, 0f));
+        Events.Raise(onTimePassed, Math.Max(seconds, 0f), static (l, s) => l(s));
     }
 
     protected override void OnDestroy()
