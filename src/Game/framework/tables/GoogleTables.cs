@@ -86,7 +86,10 @@ public sealed class GoogleTables : Initializable
         }
         if (!_source.online)
         {
-            TableLog.Error(TableSource.notConfigured + ", so nothing was reloaded.");
+            // Where the host can say how to name a designer's folder, that is the useful answer.
+            TableLog.Error(Platform.tablesFolderHelp != null
+                ? "Tables: no designer's folder is set, so nothing was reloaded. " + Platform.tablesFolderHelp
+                : TableSource.notConfigured + ", so nothing was reloaded.");
             return;
         }
         var withoutSheet = _tables.Where(table => string.IsNullOrWhiteSpace(table.gid)).Select(table => table.key).ToList();

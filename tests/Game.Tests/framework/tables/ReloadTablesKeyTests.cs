@@ -9,6 +9,7 @@ public class ReloadTablesKeyTests : IDisposable
     public void Dispose()
     {
         Platform.tablesFolder = null;
+        Platform.tablesFolderHelp = null;
         Directory.Delete(_designer, true);
     }
 
@@ -79,6 +80,20 @@ public class ReloadTablesKeyTests : IDisposable
         var error = Assert.Single(errors);
         Assert.Contains(broken, error.text);
         Assert.DoesNotContain(game.host.log, l => l.text == "Tables: reloaded.");
+    }
+
+    [Fact]
+    public void F5_without_a_designers_folder_says_how_to_set_one()
+    {
+        var game = new GameFixture(true).Booted();
+        game.host.throwOnException = false;
+        Platform.tablesFolderHelp = "Set FOLDER_VARIABLE to a folder.";
+
+        PressF5(game);
+
+        var error = Assert.Single(game.host.log, l => l.level == LogLevel.Error);
+        Assert.Contains("no designer's folder is set", error.text);
+        Assert.Contains("Set FOLDER_VARIABLE to a folder.", error.text);
     }
 
     [Theory]
