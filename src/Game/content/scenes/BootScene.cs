@@ -116,13 +116,14 @@ public static class BootScene
         title.outlineWidth = 6f;
         title.outlineColor = Palette.Outline;
         var subtitle = Ui.Label(canvas, "Subtitle", "Loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
-        var problem = Ui.Label(canvas, "Problem", "", 30, new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(1500, 200), color: Palette.Gold);
-        canvas.Add(new BootFailure_Info { _subtitle = subtitle, _problem = problem });
         // A lamp that turns from yellow to green when the last service of the list is ready.
         var lamp = Ui.Box(canvas, "Lamp", new Vector2(0.5f, 0.6f), new Vector2(-110, 0), new Vector2(28, 28));
         var lampImage = lamp.Panel(InitializingColor_BootStatus.Waiting, 14f, null, 2f);
         var lampStatus = lamp.Add(new InitializingColor_BootStatus { _initializable = startup.initializables[^1] });
         lampStatus._onStatusColor.AddListener(c => lampImage.color = c);
+        // Below the status panel, where a long reason has room.
+        var problem = Ui.Label(canvas, "Problem", "", 30, new Vector2(0.5f, 0.1f), Vector2.Zero, new Vector2(1600, 170), color: Palette.Gold);
+        canvas.Add(new BootFailure_Info { _subtitle = subtitle, _problem = problem, _lamp = lamp });
 
         var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.32f), Vector2.Zero, new Vector2(640, 300));
         panel.Panel(Palette.Panel, 24f);

@@ -12,6 +12,8 @@ public sealed class BootFailure_Info : Component
 
     internal Text _subtitle;
     internal Text _problem;
+    /// <summary>The loading lamp beside the subtitle; the longer heading would run under it.</summary>
+    internal GameObject _lamp;
 
     protected override void Awake()
     {
@@ -25,5 +27,6 @@ public sealed class BootFailure_Info : Component
     {
         if (_subtitle != null) _subtitle.text = heading;
         if (_problem != null) _problem.text = why;
+        _lamp?.SetActive(false);
     }
 }
