@@ -17,6 +17,7 @@ internal sealed class GameRunner
     private readonly Preferences _prefs;
     private bool _focused = true;
     private int _captureFailures;
+    private readonly PointerQueue _buttons = new();
 
     public GameRunner(LaunchOptions options, LogFile log, string dataDir, ScriptDriver script)
     {
@@ -94,6 +95,7 @@ internal sealed class GameRunner
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         window.ApplyToNewWindow();
+        if (!NativeMouseButtons.Install(_buttons)) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
         Fonts.Load(DataFolder.Content());
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Boot();
@@ -147,10 +149,16 @@ internal sealed class GameRunner
         return failures > 0 || _log.exceptionCount > 0 ? 1 : 0;
     }
 
-    private static void FeedInput()
+    private void FeedInput()
     {
         var m = Raylib.GetMousePosition();
-        Input.SetPointer(new Vector2(m.X, Screen.height - m.Y), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
+        var at = new Vector2(m.X, Screen.height - m.Y);
+        if (NativeMouseButtons.active)
+        {
+            var (pressed, released, releasedFirst) = _buttons.TakeFrame();
+            Input.SetPointerEvents(at, pressed, released, releasedFirst, Raylib.GetMouseWheelMove());
+        }
+        else Input.SetPointer(at, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
         foreach (var (game, window) in KeyMap.Keys) Input.SetKey(game, Raylib.IsKeyDown(window));
     }
 
