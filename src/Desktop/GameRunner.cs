@@ -87,7 +87,7 @@ internal sealed class GameRunner
     {
         if (!DisplayCheck.Available(out var why)) return DisplayCheck.NoWindow(why);
         var window = new WindowSettings(_prefs);
-        window.Read(_options.fullscreen);
+        window.Read();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Screen.vSync ? ConfigFlags.VSyncHint : 0) | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(window.width, window.height, "Convoy Defence");
@@ -96,6 +96,7 @@ internal sealed class GameRunner
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         window.ApplyToNewWindow();
         if (!NativeMouseButtons.Install(_buttons)) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
+        if (_options.fullscreen) Screen.fullScreen = true;
         Fonts.Load(DataFolder.Content());
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Boot();
@@ -165,9 +166,11 @@ internal sealed class GameRunner
     private static void HandleWindowKeys()
     {
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        // Applied (and remembered) by the window settings, as a change from the game is.
+        // Kept as the player's setting; the window settings apply it to the window.
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
-            Screen.fullScreen = !Screen.fullScreen;
+        {
+            Settings.fullScreen = !Screen.fullScreen;
+        }
     }
 
     private void HandleFocus()

@@ -5,13 +5,12 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// The window's own settings, kept in the preferences: full screen, the frame cap and the window's size and
-/// place, so the next start opens the window as it was left. The game changes full screen and vsync through
-/// <see cref="Screen.fullScreen"/> and <see cref="Screen.vSync"/>; this applies them to the window.
+/// Applies the game's full screen and vsync choices (<see cref="Screen.fullScreen"/>, <see cref="Screen.vSync"/>,
+/// kept by <see cref="Settings"/>) to the window, and keeps the window's own size and place in the preferences
+/// so the next start opens it as it was left.
 /// </summary>
 internal sealed class WindowSettings
 {
-    public const string FullScreenKey = "window_fullscreen", VSyncKey = "window_vsync";
     public const string XKey = "window_x", YKey = "window_y", WidthKey = "window_w", HeightKey = "window_h";
     public const int MinWidth = 640, MinHeight = 360;
 
@@ -25,17 +24,17 @@ internal sealed class WindowSettings
     public int width => _width;
     public int height => _height;
 
-    /// <summary>Before the window opens: what the last run left (or the defaults), and the command line's full screen.</summary>
-    public void Read(bool fullScreenOption)
+    /// <summary>Before the window opens: the size and place the last run left (or the defaults), and the vsync setting.</summary>
+    public void Read()
     {
-        _fullScreen = fullScreenOption || _prefs.GetInt(FullScreenKey, 0) != 0;
-        _vSync = _prefs.GetInt(VSyncKey, 1) != 0;
+        // Full screen follows once the settings are read; the window opens windowed at its last size.
+        _fullScreen = false;
+        _vSync = _prefs.GetInt(Settings.VSyncKey, 1) != 0;
         _width = Math.Max(MinWidth, _prefs.GetInt(WidthKey, Screen.DefaultWidth));
         _height = Math.Max(MinHeight, _prefs.GetInt(HeightKey, Screen.DefaultHeight));
         _hasPlace = _prefs.HasKey(XKey) && _prefs.HasKey(YKey);
         _x = _prefs.GetInt(XKey, 0);
         _y = _prefs.GetInt(YKey, 0);
-        Screen.fullScreen = _fullScreen;
         Screen.vSync = _vSync;
     }
 
@@ -52,7 +51,6 @@ internal sealed class WindowSettings
             Raylib.SetWindowSize(_width, _height);
         }
         if (_hasPlace && OnSomeMonitor(_x, _y)) Raylib.SetWindowPosition(_x, _y);
-        if (_fullScreen) Raylib.ToggleBorderlessWindowed();
         ApplyVSync();
     }
 
@@ -66,20 +64,18 @@ internal sealed class WindowSettings
         return false;
     }
 
-    /// <summary>Each frame: applies a change the game or the keys asked for, and notes the window's size and place.</summary>
+    /// <summary>Each frame: applies a change the game, the keys or the command line asked for, and notes the window's size and place.</summary>
     public void Update()
     {
         if (Screen.fullScreen != _fullScreen)
         {
             _fullScreen = Screen.fullScreen;
             Raylib.ToggleBorderlessWindowed();
-            _prefs.SetInt(FullScreenKey, _fullScreen ? 1 : 0);
         }
         if (Screen.vSync != _vSync)
         {
             _vSync = Screen.vSync;
             ApplyVSync();
-            _prefs.SetInt(VSyncKey, _vSync ? 1 : 0);
         }
         // The windowed size and place only: full screen has its own.
         if (_fullScreen) return;
@@ -93,8 +89,6 @@ internal sealed class WindowSettings
     /// <summary>Puts the window's state into the preferences (written with the last commit at quit).</summary>
     public void Remember()
     {
-        _prefs.SetInt(FullScreenKey, _fullScreen ? 1 : 0);
-        _prefs.SetInt(VSyncKey, _vSync ? 1 : 0);
         _prefs.SetInt(WidthKey, _width);
         _prefs.SetInt(HeightKey, _height);
         _prefs.SetInt(XKey, _x);

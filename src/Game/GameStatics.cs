@@ -51,5 +51,18 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        Localization.ResetStatics();
+        LangDefiner.ResetStatics();
+        Desktop_LangDefinerService.ResetStatics();
+        TokenHandler.ResetStatics();
+        WindowQueue.ResetStatics();
+        BattleWindows.ResetStatics();
+        Sheet.ResetStatics();
+        SheetTabs.ResetStatics();
+        Cancel.ResetStatics();
+        Fade.ResetStatics();
+        InterfaceHideMode.ResetStatics();
+        Back.ResetStatics();
+        SheetScreen.ResetStatics();
     }
 }

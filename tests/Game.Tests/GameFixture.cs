@@ -11,10 +11,11 @@ public sealed class GameFixture
     public readonly HeadlessHost host;
     public readonly FakePortalPage page = new();
 
-    public GameFixture(bool testBuild = false, Preferences prefs = null, int seed = 1)
+    /// <summary>English unless a test asks otherwise (null: the system's language decides, as at a first start).</summary>
+    public GameFixture(bool testBuild = false, Preferences prefs = null, int seed = 1, string language = "en")
     {
         host = new HeadlessHost(seed);
-        GameSession.Start(prefs ?? Preferences.InMemory(), page, testBuild);
+        GameSession.Start(prefs ?? Preferences.InMemory(), page, testBuild, language);
     }
 
     /// <summary>Plays until the game scene is up.</summary>

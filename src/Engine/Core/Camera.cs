@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public sealed class Camera : Component
 {
-    public static Camera main { get; internal set; }
+    public static Camera? main { get; internal set; }
 
     public float orthographicSize = 5f;
     public Color backgroundColor = new(0.45f, 0.7f, 0.9f);

@@ -27,7 +27,7 @@ namespace Engine;
 /// </summary>
 public abstract class Component
 {
-    internal GameObject _gameObject;
+    internal GameObject _gameObject = null!;
     internal bool _awoken, _started, _enabledCalled, _destroyed, _startQueued, _registered;
     private bool _enabled = true;
 
@@ -63,9 +63,9 @@ public abstract class Component
     protected internal virtual void OnApplicationFocus(bool focused) { }
     protected internal virtual void OnApplicationQuit() { }
 
-    public T GetComponent<T>() where T : class => _gameObject.GetComponent<T>();
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => _gameObject.GetComponentInChildren<T>(includeInactive);
-    public T GetComponentInParent<T>() where T : class => _gameObject.GetComponentInParent<T>();
+    public T? GetComponent<T>() where T : class => _gameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => _gameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => _gameObject.GetComponentInParent<T>();
 
     /// <summary>Runs the routine up to its first wait now, then resumes it after each Update.</summary>
     public Routine StartCoroutine(IEnumerator routine) => World.StartRoutine(this, routine);

@@ -101,7 +101,7 @@ public sealed class GameObject
 
     // ---- queries --------------------------------------------------------------------------------------
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
             if (c is T t && !c._destroyed) return t;
@@ -114,7 +114,7 @@ public sealed class GameObject
             if (c is T t && !c._destroyed) into.Add(t);
     }
 
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !activeInHierarchy && _born) return null;
         var own = GetComponent<T>();
@@ -135,7 +135,7 @@ public sealed class GameObject
         foreach (var child in transform._children) child.gameObject.GetComponentsInChildren(into, includeInactive);
     }
 
-    public T GetComponentInParent<T>() where T : class
+    public T? GetComponentInParent<T>() where T : class
     {
         for (var t = transform; t != null; t = t._parent)
         {
@@ -146,12 +146,12 @@ public sealed class GameObject
     }
 
     /// <summary>Finds a descendant by a path of names separated by '/'.</summary>
-    public GameObject Find(string childPath)
+    public GameObject? Find(string childPath)
     {
         var current = this;
         foreach (var part in childPath.Split('/'))
         {
-            GameObject next = null;
+            GameObject? next = null;
             foreach (var child in current.transform._children)
                 if (child.gameObject.name == part && !child.gameObject.destroyed) { next = child.gameObject; break; }
             if (next == null) return null;
@@ -173,10 +173,10 @@ public sealed class GameObject
         else World.Deactivate(this);
     }
 
-    public void SetParent(GameObject newParent, bool worldPositionStays = true)
+    public void SetParent(GameObject? newParent, bool worldPositionStays = true)
     {
         for (var t = newParent?.transform; t != null; t = t._parent)
-            if (t == transform) throw new InvalidOperationException("Cannot put " + path + " under " + newParent.path + ": that is inside it");
+            if (t == transform) throw new InvalidOperationException("Cannot put " + path + " under " + newParent!.path + ": that is inside it");
         var oldParent = transform._parent;
         if (oldParent == newParent?.transform) return;
         var wasActive = activeInHierarchy;

@@ -11,7 +11,7 @@ public sealed class Routine
 {
     internal readonly Component _owner;
     private readonly Stack<IEnumerator> _stack = new();
-    private object _wait;
+    private object? _wait;
     private double _waitUntilTime;
 
     public bool running { get; private set; } = true;

@@ -13,11 +13,11 @@ public static class Scenes
     internal static int buildingScene { get; private set; } = -1;
 
     /// <summary>Raised after a scene is built, with its index.</summary>
-    public static event Action<int> sceneLoaded;
+    public static event Action<int>? sceneLoaded;
 
     public static void Register(int index, string name, Action build) => _scenes[index] = (name, build);
 
-    public static string NameOf(int index) => _scenes.TryGetValue(index, out var s) ? s.name : null;
+    public static string? NameOf(int index) => _scenes.TryGetValue(index, out var s) ? s.name : null;
 
     public static void LoadScene(int index)
     {

@@ -6,7 +6,7 @@ namespace Engine;
 public sealed class Transform
 {
     private readonly GameObject _owner;
-    internal Transform _parent;
+    internal Transform? _parent;
     internal readonly List<Transform> _children = new();
 
     public Vector2 localPosition;
@@ -18,7 +18,7 @@ public sealed class Transform
     internal Transform(GameObject owner) => _owner = owner;
 
     public GameObject gameObject => _owner;
-    public Transform parent => _parent;
+    public Transform? parent => _parent;
     public int childCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> children => _children;
@@ -114,7 +114,7 @@ public sealed class Transform
         return Vector2.Transform(world, inv);
     }
 
-    public void SetParent(Transform newParent, bool worldPositionStays = true) => _owner.SetParent(newParent?._owner, worldPositionStays);
+    public void SetParent(Transform? newParent, bool worldPositionStays = true) => _owner.SetParent(newParent?._owner, worldPositionStays);
 
     public int GetSiblingIndex() => _parent == null ? 0 : _parent._children.IndexOf(this);
 
@@ -129,5 +129,5 @@ public sealed class Transform
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     /// <summary>Finds a descendant by a path of names separated by '/'.</summary>
-    public Transform Find(string path) => _owner.Find(path)?.transform;
+    public Transform? Find(string path) => _owner.Find(path)?.transform;
 }

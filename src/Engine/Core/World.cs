@@ -30,7 +30,7 @@ public static class World
     private static int _destroyedSinceCompact;
 
     /// <summary>Reports an exception caught at the boundary. The host logs it (game) or collects it (tests).</summary>
-    public static event Action<Exception, string> onException;
+    public static event Action<Exception, string>? onException;
 
     public static IReadOnlyList<GameObject> roots => _roots;
     public static int liveComponentCount => _all.Count;
@@ -234,7 +234,7 @@ public static class World
 
     // ---- instantiation and destruction -------------------------------------------------------------
 
-    public static GameObject Instantiate(Template template, Vector2 position = default, Transform parent = null)
+    public static GameObject Instantiate(Template template, Vector2 position = default, Transform? parent = null)
     {
         GameObject go;
         // Placed before the build ends, so Awake already sees where it stands; inside another build it is
@@ -440,7 +440,7 @@ public static class World
         catch (Exception e) { Report(e, owner); }
     }
 
-    internal static void Report(Exception e, Component c) => ReportAt(e, c == null ? "(engine)" : c.ToString());
+    internal static void Report(Exception e, Component? c) => ReportAt(e, c == null ? "(engine)" : c.ToString());
 
     internal static void ReportAt(Exception e, string where)
     {
@@ -515,7 +515,7 @@ public static class World
         return result;
     }
 
-    public static T FindFirst<T>(bool includeInactive = false) where T : class
+    public static T? FindFirst<T>(bool includeInactive = false) where T : class
     {
         foreach (var c in _all)
             if (c is T t && !c._destroyed && (includeInactive || c.isActiveAndEnabled)) return t;
@@ -523,7 +523,7 @@ public static class World
     }
 
     /// <summary>Finds a live object by a path of names from a root ("Canvas/Battle/Start").</summary>
-    public static GameObject FindPath(string path)
+    public static GameObject? FindPath(string path)
     {
         var slash = path.IndexOf('/');
         var rootName = slash < 0 ? path : path.Substring(0, slash);

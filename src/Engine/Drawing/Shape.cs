@@ -16,16 +16,16 @@ public sealed class Shape
     /// <summary>Corner radius as a fraction 0..1 of the shorter side (rounded rectangles).</summary>
     public float roundness = 0.3f;
     /// <summary>Polygon vertices in local space, counter-clockwise.</summary>
-    public Vector2[] points;
+    public Vector2[]? points;
     public Color fill = Color.white;
     /// <summary>A second, darker tone drawn on the lower part, giving two shades per part.</summary>
     public Color? shade;
     public Color outline = Color.clear;
     public float outlineWidth;
     /// <summary>The sprite drawn when <see cref="kind"/> is <see cref="ShapeKind.Sprite"/>.</summary>
-    public Sprite sprite;
+    public Sprite? sprite;
     /// <summary>Whatever the program keeps to draw this shape fast (its triangles); not part of the shape.</summary>
-    public object renderCache;
+    public object? renderCache;
 
     public Shape Clone()
     {

@@ -6,7 +6,7 @@ namespace Engine.Drawing;
 public sealed class SpriteRenderer : Renderer
 {
     private readonly Shape _shape = new() { kind = ShapeKind.Sprite };
-    public Sprite sprite;
+    public Sprite? sprite;
     public Vector2 size = Vector2.One;
     public bool flipX;
 

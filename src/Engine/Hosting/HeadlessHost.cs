@@ -15,7 +15,7 @@ public sealed class HeadlessHost
     public float frameTime;
     public bool throwOnException = true;
     /// <summary>Also echo log lines somewhere (the program's log file when run headless).</summary>
-    public Action<LogLevel, string> echo;
+    public Action<LogLevel, string>? echo;
 
     public HeadlessHost(int seed = 1, float frameTime = 1f / 60f, bool resetWorld = true)
     {

@@ -13,12 +13,13 @@ public sealed class AnimationBuilder
     private sealed class Track
     {
         public Target target;
-        public string name;
+        // Each kind of track fills the arrays it keys; Build reads only those.
+        public string name = "";
         public Curve curve;
-        public float[] times;
-        public float[] xs, ys;
-        public Color[] colors;
-        public bool[] flags;
+        public float[] times = [];
+        public float[] xs = [], ys = [];
+        public Color[] colors = [];
+        public bool[] flags = [];
     }
 
     public string name { get; }
@@ -87,7 +88,7 @@ public sealed class AnimationBuilder
         return this;
     }
 
-    public AnimationBuilder Event(float time, string name, int intValue = 0, float floatValue = 0f, string stringValue = null)
+    public AnimationBuilder Event(float time, string name, int intValue = 0, float floatValue = 0f, string? stringValue = null)
     {
         if (string.IsNullOrEmpty(name)) throw new ArgumentException($"Animation \"{this.name}\": an event at {Text(time)} s has no name.", nameof(name));
         CheckTime(time, $"event \"{name}\"");
@@ -125,7 +126,7 @@ public sealed class AnimationBuilder
 
     private static string Text(float v) => v.ToString("0.###", CultureInfo.InvariantCulture);
 
-    internal Animation Build(string skeletonName, Func<string, BoneData> findBone, Func<string, PartData> findPart)
+    internal Animation Build(string skeletonName, Func<string, BoneData?> findBone, Func<string, PartData?> findPart)
     {
         var bones = new List<BoneTimeline>();
         var colors = new List<PartColorTimeline>();

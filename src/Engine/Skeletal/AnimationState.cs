@@ -13,13 +13,13 @@ public sealed class AnimationState
     public SkeletonData data { get; }
     /// <summary>Speed of everything on this state, multiplied into each entry's own.</summary>
     public float timeScale { get; set; } = 1f;
-    public TrackEntry current { get; private set; }
+    public TrackEntry? current { get; private set; }
 
-    public event Action<TrackEntry> onStart;
-    public event Action<TrackEntry> onInterrupt;
-    public event Action<TrackEntry> onEnd;
-    public event Action<TrackEntry> onComplete;
-    public event Action<TrackEntry, EventData> onEvent;
+    public event Action<TrackEntry>? onStart;
+    public event Action<TrackEntry>? onInterrupt;
+    public event Action<TrackEntry>? onEnd;
+    public event Action<TrackEntry>? onComplete;
+    public event Action<TrackEntry, EventData>? onEvent;
 
     private Notice[] _notices = new Notice[16];
     // Entries whose end has been told and that nobody listens to, kept for reuse: states change all the time.
@@ -227,7 +227,7 @@ public sealed class AnimationState
         Post(NoticeKind.End, e, null);
     }
 
-    private void Post(NoticeKind kind, TrackEntry entry, EventData data)
+    private void Post(NoticeKind kind, TrackEntry entry, EventData? data)
     {
         if (_count == _notices.Length)
         {
@@ -268,7 +268,7 @@ public sealed class AnimationState
                     case NoticeKind.Interrupt: onInterrupt?.Invoke(n.entry); break;
                     case NoticeKind.End: onEnd?.Invoke(n.entry); break;
                     case NoticeKind.Complete: onComplete?.Invoke(n.entry); break;
-                    case NoticeKind.Event: onEvent?.Invoke(n.entry, n.data); break;
+                    case NoticeKind.Event: onEvent?.Invoke(n.entry, n.data!); break;
                 }
                 // Its end is its last word; unless it came back (set again) it can serve the next animation.
                 if (n.kind == NoticeKind.End && n.entry != current && !n.entry.hasListeners && !Queued(n.entry)) _free.Push(n.entry);

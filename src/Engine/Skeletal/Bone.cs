@@ -10,7 +10,7 @@ namespace Engine.Skeletal;
 public sealed class Bone
 {
     public readonly BoneData data;
-    public readonly Bone parent;
+    public readonly Bone? parent;
     public readonly Skeleton skeleton;
     public float x, y;
     /// <summary>Degrees, counter-clockwise, relative to the parent.</summary>
@@ -20,7 +20,7 @@ public sealed class Bone
     private bool _aimed;
     private Vector2 _aim;
 
-    internal Bone(BoneData data, Bone parent, Skeleton skeleton)
+    internal Bone(BoneData data, Bone? parent, Skeleton skeleton)
     {
         this.data = data;
         this.parent = parent;

@@ -6,14 +6,14 @@ public sealed class BoneData
     public readonly int index;
     public readonly string name;
     /// <summary>Null for the root bone.</summary>
-    public readonly BoneData parent;
+    public readonly BoneData? parent;
     public readonly float x, y;
     /// <summary>Degrees, counter-clockwise.</summary>
     public readonly float rotation;
     public readonly float scaleX, scaleY;
     public readonly float length;
 
-    internal BoneData(int index, string name, BoneData parent, float x, float y, float rotation, float scaleX, float scaleY, float length)
+    internal BoneData(int index, string name, BoneData? parent, float x, float y, float rotation, float scaleX, float scaleY, float length)
     {
         this.index = index;
         this.name = name;

@@ -6,9 +6,9 @@ public sealed class EventData
     public readonly string name;
     public readonly int intValue;
     public readonly float floatValue;
-    public readonly string stringValue;
+    public readonly string? stringValue;
 
-    public EventData(string name, int intValue = 0, float floatValue = 0f, string stringValue = null)
+    public EventData(string name, int intValue = 0, float floatValue = 0f, string? stringValue = null)
     {
         this.name = name;
         this.intValue = intValue;

@@ -5,5 +5,5 @@ internal struct Notice
 {
     public NoticeKind kind;
     public TrackEntry entry;
-    public EventData data;
+    public EventData? data;
 }

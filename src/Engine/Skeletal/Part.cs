@@ -8,7 +8,7 @@ public sealed class Part
     public readonly PartData data;
     public readonly Bone bone;
     /// <summary>Null draws nothing.</summary>
-    public Shape attachment;
+    public Shape? attachment;
     public Color color;
     public bool visible = true;
 

@@ -36,15 +36,15 @@ public sealed class Skeleton
     public ReadOnlySpan<Part> parts => _parts;
     public Bone rootBone => _bones[0];
     /// <summary>Null for the default look.</summary>
-    public Skin skin { get; private set; }
+    public Skin? skin { get; private set; }
 
-    public Bone FindBone(string name)
+    public Bone? FindBone(string name)
     {
         var d = data.FindBone(name);
         return d == null ? null : _bones[d.index];
     }
 
-    public Part FindPart(string name)
+    public Part? FindPart(string name)
     {
         var d = data.FindPart(name);
         return d == null ? null : _parts[d.index];
@@ -87,7 +87,7 @@ public sealed class Skeleton
         }
     }
 
-    private Action _poseHook;
+    private Action? _poseHook;
     private bool _posePending;
 
     /// <summary>

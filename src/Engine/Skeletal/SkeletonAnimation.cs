@@ -9,16 +9,17 @@ namespace Engine.Skeletal;
 /// </summary>
 public sealed class SkeletonAnimation : Renderer
 {
-    public SkeletonData skeletonData;
-    private Action _pose;
+    public SkeletonData? skeletonData;
+    private Action? _pose;
     /// <summary>Skin worn from initialisation; empty for the default look.</summary>
-    public string initialSkin;
+    public string? initialSkin;
     /// <summary>Speed of this figure's animations, on top of the global time scale.</summary>
     public float timeScale = 1f;
     public MaskInteraction maskInteraction;
 
-    public Skeleton skeleton { get; private set; }
-    public AnimationState state { get; private set; }
+    public Skeleton? skeleton { get; private set; }
+    public AnimationState? state { get; private set; }
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(skeleton), nameof(state))]
     public bool valid => skeleton != null;
 
     /// <summary>Makes the skeleton and its animation state; again only when <paramref name="overwrite"/> says so.</summary>
@@ -58,6 +59,7 @@ public sealed class SkeletonAnimation : Renderer
 
     private void Pose()
     {
+        if (!valid) return;
         state.Apply(skeleton);
         skeleton.UpdateWorldTransforms(gameObject == null ? Matrix3x2.Identity : transform.worldMatrix);
     }

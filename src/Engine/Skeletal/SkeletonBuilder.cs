@@ -93,13 +93,13 @@ public sealed class SkeletonBuilder
     private PartData SkinPart(string skin, string part) => FindPart(part)
         ?? throw new KeyNotFoundException($"Skin \"{skin}\" of skeleton \"{_name}\" changes part \"{part}\", which the skeleton has no.");
 
-    private BoneData FindBone(string name)
+    private BoneData? FindBone(string name)
     {
         foreach (var b in _bones) if (b.name == name) return b;
         return null;
     }
 
-    private PartData FindPart(string name)
+    private PartData? FindPart(string name)
     {
         foreach (var p in _parts) if (p.name == name) return p;
         return null;

@@ -34,10 +34,10 @@ public sealed class SkeletonData
     public ReadOnlySpan<Skin> skins => _skins;
     public ReadOnlySpan<Animation> animations => _animations;
 
-    public BoneData FindBone(string name) => name != null && _bonesByName.TryGetValue(name, out var b) ? b : null;
-    public PartData FindPart(string name) => name != null && _partsByName.TryGetValue(name, out var p) ? p : null;
-    public Skin FindSkin(string name) => name != null && _skinsByName.TryGetValue(name, out var s) ? s : null;
-    public Animation FindAnimation(string name) => name != null && _animationsByName.TryGetValue(name, out var a) ? a : null;
+    public BoneData? FindBone(string? name) => name != null && _bonesByName.TryGetValue(name, out var b) ? b : null;
+    public PartData? FindPart(string? name) => name != null && _partsByName.TryGetValue(name, out var p) ? p : null;
+    public Skin? FindSkin(string? name) => name != null && _skinsByName.TryGetValue(name, out var s) ? s : null;
+    public Animation? FindAnimation(string? name) => name != null && _animationsByName.TryGetValue(name, out var a) ? a : null;
 
     /// <summary>The named animation; fails naming the skeleton when it has none by that name.</summary>
     public Animation GetAnimation(string name) =>

@@ -18,17 +18,17 @@ public sealed class TrackEntry
     /// <summary>Seconds this entry has played, scaled by its time scale; keeps growing past the end.</summary>
     public float trackTime { get; set; }
     /// <summary>The entry queued to follow this one.</summary>
-    public TrackEntry next { get; internal set; }
+    public TrackEntry? next { get; internal set; }
 
     /// <summary>Raised when the entry becomes the current one.</summary>
-    public event Action<TrackEntry> onStart;
+    public event Action<TrackEntry>? onStart;
     /// <summary>Raised when another entry is set in its place at once.</summary>
-    public event Action<TrackEntry> onInterrupt;
+    public event Action<TrackEntry>? onInterrupt;
     /// <summary>Raised when the entry stops being applied: replaced, followed by its queued entry, or cleared.</summary>
-    public event Action<TrackEntry> onEnd;
+    public event Action<TrackEntry>? onEnd;
     /// <summary>Raised each time a play-through ends (every loop of a looping entry, once otherwise).</summary>
-    public event Action<TrackEntry> onComplete;
-    public event Action<TrackEntry, EventData> onEvent;
+    public event Action<TrackEntry>? onComplete;
+    public event Action<TrackEntry, EventData>? onEvent;
 
     // Whether the entry has advanced at least once: its first advance includes keys at time 0.
     internal bool _advanced;
@@ -69,7 +69,7 @@ public sealed class TrackEntry
     /// <summary>At least one play-through has ended.</summary>
     public bool isComplete => trackTime >= animation.duration;
 
-    internal void Raise(NoticeKind kind, EventData data)
+    internal void Raise(NoticeKind kind, EventData? data)
     {
         switch (kind)
         {
@@ -77,7 +77,7 @@ public sealed class TrackEntry
             case NoticeKind.Interrupt: onInterrupt?.Invoke(this); break;
             case NoticeKind.End: onEnd?.Invoke(this); break;
             case NoticeKind.Complete: onComplete?.Invoke(this); break;
-            case NoticeKind.Event: onEvent?.Invoke(this, data); break;
+            case NoticeKind.Event: onEvent?.Invoke(this, data!); break;
         }
     }
 

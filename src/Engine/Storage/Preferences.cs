@@ -11,13 +11,13 @@ public sealed class Preferences
 {
     private readonly Dictionary<string, string> _strings = new();
     private readonly Dictionary<string, int> _ints = new();
-    private readonly string _path;
+    private readonly string? _path;
 
-    public string path => _path;
+    public string? path => _path;
     /// <summary>Where an unreadable file was moved on load, or null.</summary>
-    public string setAsidePath { get; private set; }
+    public string? setAsidePath { get; private set; }
 
-    public Preferences(string path)
+    public Preferences(string? path)
     {
         _path = path;
         Load();
@@ -67,7 +67,7 @@ public sealed class Preferences
     /// Hands a snapshot of everything to the background writer and returns at once; <paramref name="done"/>
     /// hears whether it reached the disk, on the frame thread, from <see cref="DeliverCompleted"/>.
     /// </summary>
-    public void FlushInBackground(Action<bool> done = null)
+    public void FlushInBackground(Action<bool>? done = null)
     {
         if (_path == null)
         {
@@ -82,7 +82,7 @@ public sealed class Preferences
             done?.Invoke(false);
             return;
         }
-        _writer.Submit(new PreferencesFile { strings = new(_strings), ints = new(_ints) }, done);
+        _writer!.Submit(new PreferencesFile { strings = new(_strings), ints = new(_ints) }, done);
     }
 
     /// <summary>Frame thread, once a frame: reports finished background writes to their callers.</summary>
@@ -99,7 +99,7 @@ public sealed class Preferences
     /// <summary>True when no write is waiting or running.</summary>
     public bool writesDone => _writer == null || _writer.idle;
 
-    private PreferencesWriter _writer;
+    private PreferencesWriter? _writer;
 
     /// <summary>Set when the file could not be read and the backup was used instead.</summary>
     public bool loadedFromBackup { get; private set; }
@@ -107,11 +107,11 @@ public sealed class Preferences
     private void Load()
     {
         if (_path == null) return;
-        byte[] current = null;
+        byte[]? current = null;
         try
         {
             if (File.Exists(_path)) current = Read(_path);
-            else if (File.Exists(BackupPath)) current = TryBackup("the file is missing");
+            else if (File.Exists(backupPath)) current = TryBackup("the file is missing");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -123,7 +123,7 @@ public sealed class Preferences
         _writer = new PreferencesWriter(_path, current);
     }
 
-    private string BackupPath => _path + ".bak";
+    private string backupPath => _path + ".bak";
 
     /// <summary>Reads the file into the store; returns its bytes (the document now on disk).</summary>
     private byte[] Read(string path)
@@ -139,21 +139,21 @@ public sealed class Preferences
     }
 
     /// <summary>The backup, when it reads, takes the file's place; otherwise the store stays empty.</summary>
-    private byte[] TryBackup(string why)
+    private byte[]? TryBackup(string why)
     {
-        if (!File.Exists(BackupPath)) return null;
+        if (!File.Exists(backupPath)) return null;
         try
         {
-            var bytes = Read(BackupPath);
+            var bytes = Read(backupPath);
             loadedFromBackup = true;
-            Debug.LogWarning("The preferences were read from the backup " + BackupPath + " (" + _path + ": " + why + ").");
+            Debug.LogWarning("The preferences were read from the backup " + backupPath + " (" + _path + ": " + why + ").");
             return bytes;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             _strings.Clear();
             _ints.Clear();
-            Debug.LogWarning("The backup " + BackupPath + " could not be read either (" + e.Message + "); the game starts with default settings.");
+            Debug.LogWarning("The backup " + backupPath + " could not be read either (" + e.Message + "); the game starts with default settings.");
             return null;
         }
     }
@@ -163,9 +163,9 @@ public sealed class Preferences
         setAsidePath = FreeSetAsidePath();
         try
         {
-            File.Move(_path, setAsidePath);
+            File.Move(_path!, setAsidePath);
             Debug.LogWarning("The preferences file " + _path + " could not be read (" + why + "); it was kept as " +
-                             setAsidePath + (File.Exists(BackupPath) ? "." : " and the game starts with default settings."));
+                             setAsidePath + (File.Exists(backupPath) ? "." : " and the game starts with default settings."));
         }
         catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
         {

@@ -13,24 +13,24 @@ internal sealed class PreferencesWriter
 {
     private readonly string _path;
     private readonly object _lock = new();
-    private PreferencesFile _pending;
+    private PreferencesFile? _pending;
     private List<Action<bool>> _pendingCallbacks = new(), _writingCallbacks = new();
     private readonly List<(Action<bool> callback, bool ok)> _done = new();
     private readonly List<(Action<bool> callback, bool ok)> _delivering = new();
     private readonly List<string> _errors = new();
     private bool _busy;
-    private Thread _thread;
+    private Thread? _thread;
     /// <summary>The document now in the file (read at load or written last); the backup is refreshed from it.</summary>
-    private byte[] _current;
-    private string _lastError;
+    private byte[]? _current;
+    private string? _lastError;
 
-    public PreferencesWriter(string path, byte[] current)
+    public PreferencesWriter(string path, byte[]? current)
     {
         _path = path;
         _current = current;
     }
 
-    public void Submit(PreferencesFile snapshot, Action<bool> callback)
+    public void Submit(PreferencesFile snapshot, Action<bool>? callback)
     {
         lock (_lock)
         {
@@ -104,14 +104,14 @@ internal sealed class PreferencesWriter
     }
 
     /// <summary>Null when the document is on disk; otherwise what went wrong, in one line.</summary>
-    private string Write(PreferencesFile doc)
+    private string? Write(PreferencesFile doc)
     {
         var temp = _path + ".tmp";
         try
         {
             var bytes = JsonSerializer.SerializeToUtf8Bytes(doc, PreferencesJson.Default.PreferencesFile);
             if (_current != null && bytes.AsSpan().SequenceEqual(_current) && File.Exists(_path)) return null;
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path)));
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
             if (Directory.Exists(_path))
                 return "Could not save the preferences: " + _path + " is a folder; move it away so the settings can be saved.";
             // The backup is swapped in by a rename too, so a kill at any moment leaves it whole.

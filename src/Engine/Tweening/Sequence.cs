@@ -225,7 +225,7 @@ public sealed class Sequence : Tween
                         if (_killed) return;
                     }
                 }
-                else if (!e.tween._killed && e.start <= b && e.end >= a)
+                else if (!e.tween!._killed && e.start <= b && e.end >= a)
                 {
                     e.tween.SetLocalTime(Math.Clamp(b - e.start, 0f, e.end - e.start));
                     if (_killed) return;
@@ -244,7 +244,7 @@ public sealed class Sequence : Tween
                     if (_killed) return;
                 }
             }
-            else if (!e.tween._killed && e.start <= a && e.end >= b)
+            else if (!e.tween!._killed && e.start <= a && e.end >= b)
             {
                 e.tween.SetLocalTime(Math.Clamp(b - e.start, 0f, e.end - e.start));
                 if (_killed) return;

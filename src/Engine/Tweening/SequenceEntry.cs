@@ -4,10 +4,10 @@ namespace Engine.Tweening;
 internal readonly struct SequenceEntry
 {
     public readonly float start;
-    public readonly Tween tween;
-    public readonly Action callback;
+    public readonly Tween? tween;
+    public readonly Action? callback;
 
-    public SequenceEntry(float start, Tween tween, Action callback)
+    public SequenceEntry(float start, Tween? tween, Action? callback)
     {
         this.start = start;
         this.tween = tween;

@@ -22,9 +22,9 @@ public abstract class Tween
     internal float _period;
     internal float _delay;
     internal bool _unscaled;
-    internal object _target;
-    internal Action _onStart, _onUpdate, _onComplete, _onKill;
-    internal Sequence _parent;
+    internal object? _target;
+    internal Action? _onStart, _onUpdate, _onComplete, _onKill;
+    internal Sequence? _parent;
 
     internal bool _started, _completed, _killed, _paused;
 
@@ -71,7 +71,7 @@ public abstract class Tween
 
     public float delay => _delay;
 
-    public object target => _target;
+    public object? target => _target;
 
     /// <summary>Cycles played to their end.</summary>
     public int completedLoops => isAtEnd && _started ? _loop + 1 : _loop;

@@ -27,7 +27,7 @@ public sealed class TweenManager
     /// When set, an exception thrown by a tween's setter or callback during <see cref="Update"/> is passed
     /// here with the top-level tween or sequence it came from, which is killed; the other tweens go on. When not set, the exception propagates.
     /// </summary>
-    public Action<Tween, Exception> errorHandler { get; set; }
+    public Action<Tween, Exception>? errorHandler { get; set; }
 
     /// <summary>Tweens and sequences alive at the top level (not inside a sequence), paused ones included.</summary>
     public int activeCount

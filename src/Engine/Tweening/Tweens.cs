@@ -6,7 +6,7 @@ namespace Engine.Tweening;
 public static class Tweens
 {
     /// <summary>Set by the frame loop; null until then (and after a reset).</summary>
-    public static TweenManager manager { get; set; }
+    public static TweenManager? manager { get; set; }
 
     internal static TweenManager RequireManager() =>
         manager ?? throw new InvalidOperationException("Tweens were used before the frame loop created a tween manager (Tweens.Manager is not set).");

@@ -5,7 +5,7 @@ public sealed class Button : Selectable, IPointerClickHandler
 {
     public readonly UiEvent onClick = new();
 
-    public void OnPointerClick(PointerEventData e)
+    public void OnPointerClick(PointerEventData? e)
     {
         if (!isActiveAndEnabled || !IsInteractable()) return;
         onClick.Invoke();

@@ -12,11 +12,11 @@ public static class EventSystem
     private const float DragThreshold = 8f;
     private static readonly List<UiEntry> _entries = new(256);
     private static readonly PointerEventData _data = new();
-    private static GameObject _hovered, _pressed, _dragTarget, _clickTarget;
+    private static GameObject? _hovered, _pressed, _dragTarget, _clickTarget;
     private static Vector2 _lastPosition;
 
     /// <summary>The object under the pointer this frame (null over the world).</summary>
-    public static GameObject hovered => _hovered;
+    public static GameObject? hovered => _hovered;
     public static bool isPointerOverUI => _hovered != null;
 
     public static void Reset()
@@ -26,13 +26,13 @@ public static class EventSystem
     }
 
     /// <summary>The topmost raycast target at a screen point, or null.</summary>
-    public static GameObject RaycastAt(Vector2 screen)
+    public static GameObject? RaycastAt(Vector2 screen)
     {
         UiWalker.Collect(_entries);
         return TopmostAt(screen);
     }
 
-    private static GameObject TopmostAt(Vector2 screen)
+    private static GameObject? TopmostAt(Vector2 screen)
     {
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
@@ -83,7 +83,7 @@ public static class EventSystem
         if (_data.scrollDelta != 0f && hit != null) Send<IScrollHandler>(hit, static (h, d) => h.OnScroll(d));
     }
 
-    private static void Press(GameObject hit, Vector2 pos)
+    private static void Press(GameObject? hit, Vector2 pos)
     {
         _pressed = hit;
         _data.pressed = hit;
@@ -94,7 +94,7 @@ public static class EventSystem
         if (hit != null) Send<IPointerDownHandler>(hit, static (h, d) => h.OnPointerDown(d));
     }
 
-    private static void Release(GameObject hit)
+    private static void Release(GameObject? hit)
     {
         var pressed = _pressed;
         _pressed = null;
@@ -107,7 +107,7 @@ public static class EventSystem
         _dragTarget = _clickTarget = null;
     }
 
-    private static GameObject FindHandlerObject<T>(GameObject from) where T : class
+    private static GameObject? FindHandlerObject<T>(GameObject from) where T : class
     {
         for (var t = from.transform; t != null; t = t.parent)
             if (HasEnabled<T>(t.gameObject)) return t.gameObject;

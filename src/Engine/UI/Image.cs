@@ -8,7 +8,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Image : Graphic
 {
-    public Sprite sprite;
+    public Sprite? sprite;
     public ImageType type = ImageType.Simple;
     public FillMethod fillMethod = FillMethod.Horizontal;
     /// <summary>0..1: how much of a filled image shows.</summary>

@@ -8,8 +8,8 @@ public sealed class PointerEventData
     public Vector2 position;
     public Vector2 delta;
     public Vector2 pressPosition;
-    public GameObject pressed;
-    public GameObject hovered;
+    public GameObject? pressed;
+    public GameObject? hovered;
     public bool dragging;
     public float scrollDelta;
 }

@@ -29,7 +29,7 @@ public sealed class RectTransform : Component
         }
     }
 
-    public Canvas rootCanvas => gameObject.GetComponentInParent<Canvas>();
+    public Canvas? rootCanvas => gameObject.GetComponentInParent<Canvas>();
 
     /// <summary>Size of this rectangle before scaling.</summary>
     public Vector2 rectSize

@@ -61,7 +61,7 @@ public static class RichText
         if (lower == "b") { flush(); boldDepth++; return true; }
         if (lower == "/b") { flush(); if (boldDepth > 0) boldDepth--; return true; }
         if (lower == "/color") { flush(); if (colors.Count > 0) colors.Pop(); return true; }
-        if (lower.StartsWith("color="))
+        if (lower.StartsWith("color=", StringComparison.Ordinal))
         {
             var value = tag.Substring(6).Trim('"', '\'', ' ');
             var c = Color.FromHex(value) ?? Named(value);
@@ -70,7 +70,7 @@ public static class RichText
             colors.Push(c.Value);
             return true;
         }
-        if (lower.StartsWith("sprite="))
+        if (lower.StartsWith("sprite=", StringComparison.Ordinal))
         {
             var value = tag.Substring(7).Trim('"', '\'', ' ');
             if (!int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n < 0) return false;

@@ -13,12 +13,12 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 {
     private Vector2 _dragStartPosition, _previousPosition, _lastNormalized = new(float.NaN);
     private bool _dragging;
-    private Scrollbar _listenedHorizontal, _listenedVertical;
+    private Scrollbar? _listenedHorizontal, _listenedVertical;
     private readonly Action<float> _onHorizontalBar, _onVerticalBar;
 
-    public RectTransform content;
+    public RectTransform? content;
     /// <summary>The visible window; this object's rectangle when unset.</summary>
-    public RectTransform viewport;
+    public RectTransform? viewport;
     public bool horizontal = true;
     public bool vertical = true;
     public bool inertia = true;
@@ -26,8 +26,8 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     public float decelerationRate = 0.135f;
     /// <summary>Canvas units moved per notch of the wheel.</summary>
     public float scrollSensitivity = 40f;
-    public Scrollbar horizontalScrollbar;
-    public Scrollbar verticalScrollbar;
+    public Scrollbar? horizontalScrollbar;
+    public Scrollbar? verticalScrollbar;
     public readonly UiEvent<Vector2> onValueChanged = new();
 
     /// <summary>Glide speed in the content's anchored units per second.</summary>
@@ -41,7 +41,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     public bool isDragging => _dragging;
 
-    public RectTransform viewRect => viewport ?? GetComponent<RectTransform>();
+    public RectTransform viewRect => viewport ?? GetComponent<RectTransform>()!;
 
     public Vector2 normalizedPosition
     {
@@ -150,7 +150,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         if (MathF.Abs(velocity.Y) < 1f) velocity.Y = 0f;
         if (!horizontal) velocity.X = 0f;
         if (!vertical) velocity.Y = 0f;
-        content.anchoredPosition += velocity * dt;
+        content!.anchoredPosition += velocity * dt;
         var pushed = Clamp();
         if (pushed.X != 0f) velocity.X = 0f;
         if (pushed.Y != 0f) velocity.Y = 0f;
@@ -208,7 +208,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Canvas-unit movement turned into the content's anchored units (its parent's scale).</summary>
     private Vector2 ToLocal(Vector2 canvasOffset)
     {
-        content.Compute(out var scale);
+        content!.Compute(out var scale);
         var own = content.transform.localScale;
         var parent = new Vector2(own.X == 0f ? 1f : scale.X / own.X, own.Y == 0f ? 1f : scale.Y / own.Y);
         return new Vector2(parent.X == 0f ? 0f : canvasOffset.X / parent.X, parent.Y == 0f ? 0f : canvasOffset.Y / parent.Y);
@@ -217,7 +217,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>Screen pixels per anchored unit of the content.</summary>
     private Vector2 PixelsPerUnit()
     {
-        var canvas = content.rootCanvas;
+        var canvas = content!.rootCanvas;
         var k = canvas == null ? 1f : canvas.scaleFactor;
         var oneUnit = ToLocal(Vector2.One);
         return new Vector2(oneUnit.X == 0f ? 0f : k / oneUnit.X, oneUnit.Y == 0f ? 0f : k / oneUnit.Y);

@@ -10,7 +10,7 @@ public sealed class Scrollbar : SlideSelectable, IBeginDragHandler, IDragHandler
     private float _size = 0.2f;
     private float _dragStartValue;
 
-    public RectTransform handleRect;
+    public RectTransform? handleRect;
     /// <summary>0 or 1 for a free value; otherwise the value snaps to this many evenly spaced steps.</summary>
     public int numberOfSteps;
 
@@ -58,7 +58,7 @@ public sealed class Scrollbar : SlideSelectable, IBeginDragHandler, IDragHandler
     }
 
     private RectTransform Track() =>
-        handleRect?.transform.parent?.gameObject.GetComponent<RectTransform>() ?? GetComponent<RectTransform>();
+        handleRect?.transform.parent?.gameObject.GetComponent<RectTransform>() ?? GetComponent<RectTransform>()!;
 
     protected override float Clean(float v)
     {

@@ -11,7 +11,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
     private Color _baseColor = Color.white;
     private bool _baseColorSet;
 
-    public Graphic targetGraphic;
+    public Graphic? targetGraphic;
     public Color normalColor = Color.white;
     public Color highlightedColor = new(1.08f, 1.08f, 1.08f);
     public Color pressedColor = new(0.82f, 0.82f, 0.82f);

@@ -8,8 +8,8 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Slider : SlideSelectable, IDragHandler
 {
-    public RectTransform fillRect;
-    public RectTransform handleRect;
+    public RectTransform? fillRect;
+    public RectTransform? handleRect;
     public float minValue;
     public float maxValue = 1f;
     public bool wholeNumbers;

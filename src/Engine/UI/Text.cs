@@ -12,8 +12,8 @@ public sealed class Text : Graphic
     public static readonly List<Sprite> defaultSprites = new();
 
     private string _text = "";
-    private RichRun[] _runs;
-    private string _parsedFrom;
+    private RichRun[]? _runs;
+    private string? _parsedFrom;
 
     /// <summary>Name of the font face the program draws this label with.</summary>
     public string font = "regular";
@@ -26,7 +26,7 @@ public sealed class Text : Graphic
     public float minFontSize;
     public Color outlineColor = new(0, 0, 0, 0.55f);
     public float outlineWidth = 2f;
-    public List<Sprite> sprites;
+    public List<Sprite>? sprites;
 
     public Text() => raycastTarget = false;
 
@@ -50,7 +50,7 @@ public sealed class Text : Graphic
         }
     }
 
-    public Sprite SpriteAt(int index)
+    public Sprite? SpriteAt(int index)
     {
         var list = sprites ?? defaultSprites;
         return index >= 0 && index < list.Count ? list[index] : null;

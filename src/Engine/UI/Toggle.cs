@@ -8,10 +8,10 @@ namespace Engine.UI;
 public sealed class Toggle : Selectable, IPointerClickHandler
 {
     private bool _isOn;
-    private ToggleGroup _group;
+    private ToggleGroup? _group;
 
     /// <summary>Shown while the toggle is on.</summary>
-    public Graphic graphic;
+    public Graphic? graphic;
     public readonly UiEvent<bool> onValueChanged = new();
 
     public bool isOn
@@ -20,7 +20,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         set => Set(value, true);
     }
 
-    public ToggleGroup group
+    public ToggleGroup? group
     {
         get => _group;
         set
@@ -53,7 +53,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         base.OnDisable();
     }
 
-    public void OnPointerClick(PointerEventData e)
+    public void OnPointerClick(PointerEventData? e)
     {
         if (!isActiveAndEnabled || !IsInteractable()) return;
         // The one toggle that is on in a group that needs one stays on.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Kesh;
 
 /// <summary>Builds interface objects in the game's look: rounded shaded panels, outlined labels, chunky buttons.</summary>
 public static class Ui
@@ -49,12 +50,37 @@ public static class Ui
     }
 
     public static Button Button(GameObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size,
-        Color color, Color shade, float fontSize = 40f)
+        Color color, Color shade, float fontSize = 40f) => Button(parent, name, caption, anchor, position, size, color, shade, fontSize, out _);
+
+    public static Button Button(GameObject parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size,
+        Color color, Color shade, float fontSize, out Text label)
     {
         var go = Box(parent, name, anchor, position, size);
         var image = go.Panel(color, 22f, shade, 4f);
         var button = go.Add(new Button { targetGraphic = image });
-        FillLabel(go, "Text", caption, fontSize);
+        label = FillLabel(go, "Text", caption, fontSize);
+        return button;
+    }
+
+    /// <summary>Makes the label show the text of <paramref name="key"/> in the current language; long translations shrink to fit.</summary>
+    public static Text Localize(this Text text, string key, bool useToken = false)
+    {
+        text.gameObject.Add(new LocalizedString { _key = key, _useToken = useToken });
+        if (text.minFontSize <= 0) text.minFontSize = MathF.Max(14f, text.fontSize * 0.55f);
+        return text;
+    }
+
+    /// <summary>A label showing the text of a localization key.</summary>
+    public static Text Text(GameObject parent, string name, string key, float size, Vector2 anchor, Vector2 position, Vector2 box,
+        TextAlign align = TextAlign.MiddleCenter, Color? color = null, bool bold = false, bool useToken = false) =>
+        Label(parent, name, "", size, anchor, position, box, align, color, bold).Localize(key, useToken);
+
+    /// <summary>A button whose caption is the text of a localization key.</summary>
+    public static Button TextButton(GameObject parent, string name, string key, Vector2 anchor, Vector2 position, Vector2 size,
+        Color color, Color shade, float fontSize = 40f)
+    {
+        var button = Button(parent, name, "", anchor, position, size, color, shade, fontSize, out var label);
+        label.Localize(key);
         return button;
     }
 }

@@ -40,13 +40,13 @@ public class ProgramRunTests : IDisposable
     {
         var script = Path.Combine(_dir, "script.txt");
         File.WriteAllLines(script, lines);
-        return Run("--headless", "--data-dir", Path.Combine(_dir, "data"), "--script", script);
+        return Run("--headless", "--language", "en", "--data-dir", Path.Combine(_dir, "data"), "--script", script);
     }
 
     [Fact]
     public void A_script_whose_checks_hold_ends_with_exit_code_0()
     {
-        var (code, output, errors) = RunScript("wait 1", "click GameCanvas/Main/StartBattle", "wait 1", "expect GameCanvas/Battle/WaveLabel/Text WAVE 1", "quit");
+        var (code, output, errors) = RunScript("wait 1", "click GameCanvas/Main/StartBattle", "wait 1", "expect GameCanvas/Battle/WaveLabel/Text Wave 1", "quit");
         Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
         Assert.True(File.Exists(Path.Combine(_dir, "data", "log.txt")), "no log in the data folder");
     }

@@ -28,7 +28,7 @@ public class ScriptDriverTests : IDisposable
     public void Click_text_presses_the_button_showing_it_whatever_the_case_and_expect_text_sees_the_result()
     {
         var game = new GameFixture().Booted();
-        var failures = Play(game, "click-text battle", "wait 1", "expect-text wave 1");
+        var failures = Play(game, "click-text battle!", "wait 1", "expect-text wave 1");
         Assert.Empty(failures);
         Assert.True(World.FindPath("GameCanvas/Battle").activeInHierarchy, "the battle did not start");
     }
@@ -58,7 +58,7 @@ public class ScriptDriverTests : IDisposable
         // The battle button sits at the bottom of the screen: its top edge is in the lower half.
         Assert.True(rect.GetProperty("y").GetDouble() > Screen.height / 2.0, rect.ToString());
         var label = lines.Single(l => l.GetProperty("path").GetString() == "GameCanvas/Main/StartBattle/Text");
-        Assert.Equal("BATTLE", label.GetProperty("text").GetString());
+        Assert.Equal("Battle!", label.GetProperty("text").GetString());
         // Hidden screens are listed too, as inactive.
         var cancel = lines.Single(l => l.GetProperty("path").GetString() == "GameCanvas/Battle/Cancel");
         Assert.False(cancel.GetProperty("active").GetBoolean());

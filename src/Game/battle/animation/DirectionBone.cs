@@ -37,6 +37,12 @@ public sealed class DirectionBone : Component
 
     public Vector2 targetDirection => _targetDirection;
 
+    /// <summary>
+    /// The direction the bone is being laid to, or its current one when it has none. Shots leave along it: the
+    /// bone turns smoothly, and a shot on the first frames of an attack would otherwise fly where the arm rested.
+    /// </summary>
+    public Vector2 aimDirection => _targetDirection != Vector2.Zero ? _targetDirection : currentDirection;
+
     protected override void Awake()
     {
         if (_flipper != null) _flipper.onFlip += OnFlip;

@@ -97,6 +97,9 @@ public sealed class SpineFSM : Component
     {
         Initialize();
         if (_skeletonAnimation?.state == null) return;
+        // The entry left from the disable was never reported as started; cleared unheard, it reports no exit
+        // either (a pooled unit would otherwise hear its rise end as it starts rising again).
+        _skeletonAnimation.state.ClearTrack();
         Subscribe(true);
         // Hide the unposed first frame; drawn normally from the next frame on.
         _skeletonAnimation.maskInteraction = MaskInteraction.VisibleInsideMask;

@@ -14,7 +14,7 @@ public static class BulletVolley
         var position = shotPositions[shotPositionIndex].position;
         var damage = stats.Get(Key_Stat.damage);
         var rivals = Util_Battle.GetRivalTeam(team);
-        var direction = aim.currentDirection;
+        var direction = aim.aimDirection;
         for (var i = 0; i < quantity; i++)
             Bullet.Create(bullet, position, target, Shot_ShooterAction.Rotate(direction, Rng.Range(-deviation / 2f, deviation / 2f)), damage, rivals);
         shotPositionIndex = (shotPositionIndex + 1) % shotPositions.Count;

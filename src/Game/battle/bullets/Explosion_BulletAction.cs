@@ -1,6 +1,6 @@
 using Engine;
 
-/// <summary>A blast at the impact: every unit of the target side inside the area takes the bullet's damage.</summary>
+/// <summary>A blast at the impact: every unit of the target side whose body the area touches takes the bullet's damage.</summary>
 public sealed class Explosion_BulletAction : Component
 {
     internal BulletDetector _detector;
@@ -16,7 +16,7 @@ public sealed class Explosion_BulletAction : Component
     private void OnEnter(string stateName)
     {
         if (stateName != Key_Animation.State.Attack) return;
-        Util_Battle.GetUnitsInsideArea(_damageArea, _bullet.damagableTeam, _targets);
+        Util_Battle.GetUnitsStruckByArea(_damageArea, _bullet.damagableTeam, _targets);
         for (var i = 0; i < _targets.Count; i++) _targets[i].ApplyDamage(_bullet.damage, DamageType.Explosion);
         _targets.Clear();
         // The blast is drawn upright whatever the flight's angle.

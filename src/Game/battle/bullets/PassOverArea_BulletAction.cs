@@ -21,7 +21,7 @@ public abstract class PassOverArea_BulletAction : Component
 
     protected override void FixedUpdate()
     {
-        Util_Battle.GetUnitsInsideArea(area, _bullet.damagableTeam, _inside);
+        Util_Battle.GetUnitsStruckByArea(area, _bullet.damagableTeam, _inside);
         for (var i = 0; i < _inside.Count; i++)
         {
             var unit = _inside[i];

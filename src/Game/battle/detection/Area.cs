@@ -25,13 +25,29 @@ public sealed class Area
 
     public void SetSizeX(float x) => _size = new Vector2(x, _size.Y);
 
-    /// <summary>Strictly inside; the centre mirrors when the anchor itself is flipped.</summary>
+    /// <summary>The middle of the rectangle; it mirrors when the anchor itself is flipped.</summary>
+    public Vector2 center
+    {
+        get
+        {
+            var anchor = relativePosition;
+            var scale = _relativePoint.localScale;
+            return new Vector2(anchor.X + (scale.X < 0 ? -_offset.X : _offset.X), anchor.Y + (scale.Y < 0 ? -_offset.Y : _offset.Y));
+        }
+    }
+
+    /// <summary>Strictly inside.</summary>
     public bool Inside(Vector2 p)
     {
-        var anchor = relativePosition;
-        var scale = _relativePoint.localScale;
-        var cx = anchor.X + (scale.X < 0 ? -_offset.X : _offset.X);
-        var cy = anchor.Y + (scale.Y < 0 ? -_offset.Y : _offset.Y);
-        return MathF.Abs(cx - p.X) < _size.X / 2f && MathF.Abs(cy - p.Y) < _size.Y / 2f;
+        var c = center;
+        return MathF.Abs(c.X - p.X) < _size.X / 2f && MathF.Abs(c.Y - p.Y) < _size.Y / 2f;
+    }
+
+    /// <summary>Whether the rectangle shares some inside with the box from <paramref name="min"/> to <paramref name="max"/>; touching edges do not count.</summary>
+    public bool Overlaps(Vector2 min, Vector2 max)
+    {
+        var c = center;
+        var half = _size / 2f;
+        return c.X - half.X < max.X && min.X < c.X + half.X && c.Y - half.Y < max.Y && min.Y < c.Y + half.Y;
     }
 }

@@ -41,7 +41,9 @@ public abstract class ShooterDetector : Detector
         }
         if (SearchAttackedUnit(out var found))
         {
+            // A shot can leave before the next re-search: it must not go to where the last target stood.
             _attackedUnit = found;
+            lastAttackedUnitPivot = found.pivot;
             SetTrigger(Key_Animation.Trigger.ToAttack);
             return;
         }

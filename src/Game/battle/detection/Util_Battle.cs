@@ -25,6 +25,36 @@ public static class Util_Battle
         }
     }
 
+    /// <summary>
+    /// Every unit of the team whose body the area touches, into a list the caller keeps. A body reaches from
+    /// the footing point up to the top of the hit box, so a blast at a giant's chest or under a flyer strikes
+    /// it; a unit whose footing point is lifted out of reach (still rising) has no body. A unit without a hit
+    /// box is struck when its footing point is inside.
+    /// </summary>
+    public static void GetUnitsStruckByArea(Area area, Team team, List<Unit> into)
+    {
+        var units = Battle.aliveUnits;
+        for (var i = 0; i < units.Count; i++)
+        {
+            var u = units[i];
+            if (u.team == team && IsStruck(area, u)) into.Add(u);
+        }
+    }
+
+    private static bool IsStruck(Area area, Unit unit)
+    {
+        var foot = unit.position;
+        var box = unit.bulletCollider;
+        if (box == null) return area.Inside(foot);
+        var c = box.center;
+        var half = box.size / 2f;
+        var top = c.Y + half.Y;
+        if (foot.Y > top) return false;
+        var min = new Vector2(MathF.Min(c.X - half.X, foot.X), foot.Y);
+        var max = new Vector2(MathF.Max(c.X + half.X, foot.X), top);
+        return area.Overlaps(min, max);
+    }
+
     public static Unit FindNearestUnit(Area area, Team team)
     {
         Unit best = null;

@@ -34,12 +34,12 @@ public sealed class BattleOutcomeBanner : Component
         // The result is recorded by the finish listeners; read it once they have all run.
         yield return null;
         var victory = type == Battle.FinishType.Victory;
-        _title.text = victory ? "VICTORY!" : "DEFEAT";
+        _title.text = Localization.GetString(victory ? "victory" : "defeat");
         _title.color = victory ? Palette.Gold : Palette.Danger;
         var reward = BattleResult.reward;
         var pay = "+" + reward.money.ToString("0", CultureInfo.InvariantCulture) + " <sprite=0>";
         if (reward.gems > 0) pay += "   +" + reward.gems.ToString(CultureInfo.InvariantCulture) + " <sprite=1>";
-        if (!string.IsNullOrEmpty(reward.heroId)) pay += "\nNew hero!";
+        if (!string.IsNullOrEmpty(reward.heroId)) pay += "\n" + Localization.GetString("reward_new_hero");
         _pay.text = pay;
         _banner.SetActive(true);
         yield return new WaitForSecondsRealtime(_showSeconds);

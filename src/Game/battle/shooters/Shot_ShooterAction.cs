@@ -15,6 +15,11 @@ public sealed class Shot_ShooterAction : Component
     internal int _bulletsQuantity = 1;
     internal float _deviation;
     internal int _currentShotPositionIndex;
+    /// <summary>
+    /// Set for a weapon whose shells come down on the ground: they are sent to the arm's aim point (the floor
+    /// ahead of the target) instead of the target's body, so they land where the arm is laid.
+    /// </summary>
+    internal Targeting_ShooterAction _groundTargeting;
 
     /// <summary>Raised after each volley with the position it left from (muzzle flashes follow it).</summary>
     public event Action<Vector2> onShot;
@@ -32,7 +37,8 @@ public sealed class Shot_ShooterAction : Component
 
     public void Volley()
     {
-        var position = BulletVolley.Fire(_bullet, _shotPositions, ref _currentShotPositionIndex, _detector.lastAttackedUnitPivot,
+        var target = _groundTargeting != null && _groundTargeting.aimed ? _groundTargeting.target : _detector.lastAttackedUnitPivot;
+        var position = BulletVolley.Fire(_bullet, _shotPositions, ref _currentShotPositionIndex, target,
             _detector.team, _directionBone, _stats, _bulletsQuantity, _deviation);
         Engine.Events.Raise(onShot, position, static (l, v) => l(v));
     }

@@ -13,16 +13,21 @@ public sealed class Targeting_ShooterAction : Component
     internal DirectionBone _directionBone;
     internal Flipper _flipper;
     internal bool _floorTargeting;
+    /// <summary>Degrees the arm is raised above the line to its aim point, towards the sky: a lobbed weapon's arc.</summary>
+    internal float _elevationAngle;
     internal SpineStateList _triggerStates;
     internal Mode _currentMode;
     internal Vector2 _fixedTarget;
     internal Vector2 _fixedDirection;
     internal Vector2 _target;
+    private bool _aimed;
     private Battle.OnEndBattle _onFinish;
 
     public Mode currentMode => _currentMode;
     /// <summary>The last aim point.</summary>
     public Vector2 target => _target;
+    /// <summary>Whether <see cref="target"/> has been set by aiming at a target at least once.</summary>
+    public bool aimed => _aimed;
 
     protected override void OnEnable()
     {
@@ -58,11 +63,17 @@ public sealed class Targeting_ShooterAction : Component
             var aim = Util_Battle.GetPredictedShootingPosition(bonePivot, unit);
             if (_floorTargeting) aim.Y = BulletLimiter.bulletFloorPositionY;
             _target = aim;
-            _directionBone.LookTo(aim);
+            _aimed = true;
+            if (_elevationAngle == 0f) _directionBone.LookTo(aim);
+            else _directionBone.Direct(Elevate(aim - bonePivot, _elevationAngle));
             return;
         }
         _directionBone.Direct(Vector2.UnitX);
     }
+
+    /// <summary>The direction turned up by the angle, clockwise when it points left so that it still rises.</summary>
+    public static Vector2 Elevate(Vector2 direction, float degrees) =>
+        Shot_ShooterAction.Rotate(direction, direction.X < 0f ? -degrees : degrees);
 
     private void Face(bool right) => _flipper?.LookToSide(right ? Flipper.Side.Right : Flipper.Side.Left);
 }

@@ -17,7 +17,7 @@ public static class BattleScreen
         var main = Ui.Fill(canvas, "Main");
         // Slides down out of view when the battle starts.
         var mainPanel = main.Add(new Move_Tweenable { _offset = new Vector2(0, -360), _duration = slide, _opened = true });
-        var start = Ui.Button(main, "StartBattle", "BATTLE", new Vector2(0.62f, 0f), new Vector2(0, 150), new Vector2(460, 150),
+        var start = Ui.TextButton(main, "StartBattle", "battle", new Vector2(0.62f, 0f), new Vector2(0, 150), new Vector2(460, 150),
             Palette.Go, Palette.GoDark, 72f);
         start.gameObject.Add(new StartBattle_Button());
 
@@ -34,8 +34,7 @@ public static class BattleScreen
         label.Rect().pivot = new Vector2(0.5f, 1f);
         label.Panel(Palette.Panel, 26f, Palette.Night);
         label.Add(new BattleLabel());
-        var text = Ui.FillLabel(label, "Text", "", 46);
-        text.gameObject.Add(new CurrentWave_Info());
+        Ui.FillLabel(label, "Text", "", 46).Localize("wave", useToken: true);
 
         BuildOutcome(canvas);
 

@@ -27,7 +27,7 @@ public static class Battlefield
             new SetSpawnerPosition_Event { _offset = 1.2f, _maxFarPosition = far.transform }).At(MaxSpawnX, SpawnY);
 
         // Subscribed first of the finish listeners: the reward and the advanced wave are in place for the rest.
-        new GameObject("BattleResult", new MakeBattleResult_Event());
+        new GameObject("BattleResult", new MakeBattleResult_Event(), new NormalTimeAtFinish_Event());
 
         var field = new GameObject("BulletLimiter").At(0f, 0f);
         field.Add(new BulletLimiter

@@ -31,6 +31,8 @@ public sealed class ShooterRecipe
     public int bulletsQuantity = 1;
     public float deviation;
     public bool floorTargeting;
+    /// <summary>Degrees the arm is raised above its aim line; a floor-targeting weapon with it lobs its shells onto the aim point.</summary>
+    public float elevationAngle;
     /// <summary>Adds its health stat to the vehicle's at every battle start.</summary>
     public bool addsVehicleHealth;
     /// <summary>Shown at the muzzle on each volley; may be null.</summary>
@@ -65,12 +67,25 @@ public sealed class ShooterRecipe
             aimStates._statesQuantity = 2;
             aimStates._stateName2 = State.Overheat;
         }
-        go.Add(new Targeting_ShooterAction { _detector = detector, _directionBone = bone, _flipper = flipper, _floorTargeting = floorTargeting, _triggerStates = aimStates });
+        else if (charge == Charge.Moment)
+        {
+            // A single heavy shot leaves right as the attack starts: the barrel follows its target through the
+            // reload and at rest, so it is already laid when it fires.
+            aimStates._statesQuantity = 4;
+            aimStates._stateName2 = State.Idle;
+            aimStates._stateName3 = State.IdleOverheat;
+            aimStates._stateName4 = State.Recharge;
+        }
+        var targeting = go.Add(new Targeting_ShooterAction
+        {
+            _detector = detector, _directionBone = bone, _flipper = flipper, _floorTargeting = floorTargeting,
+            _elevationAngle = elevationAngle, _triggerStates = aimStates,
+        });
 
         var shot = new Shot_ShooterAction
         {
             _bullet = bullet, _detector = detector, _directionBone = bone, _stats = statsComponent,
-            _bulletsQuantity = bulletsQuantity, _deviation = deviation,
+            _bulletsQuantity = bulletsQuantity, _deviation = deviation, _groundTargeting = floorTargeting ? targeting : null,
         };
         foreach (var muzzle in muzzles)
         {

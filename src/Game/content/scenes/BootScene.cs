@@ -38,14 +38,23 @@ public static class BootScene
         startup._initializables.Add(loader);
         startup._initializables.Add(settings.GetComponent<Settings>());
         // After the environment: a test build registers the diagnostic counter with the other keys.
-        startup._initializables.Add(BuildSaves(services, loader));
+        var saves = BuildSaves(services, loader);
+        startup._initializables.Add(saves);
         // Needs nothing; ready early so the battle detectors and real time find their keys.
         startup._initializables.Add(repeater.GetComponent<Repeater>());
         // After the loader, which fills the balance data; its stat sets read the save store only when a stat is asked for.
-        startup._initializables.Add(BuildData(services, loader));
+        var data = BuildData(services, loader);
+        startup._initializables.Add(data);
+        // Before the language manager: setting the language reads the localization service.
+        var localization = BuildLocalization(services, loader);
+        startup._initializables.Add(localization);
+        var langDefiner = BuildLangDefiner(services, localization);
+        startup._initializables.Add(langDefiner);
+        startup._initializables.Add(services.Child("TokenMediator",
+            new TokenMediator { _waitInitialization = { saves, data, localization } }).GetComponent<TokenMediator>());
         new GameObject("Startup", startup);
 
-        BuildScreen(startup);
+        BuildScreen(startup, langDefiner);
     }
 
     /// <summary>Detection periods are staggered so the searches of one kind do not land on the same frames as the others.</summary>
@@ -99,6 +108,26 @@ public static class BootScene
         return startValues;
     }
 
+    /// <summary>The texts of every localization table; the loader fills them with the balance data and on each reload.</summary>
+    private static Localization BuildLocalization(GameObject services, GoogleTables tables)
+    {
+        var localization = new Localization { _googleTables = tables, _tokenData = { _tokenKeys = [.. Key_Token.all] } };
+        tables._loadables.Add(localization._stringData);
+        return services.Child("Localization", localization).GetComponent<Localization>();
+    }
+
+    /// <summary>The web adapter first, for the portal build; the desktop one serves this program.</summary>
+    private static LangDefiner BuildLangDefiner(GameObject services, Localization localization)
+    {
+        var definer = new LangDefiner();
+        var holder = services.Child("LangDefiner", definer);
+        definer._services.Add(holder.Child("YandexGames_LangDefinerService", new YandexGames_LangDefinerService()).GetComponent<YandexGames_LangDefinerService>());
+        definer._services.Add(holder.Child("Desktop_LangDefinerService", new Desktop_LangDefinerService()).GetComponent<Desktop_LangDefinerService>());
+        definer._services.Add(holder.Child("ConstantLanguage_LangDefinerService", new ConstantLanguage_LangDefinerService()).GetComponent<ConstantLanguage_LangDefinerService>());
+        definer._onLanguageDefined.AddListener(Localization.SetLanguage);
+        return definer;
+    }
+
     /// <summary>The balance registry; the table loader fills its data objects before any service reads them.</summary>
     private static Data BuildData(GameObject services, GoogleTables tables)
     {
@@ -106,16 +135,16 @@ public static class BootScene
         return services.Child("Data", GameData.CreateRegistry()).GetComponent<Data>();
     }
 
-    private static void BuildScreen(Startup startup)
+    private static void BuildScreen(Startup startup, LangDefiner langDefiner)
     {
         var canvas = Ui.Canvas("BootCanvas");
         var back = Ui.Fill(canvas, "Background");
         back.Add(new Image { color = Palette.Dusk, shade = Palette.Night });
 
-        var title = Ui.Label(canvas, "Title", "CONVOY DEFENCE", 110, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(1400, 160), bold: true, color: Palette.Gold);
+        var title = Ui.Text(canvas, "Title", "game_title", 110, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(1400, 160), bold: true, color: Palette.Gold);
         title.outlineWidth = 6f;
         title.outlineColor = Palette.Outline;
-        var subtitle = Ui.Label(canvas, "Subtitle", "Loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
+        var subtitle = Ui.Text(canvas, "Subtitle", "loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
         // A lamp that turns from yellow to green when the last service of the list is ready.
         var lamp = Ui.Box(canvas, "Lamp", new Vector2(0.5f, 0.6f), new Vector2(-110, 0), new Vector2(28, 28));
         var lampImage = lamp.Panel(InitializingColor_BootStatus.Waiting, 14f, null, 2f);
@@ -138,6 +167,12 @@ public static class BootScene
             return row;
         });
         canvas.Add(new StatusList { _startup = startup, _statusItemPrefab = rowTemplate, _container = container, _showStatusList = true });
+
+        var language = Ui.Label(canvas, "Language", "", 26, new Vector2(0, 0), new Vector2(20, 16), new Vector2(300, 40), TextAlign.LowerLeft, Palette.TextDim);
+        language.rectTransform.pivot = Vector2.Zero;
+        var languageStatus = language.gameObject.Add(new DefinedLanguage_BootStatus());
+        languageStatus._onLanguageDefined.AddListener(t => language.text = t);
+        langDefiner._onLanguageDefined.AddListener(languageStatus.SetLanguage);
 
         var version = Ui.Label(canvas, "Version", "", 26, new Vector2(1, 0), new Vector2(-20, 16), new Vector2(300, 40), TextAlign.LowerRight, Palette.TextDim);
         version.gameObject.Add(new VersionLabel());

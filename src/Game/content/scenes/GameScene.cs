@@ -10,6 +10,10 @@ public static class GameScene
 
     public static void Build()
     {
+        // The windows and back command of a previous build of this scene are gone with it.
+        WindowQueue.Clear();
+        Cancel.SetCommand(null);
+
         CameraRig.Build();
         Backdrop.Build();
         // Spawned enemies and bullets live under it and go with the scene.
@@ -24,12 +28,37 @@ public static class GameScene
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
         BuildSavesCheck(canvas);
+        BuildWindows(canvas);
+        new GameObject("BackKey", new Back_Key());
 
         // Over everything while a screen change plays, so no click lands on a panel in motion.
         var blocker = Ui.Fill(canvas, "RaycastBlocker");
         blocker.Add(new Image { color = Color.clear });
         blocker.Inactive();
         canvas.Add(new Tweener { _raycastBlocker = blocker, _tweenGroups = transitions });
+    }
+
+    /// <summary>The windows' layer above the game's interface, the settings window and the gear button that opens it.</summary>
+    private static void BuildWindows(GameObject canvas)
+    {
+        UpgradeSheet.Build(canvas);
+        var layer = Ui.Fill(canvas, "Windows");
+        // Battle pop-ups join its list so a battle's finish closes them.
+        layer.Add(new BattleWindows());
+        var settings = SettingsWindow.Build(layer);
+
+        var fade = Ui.Fill(canvas, "Fade");
+        var overlay = fade.Add(new Image { color = Color.black });
+        fade.Inactive();
+        layer.Add(new Fade { _image = overlay });
+
+        var main = canvas.Find("Main");
+        var gear = Ui.Box(main, "SettingsButton", new Vector2(1f, 1f), new Vector2(-28, -28), new Vector2(112, 112));
+        var back = gear.Panel(Palette.PanelLight, 28f, Palette.Night, 4f);
+        var icon = Ui.Fill(gear, "Icon", 12f);
+        icon.Add(new Image { sprite = Icons.Gear, preserveAspect = true, raycastTarget = false });
+        gear.Add(new Button { targetGraphic = back });
+        gear.Add(new OpenWindow_Button { _window = settings });
     }
 
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>

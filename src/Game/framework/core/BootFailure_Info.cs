@@ -8,6 +8,7 @@ public sealed class BootFailure_Info : Component
 {
     /// <summary>Localization key of the heading (texts: localization_main).</summary>
     public const string headingKey = "boot_failed";
+    /// <summary>Shown when the texts themselves could not be loaded (the failure may be theirs).</summary>
     public const string heading = "The game cannot start";
 
     internal Text _subtitle;
@@ -25,7 +26,12 @@ public sealed class BootFailure_Info : Component
 
     private void Show(string why)
     {
-        if (_subtitle != null) _subtitle.text = heading;
+        if (_subtitle != null)
+        {
+            var localized = _subtitle.GetComponent<LocalizedString>();
+            localized?.SetKey(headingKey);
+            if (localized == null || !Localization.ready) _subtitle.text = heading;
+        }
         if (_problem != null) _problem.text = why;
         _lamp?.SetActive(false);
     }

@@ -9,7 +9,8 @@ namespace Kesh;
 /// </summary>
 public sealed class SavesCheck_Info : Component
 {
-    public const string counterFormat = "Счетчик = {0}";
+    /// <summary>The text key of the counter's caption, shown as "caption = count".</summary>
+    public const string counterKey = "test_counter";
 
     internal Image _image;
     internal Text _text;
@@ -23,6 +24,7 @@ public sealed class SavesCheck_Info : Component
         // The counter is registered in test builds only; elsewhere this widget is switched off on its first frame.
         Saves.Int.TryGetValue(Key_Save.test_count, out _counter);
         _ads.onChanged += Refresh;
+        Localization.onChangeLanguage += Refresh;
         if (_counter != null) _counter.onChanged += Refresh;
         Refresh();
     }
@@ -30,6 +32,7 @@ public sealed class SavesCheck_Info : Component
     protected override void OnDisable()
     {
         if (_ads != null) _ads.onChanged -= Refresh;
+        Localization.onChangeLanguage -= Refresh;
         if (_counter != null) _counter.onChanged -= Refresh;
         _ads = null;
         _counter = null;
@@ -38,6 +41,6 @@ public sealed class SavesCheck_Info : Component
     private void Refresh()
     {
         _image.color = _ads.Value ? new Color(0, 1, 0) : new Color(1, 0, 0);
-        _text.text = string.Format(counterFormat, _counter != null ? _counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) : "-");
+        _text.text = Localization.GetString(counterKey) + " = " + (_counter != null ? _counter.Value.ToString(System.Globalization.CultureInfo.InvariantCulture) : "-");
     }
 }

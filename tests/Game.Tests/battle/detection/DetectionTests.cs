@@ -30,6 +30,39 @@ public class DetectionTests
         Assert.Equal((5.5f, 6.5f), (area.leftBorderX, area.rightBorderX));
     }
 
+    [Theory]
+    // A 2 × 2 blast centred at (0, by) against a unit standing at (ux, 0) whose 1 × 3 hit box is centred 3 above
+    // its feet (a giant's chest, or a flyer's body above its footing point): its body runs from 0 to 4.5.
+    [InlineData(0f, 3f, true)]       // at the chest
+    [InlineData(0f, 0.5f, true)]     // at the feet
+    [InlineData(0f, 5.6f, false)]    // clear above the head
+    [InlineData(0f, -1.1f, false)]   // under the feet
+    [InlineData(1.6f, 3f, false)]    // beside it
+    [InlineData(1.4f, 3f, true)]     // grazing its side
+    public void A_blast_strikes_a_body_it_reaches_from_the_feet_to_the_top_of_the_hit_box(float ux, float by, bool struck)
+    {
+        var unit = _kit.Unit("giant", Team.Enemies, ux, 0f);
+        unit._bulletCollider = new Area(unit._pivot, new Vector2(1f, 3f), new Vector2(0f, 2f));
+        var blast = BattleKit.AreaOn(new GameObject("blast").At(0f, by), 2f, 2f);
+        var into = new List<Unit>();
+        Util_Battle.GetUnitsStruckByArea(blast, Team.Enemies, into);
+        Assert.Equal(struck, into.Contains(unit));
+    }
+
+    [Fact]
+    public void A_blast_misses_a_unit_lifted_out_of_reach_and_takes_a_unit_without_a_hit_box_by_its_feet()
+    {
+        var rising = _kit.Unit("rising", Team.Enemies, 0f, 0f);
+        rising._support = rising.gameObject.Child("Support").transform;
+        rising._bulletCollider = new Area(rising._pivot, new Vector2(1f, 2f));
+        rising._support.position = new Vector2(0f, ActivateUnit_UnitAction.hiddenY);
+        var plain = _kit.Unit("plain", Team.Enemies, 0.5f, 0f);
+        _kit.Unit("above", Team.Enemies, 0.5f, 3f);
+        var into = new List<Unit>();
+        Util_Battle.GetUnitsStruckByArea(BattleKit.AreaOn(new GameObject("blast").At(0f, 1f), 3f, 3f), Team.Enemies, into);
+        Assert.Equal([plain], into);
+    }
+
     [Fact]
     public void Detection_rules()
     {
@@ -164,8 +197,7 @@ public class DetectionTests
         Battle.StartBattle();
         detector.Detect();
         Assert.Equal("To Attack", fsm.lastTrigger);
-        Assert.Equal(Vector2.Zero, detector.lastAttackedUnitPivot); // only the re-search records the aim point
-        detector.Research();
+        // A unit found by the detection tick is aimed at before any re-search: a first shot never goes to the origin.
         Assert.Equal(new Vector2(3f, 1f), detector.lastAttackedUnitPivot);
     }
 

@@ -51,4 +51,37 @@ public class EnemyTemplateTests
         }
         game.host.Step(30);
     }
+
+    [Theory]
+    [InlineData("swarm")]
+    [InlineData("boss")]
+    public void A_rising_enemy_cannot_be_found_or_blasted_until_it_stands_each_time_it_leaves_the_pool(string id)
+    {
+        var game = new GameFixture().Booted();
+        Battle.StartBattle();
+        EnemySpawner.instance.StopWave();
+        var at = new Vector2(Vehicle.instance.position.X + 6f, Battlefield.SpawnY);
+        var blastAnchor = new GameObject("Blast").At(at.X, at.Y + 1f);
+        var blast = new Area(blastAnchor.transform, new Vector2(3f, 4f));
+        GameObject first = null;
+        for (var use = 0; use < 3; use++)
+        {
+            var go = Pool.Get(EnemyTemplates.For(id), at);
+            if (first == null) first = go;
+            else Assert.Same(first, go);
+            var unit = go.GetComponent<Unit>();
+            var fsm = go.Find("Figure").GetComponent<SpineFSM>();
+            game.host.Step(2);
+            Assert.Equal(Key_Animation.State.Spawn, fsm.currentState.name);
+            Assert.Null(Util_Battle.FindNearestUnit(Vehicle.instance.pivot, Team.Enemies, false));
+            var struck = new List<Unit>();
+            Util_Battle.GetUnitsStruckByArea(blast, Team.Enemies, struck);
+            Assert.Empty(struck);
+
+            Assert.True(game.host.RunUntil(() => fsm.currentState.name != Key_Animation.State.Spawn, 600), "the enemy never stood up");
+            Assert.Same(unit, Util_Battle.FindNearestUnit(Vehicle.instance.pivot, Team.Enemies, false));
+            unit.ApplyDamage(unit.health, DamageType.Bullet);
+            Assert.True(game.host.RunUntil(() => !go.activeSelf, 600), "the dead enemy never went back to the pool");
+        }
+    }
 }

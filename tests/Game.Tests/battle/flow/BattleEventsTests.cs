@@ -1,3 +1,5 @@
+using Kesh;
+
 [Collection("World")]
 public class BattleEventsTests
 {
@@ -18,5 +20,20 @@ public class BattleEventsTests
         Battle.StartBattle();
         Battle.FinishBattle(Battle.FinishType.Defeat);
         Assert.Equal(["start", "after start", "first", "second", "start", "after start", "second"], heard);
+    }
+
+    [Theory]
+    [InlineData(Battle.FinishType.Victory, TimeQueue.TimeType.Fast)]
+    [InlineData(Battle.FinishType.Defeat, TimeQueue.TimeType.GameSlow)]
+    [InlineData(Battle.FinishType.Cancel, TimeQueue.TimeType.PauseSlow)]
+    public void A_finished_battle_leaves_the_game_at_normal_speed_whatever_was_asked(Battle.FinishType finish, TimeQueue.TimeType request)
+    {
+        var game = new GameFixture().Booted();
+        Battle.StartBattle();
+        TimeQueue.AddChange(request);
+        Assert.NotEqual(1f, Engine.Time.timeScale);
+        Battle.FinishBattle(finish);
+        Assert.Equal(1f, Engine.Time.timeScale);
+        game.host.Step();
     }
 }

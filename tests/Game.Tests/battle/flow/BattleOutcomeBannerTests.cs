@@ -5,8 +5,8 @@ using Kesh;
 public class BattleOutcomeBannerTests
 {
     [Theory]
-    [InlineData(Battle.FinishType.Victory, "VICTORY!")]
-    [InlineData(Battle.FinishType.Defeat, "DEFEAT")]
+    [InlineData(Battle.FinishType.Victory, "Victory!")]
+    [InlineData(Battle.FinishType.Defeat, "Defeat")]
     public void A_finished_battle_shows_its_outcome_and_pay_then_returns_to_the_main_view(Battle.FinishType type, string title)
     {
         var game = new GameFixture().Booted();

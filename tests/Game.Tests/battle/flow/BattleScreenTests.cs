@@ -29,7 +29,7 @@ public class BattleScreenTests
         var halfWidth = camera.GetWorldSize().X / 2f;
         Assert.Equal(CameraRig.BattleLeft.X, camera.transform.position.X - halfWidth, 3);
         Assert.False(World.FindPath("GameCanvas/Main").activeSelf);
-        Assert.Equal("WAVE " + wave, World.FindPath("GameCanvas/Battle/WaveLabel/Text").GetComponent<Engine.UI.Text>().text);
+        Assert.Equal("Wave " + wave, World.FindPath("GameCanvas/Battle/WaveLabel/Text").GetComponent<Engine.UI.Text>().text);
 
         Assert.NotEmpty(entries);
         var rightEdge = camera.transform.position.X + halfWidth;

@@ -45,9 +45,10 @@ public class BootStatusTests
     }
 
     [Fact]
-    public void The_defined_language_reads_Language_and_the_enum_name()
+    public void Before_the_texts_are_read_the_defined_language_reads_Language_and_the_enum_name()
     {
         _ = new HeadlessHost();
+        GameStatics.ResetAll();
         var status = new DefinedLanguage_BootStatus();
         new GameObject("Language", status);
         var shown = new List<string>();

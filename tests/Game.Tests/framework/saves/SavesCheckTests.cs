@@ -19,20 +19,20 @@ public class SavesCheckTests
             var prefs = new Preferences(Path.Combine(folder, "prefs.json"));
             var game = new GameFixture(testBuild: true, prefs: prefs).Booted();
             Assert.True(World.FindPath(PanelPath).activeInHierarchy);
-            Assert.Equal("Счетчик = 0", CounterText());
+            Assert.Equal("Counter = 0", CounterText());
             Assert.Equal(new Color(0, 1, 0), World.FindPath(PanelPath + "/Ads").GetComponent<Image>().color);
 
             game.host.Click(World.FindPath(PanelPath + "/IncreaseTestCount"));
             game.host.Click(World.FindPath(PanelPath + "/IncreaseTestCount"));
             Saves.Bool[Key_Save.ads_enabled].Value = false;
-            Assert.Equal("Счетчик = 2", CounterText());
+            Assert.Equal("Counter = 2", CounterText());
             Assert.Equal(new Color(1, 0, 0), World.FindPath(PanelPath + "/Ads").GetComponent<Image>().color);
             Saves.Commit();
             prefs.WaitForWrites();
 
             new GameFixture(testBuild: true, prefs: prefs).Booted();
             Assert.Equal(2, Saves.Int[Key_Save.test_count].Value);
-            Assert.Equal("Счетчик = 2", CounterText());
+            Assert.Equal("Counter = 2", CounterText());
             Assert.False(Saves.Bool[Key_Save.ads_enabled].Value);
 
             // The file itself, read as the next start of the program would.

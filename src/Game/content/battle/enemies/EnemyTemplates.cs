@@ -101,7 +101,7 @@ public static class EnemyTemplates
         }
         else if (kind.strike == EnemyKind.Strike.Melee)
             root.Add(new MeleeAttack_UnitAction { _detector = detector, _stats = stats, _attackState = kind.ranged ? State.Attack : null });
-        if (kind.ranged) EnemyWeapons.Arm(root, kind.id, skeleton, fsm, detector, unit, stats, flipper);
+        if (kind.ranged || kind.strike == EnemyKind.Strike.Shot) EnemyWeapons.Arm(root, kind.id, skeleton, fsm, detector, unit, stats, flipper);
         if (kind.heavy) root.Add(new ShakeCamera_BattleAction { _actionTrigger = ActionTrigger.OnEvent(fsm, Key_Animation.Event.OnAttack) });
         if (kind.ranged) root.Add(new SetShootingDistance_UnitAction { _unitDetector = (MeleeAndRangedAttack_UnitDetector)detector, _stats = stats });
         else root.Add(new RandomizeAttackDistance_UnitAction { _detector = (OneAttack_UnitDetector)detector });

@@ -4,8 +4,9 @@ using Engine.Skeletal;
 using State = Key_Animation.State;
 
 /// <summary>
-/// The ranged attacks of the enemies that have one ("Attack_2"): the gunner aims its rifle and fires at the
-/// vehicle, the lobber throws a bomb in a high arc. Shots leave from the figure's "muzzle" bone.
+/// The ranged attacks of the enemies that shoot: the gunner aims its rifle and fires at the vehicle from its
+/// second attack ("Attack_2"); the lobber's only attack throws a bomb in a high arc. Shots leave from the
+/// figure's "muzzle" bone.
 /// </summary>
 public static class EnemyWeapons
 {
@@ -35,7 +36,6 @@ public static class EnemyWeapons
             {
                 _unit = unit, _detector = detector, _stats = stats, _bullet = BulletTemplates.EnemyShell, _shotPosition = muzzle,
                 _angle = lobAngle, _spread = lobSpread, _trigger = ActionTrigger.OnEvent(fsm, Key_Animation.Event.OnAttack),
-                _attackState = State.Attack_2,
             });
         }
     }

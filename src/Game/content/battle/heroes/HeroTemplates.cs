@@ -10,7 +10,8 @@ using State = Key_Animation.State;
 public static class HeroTemplates
 {
     /// <summary>One hero's weapon: what it fires and how.</summary>
-    private sealed record Weapon(Func<Template> bullet, int bullets = 1, float deviation = 0f, bool twoMuzzles = false, bool floor = false);
+    /// <param name="floor">Aims at the ground ahead of the target; with an <paramref name="elevation"/> the shells are lobbed onto it.</param>
+    private sealed record Weapon(Func<Template> bullet, int bullets = 1, float deviation = 0f, bool twoMuzzles = false, bool floor = false, float elevation = 0f);
 
     private static readonly Dictionary<string, Weapon> _weapons = new()
     {
@@ -26,7 +27,7 @@ public static class HeroTemplates
         [Key_Id.sniper] = new(() => BulletTemplates.Sniper),
         [Key_Id.mechanic] = new(() => BulletTemplates.Straight, deviation: 3f),
         [Key_Id.sisters] = new(() => BulletTemplates.Straight, deviation: 4f, twoMuzzles: true),
-        [Key_Id.daddy] = new(() => BulletTemplates.Grenade, floor: true),
+        [Key_Id.daddy] = new(() => BulletTemplates.Grenade, floor: true, elevation: 35f),
         [Key_Id.ussr_girl] = new(() => BulletTemplates.Straight, deviation: 7f),
         [Key_Id.titan] = new(() => BulletTemplates.Explosive),
     };
@@ -59,6 +60,7 @@ public static class HeroTemplates
             deviation = weapon.deviation,
             muzzles = weapon.twoMuzzles ? [global::ShooterRecipe.muzzleBone, "muzzle2"] : [global::ShooterRecipe.muzzleBone],
             floorTargeting = weapon.floor,
+            elevationAngle = weapon.elevation,
             addsVehicleHealth = Data.GetHeroInfo(heroId).abilityKind == HeroInfoData.AbilityKind.VehicleHeal,
         };
     }

@@ -126,19 +126,21 @@ public static class ModuleFigures
         b.Part("puff", "puff", Puff(0f, 0f, 0.38f, Smoke), Hidden);
         Flash(b, 0.5f);
 
-        var attack = new AnimationBuilder(State.Attack, 0.6f)
-            .Translate("recoil", Curve.Smooth, (0f, 0f, 0f), (0.04f, -0.24f, 0f), (0.4f, 0f, 0f))
-            .Translate(Aim, Curve.Smooth, (0f, 0f, 0f), (0.04f, -0.05f, 0.02f), (0.25f, 0f, 0f))
-            .Scale("base", Curve.Smooth, (0f, 1f, 1f), (0.05f, 1.08f, 0.9f), (0.2f, 0.98f, 1.03f), (0.35f, 1f, 1f))
-            .Alpha("flash", (0f, 1f), (0.1f, 0f))
-            .Alpha("flash_core", (0f, 1f), (0.07f, 0f))
-            .Scale("flash_bone", (0f, 0.6f, 0.6f), (0.04f, 1.3f, 1.2f), (0.1f, 1f, 0.6f))
-            .Translate("puff", (0f, 0f, 0f), (0.6f, 0.3f, 0.35f))
-            .Scale("puff", Curve.Smooth, (0f, 0.3f, 0.3f), (0.6f, 1.8f, 1.8f))
-            .Alpha("puff", (0f, 0.9f), (0.6f, 0f))
-            .Alpha("heat", (0f, 0.35f), (0.6f, 0.2f))
-            .Alpha("heat_glow", (0f, 0.35f), (0.6f, 0.2f))
-            .Event(0.02f, Key_Animation.Event.OnAttack);
+        // The barrel is laid on its target for a moment, then the shot and the recoil.
+        const float lay = 0.15f;
+        var attack = new AnimationBuilder(State.Attack, lay + 0.5f)
+            .Translate("recoil", Curve.Smooth, (lay, 0f, 0f), (lay + 0.04f, -0.24f, 0f), (lay + 0.4f, 0f, 0f))
+            .Translate(Aim, Curve.Smooth, (lay, 0f, 0f), (lay + 0.04f, -0.05f, 0.02f), (lay + 0.25f, 0f, 0f))
+            .Scale("base", Curve.Smooth, (lay, 1f, 1f), (lay + 0.05f, 1.08f, 0.9f), (lay + 0.2f, 0.98f, 1.03f), (lay + 0.35f, 1f, 1f))
+            .Alpha("flash", (0f, 0f), (lay - 0.01f, 0f), (lay, 1f), (lay + 0.1f, 0f))
+            .Alpha("flash_core", (0f, 0f), (lay - 0.01f, 0f), (lay, 1f), (lay + 0.07f, 0f))
+            .Scale("flash_bone", (lay, 0.6f, 0.6f), (lay + 0.04f, 1.3f, 1.2f), (lay + 0.1f, 1f, 0.6f))
+            .Translate("puff", (lay, 0f, 0f), (lay + 0.5f, 0.3f, 0.35f))
+            .Scale("puff", Curve.Smooth, (lay, 0.3f, 0.3f), (lay + 0.5f, 1.8f, 1.8f))
+            .Alpha("puff", (0f, 0f), (lay - 0.01f, 0f), (lay, 0.9f), (lay + 0.5f, 0f))
+            .Alpha("heat", (lay, 0.35f), (lay + 0.5f, 0.2f))
+            .Alpha("heat_glow", (lay, 0.35f), (lay + 0.5f, 0.2f))
+            .Event(lay + 0.02f, Key_Animation.Event.OnAttack);
 
         var overheat = new AnimationBuilder(State.Overheat, 0.6f)
             .Alpha("heat", Curve.Smooth, (0f, 0.3f), (0.6f, 0.8f))

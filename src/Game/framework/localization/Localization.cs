@@ -1,0 +1,156 @@
+using System.Collections;
+using Engine;
+using Engine.Drawing;
+
+namespace Kesh;
+
+/// <summary>
+/// The translated texts and pictures, the current language and the text tokens. A key that has no text is
+/// shown as the key itself and named once in the log, so a missing row never stops a screen.
+/// </summary>
+public sealed class Localization : Initializable
+{
+    internal GoogleTables _googleTables;
+    internal Strings_LocalizedData _stringData = new();
+    internal Sprites_LocalizedData _spriteData = new();
+    internal TokenData _tokenData = new();
+    internal Language _defaultLanguage = Language.EN;
+    internal List<Language> _supportedLanguages = [Language.RU, Language.EN, Language.TR];
+
+    private static readonly HashSet<string> _reported = new();
+
+    public static Localization instance { get; private set; }
+    public static Language currentLanguage { get; private set; } = Language.RU;
+
+    public static event Action onChangeLanguage;
+    public static event Action onUpdateToken;
+
+    public override void Initialize()
+    {
+        instance = this;
+        StartCoroutine(WaitForTables());
+    }
+
+    protected override void OnDestroy()
+    {
+        _stringData.onLoaded -= OnTextsLoaded;
+        if (instance == this) instance = null;
+    }
+
+    private IEnumerator WaitForTables()
+    {
+        while (_googleTables != null && !_googleTables.initialized && _googleTables.gameObject.activeInHierarchy)
+            yield return null;
+        _stringData.Initialize();
+        _spriteData.Initialize();
+        _tokenData.Initialize();
+        _stringData.onLoaded -= OnTextsLoaded;
+        _stringData.onLoaded += OnTextsLoaded;
+        InitCompleted();
+        // Labels enabled while booting skipped their first refresh; they fill in now.
+        onChangeLanguage?.Invoke();
+    }
+
+    /// <summary>The text of <paramref name="key"/> in the current language, with the tokens filled in when asked.</summary>
+    public static string GetString(string key, bool useToken = false)
+    {
+        var self = Required();
+        if (string.IsNullOrEmpty(key)) return "";
+        if (!self._stringData.translations.TryGetValue(key, out var translation))
+        {
+            ReportOnce(key, "Localization: the text key \"" + key + "\" is in none of the tables "
+                + string.Join(", ", Key_Table.localization_tables) + "; the key is shown instead.");
+            return key;
+        }
+        var text = translation.Get(currentLanguage);
+        if (string.IsNullOrEmpty(text))
+        {
+            ReportOnce(key + "/" + currentLanguage, "Localization: the text key \"" + key + "\" has no "
+                + currentLanguage + " text in " + translation.source + "; the key is shown instead.");
+            return key;
+        }
+        return useToken ? self.FillTokens(text) : text;
+    }
+
+    public static Sprite GetSprite(string key)
+    {
+        var self = Required();
+        if (!self._spriteData.translations.TryGetValue(key ?? "", out var translation))
+        {
+            ReportOnce("sprite:" + key, "Localization: the picture key \"" + key + "\" has no translation.");
+            return null;
+        }
+        return translation.Get(currentLanguage);
+    }
+
+    /// <summary>Takes <paramref name="language"/> when it is supported, else the default one; listeners hear it either way.</summary>
+    public static void SetLanguage(Language language)
+    {
+        var self = Required();
+        currentLanguage = self._supportedLanguages.Contains(language) ? language : self._defaultLanguage;
+        onChangeLanguage?.Invoke();
+    }
+
+    public static void SetToken(string key, string value)
+    {
+        Required()._tokenData.tokens[key] = value ?? "";
+        onUpdateToken?.Invoke();
+    }
+
+    public static string GetToken(string key) =>
+        Required()._tokenData.tokens.TryGetValue(key, out var value) ? value : "";
+
+    /// <summary>The key whose text in each language is that language's own name.</summary>
+    public const string languageNameKey = "settings_language_name";
+
+    /// <summary>A language's name written in that language, as a language menu shows it.</summary>
+    public static string GetNativeName(Language language)
+    {
+        if (ready && instance._stringData.translations.TryGetValue(languageNameKey, out var names))
+        {
+            var name = names.Get(language);
+            if (!string.IsNullOrEmpty(name)) return name;
+        }
+        return language.ToString();
+    }
+
+    /// <summary>Texts can be asked for: the service has started and read its tables.</summary>
+    public static bool ready => instance != null && instance.initialized;
+
+    public static bool HasKey(string key) => instance != null && key != null && instance._stringData.translations.ContainsKey(key);
+
+    // Each token once, in order: a value holding a later token's pattern is filled too, an earlier one's is not.
+    private string FillTokens(string text)
+    {
+        if (text.IndexOf('{') < 0) return text;
+        foreach (var (name, value) in _tokenData.tokens)
+        {
+            var pattern = "{" + name + "}";
+            if (text.Contains(pattern, StringComparison.Ordinal)) text = text.Replace(pattern, value, StringComparison.Ordinal);
+        }
+        return text;
+    }
+
+    private void OnTextsLoaded()
+    {
+        _reported.Clear();
+        onChangeLanguage?.Invoke();
+    }
+
+    private static void ReportOnce(string id, string message)
+    {
+        if (_reported.Add(id)) Debug.LogWarning(message);
+    }
+
+    private static Localization Required() => instance
+        ?? throw new InvalidOperationException("Localization: texts were asked for before the localization service started.");
+
+    internal static void ResetStatics()
+    {
+        instance = null;
+        currentLanguage = Language.RU;
+        onChangeLanguage = null;
+        onUpdateToken = null;
+        _reported.Clear();
+    }
+}
