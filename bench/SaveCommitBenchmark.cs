@@ -8,12 +8,14 @@ namespace Bench;
 
 /// <summary>
 /// The cost of the autosave: building the whole save document of a booted game, what one commit costs the
-/// frame (building the document and handing a snapshot to the background writer), and how long the writer
-/// then takes to put it on disk through a real preferences file (backup and file each written to a temporary
+/// frame (building the document and handing a snapshot to the background writer, with frames running on
+/// while it writes), and how long the writer takes to put one on disk through a real preferences file (backup and file each written to a temporary
 /// file, flushed to disk and swapped in) in a temporary data folder. Medians. Options: --documents N, --commits N.
 /// </summary>
 internal static class SaveCommitBenchmark
 {
+    private const double FrameGapMs = 2;
+
     public static int Run(string[] args)
     {
         var documents = Option(args, "--documents", 5000);
@@ -41,18 +43,26 @@ internal static class SaveCommitBenchmark
             var store = PlayerPrefs.store;
             var frameTimes = new double[commits];
             var writeTimes = new double[commits];
+            // The disk write alone: each commit waits for its write before the next.
             for (var i = -20; i < commits; i++)
             {
                 money.Value = i * 2.5f + 0.25f;
-                var start = Stopwatch.GetTimestamp();
                 Saves.Commit(success => { if (!success) failures++; });
                 var handed = Stopwatch.GetTimestamp();
                 store.WaitForWrites();
-                var written = Stopwatch.GetTimestamp();
-                if (i < 0) continue;
-                frameTimes[i] = Stopwatch.GetElapsedTime(start, handed).TotalMicroseconds;
-                writeTimes[i] = Stopwatch.GetElapsedTime(handed, written).TotalMicroseconds;
+                if (i >= 0) writeTimes[i] = Stopwatch.GetElapsedTime(handed).TotalMicroseconds;
             }
+            // The frame's share, as in the game: frames keep running (busy, FrameGapMs apart) while the writer writes.
+            for (var i = -20; i < commits; i++)
+            {
+                money.Value = i * 3.5f + 0.75f;
+                var start = Stopwatch.GetTimestamp();
+                Saves.Commit(success => { if (!success) failures++; });
+                if (i >= 0) frameTimes[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+                while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < FrameGapMs) Thread.SpinWait(20);
+                store.DeliverCompleted();
+            }
+            store.WaitForWrites();
             Array.Sort(frameTimes);
             Array.Sort(writeTimes);
             if (failures > 0)
