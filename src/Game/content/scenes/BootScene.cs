@@ -150,8 +150,8 @@ public static class BootScene
         var lampImage = lamp.Panel(InitializingColor_BootStatus.Waiting, 14f, null, 2f);
         var lampStatus = lamp.Add(new InitializingColor_BootStatus { _initializable = startup.initializables[^1] });
         lampStatus._onStatusColor.AddListener(c => lampImage.color = c);
-        // Below the status panel, where a long reason has room.
-        var problem = Ui.Label(canvas, "Problem", "", 30, new Vector2(0.5f, 0.1f), Vector2.Zero, new Vector2(1600, 170), color: Palette.Gold);
+        // Above the title, clear of the status panel, wide enough for a long reason on two lines.
+        var problem = Ui.Label(canvas, "Problem", "", 28, new Vector2(0.5f, 0.885f), Vector2.Zero, new Vector2(1700, 110), color: Palette.Gold);
         canvas.Add(new BootFailure_Info { _subtitle = subtitle, _problem = problem, _lamp = lamp });
 
         var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.32f), Vector2.Zero, new Vector2(640, 300));
