@@ -7,7 +7,7 @@ namespace Engine;
 /// </summary>
 public static class Events
 {
-    public static void Raise(Action handlers)
+    public static void Raise(Action? handlers)
     {
         if (handlers == null) return;
         if (handlers.HasSingleTarget)
@@ -18,7 +18,7 @@ public static class Events
         foreach (var listener in Delegate.EnumerateInvocationList(handlers)) Call(listener);
     }
 
-    public static void Raise<T>(Action<T> handlers, T arg)
+    public static void Raise<T>(Action<T>? handlers, T arg)
     {
         if (handlers == null) return;
         if (handlers.HasSingleTarget)
@@ -33,7 +33,7 @@ public static class Events
     /// Any delegate type: <paramref name="call"/> invokes one listener with the arguments (pass a static
     /// lambda and the arguments as a tuple, e.g. <c>Events.Raise(onDamage, (d, h), static (l, a) => l(a.d, a.h))</c>).
     /// </summary>
-    public static void Raise<TDelegate, TArgs>(TDelegate handlers, TArgs args, Action<TDelegate, TArgs> call) where TDelegate : Delegate
+    public static void Raise<TDelegate, TArgs>(TDelegate? handlers, TArgs args, Action<TDelegate, TArgs> call) where TDelegate : Delegate
     {
         if (handlers == null) return;
         if (handlers.HasSingleTarget)
