@@ -1,4 +1,5 @@
 using System.Numerics;
+using Desktop.Audio;
 using Desktop.Rendering;
 using Engine;
 using Engine.Storage;
@@ -58,6 +59,7 @@ internal sealed class GameRunner
     {
         Screen.SetSize(1280, 720);
         Boot();
+        AudioDevice.ReportSilence(AudioDevice.HeadlessMessage);
         var noted = false;
         while (true)
         {
@@ -100,6 +102,8 @@ internal sealed class GameRunner
         Fonts.Load(DataFolder.Content());
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Boot();
+        // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
+        AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
         var world = new WorldRenderer();
         var ui = new UiRenderer();
         var quit = false;
@@ -115,6 +119,7 @@ internal sealed class GameRunner
             var dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
             World.Frame(dt);
             Input.EndFrame();
+            AudioDevice.Update();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
@@ -134,6 +139,7 @@ internal sealed class GameRunner
         }
         window.Remember();
         var code = Finish();
+        AudioDevice.Close();
         Raylib.CloseWindow();
         return code;
     }
@@ -160,6 +166,7 @@ internal sealed class GameRunner
             Input.SetPointerEvents(at, pressed, released, releasedFirst, Raylib.GetMouseWheelMove());
         }
         else Input.SetPointer(at, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
+        Input.SetSecondaryButton(Raylib.IsMouseButtonDown(MouseButton.Right));
         foreach (var (game, window) in KeyMap.Keys) Input.SetKey(game, Raylib.IsKeyDown(window));
     }
 

@@ -7,6 +7,8 @@ public static class GameStatics
     public static void ResetAll()
     {
         Startup.ResetStatics();
+        Sound.ResetStatics();
+        AudioWebCash.ResetStatics();
         Environment.ResetStatics();
         ScreenStatus.ResetStatics();
         YG_Sdk.ResetStatics();
@@ -25,6 +27,7 @@ public static class GameStatics
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
+        Ads.ResetStatics();
         Repeater.ResetStatics();
         RealTime.ResetStatics();
         TimeQueue.ResetStatics();
@@ -51,6 +54,12 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        ShooterAbility.ResetStatics();
+        AbilityTargeting.ResetStatics();
+        UseAbility_Button.ResetStatics();
+        AbilityIcons.ResetStatics();
+        AbilityAiming.ResetStatics();
+        AbilityGlow.ResetStatics();
         Localization.ResetStatics();
         LangDefiner.ResetStatics();
         Desktop_LangDefinerService.ResetStatics();
@@ -64,5 +73,7 @@ public static class GameStatics
         InterfaceHideMode.ResetStatics();
         Back.ResetStatics();
         SheetScreen.ResetStatics();
+        Shortfall.ResetStatics();
+        CampAds.ResetStatics();
     }
 }

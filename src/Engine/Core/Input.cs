@@ -10,14 +10,16 @@ public static class Input
 {
     private static readonly HashSet<KeyCode> _held = new(), _down = new(), _up = new();
     private static bool _pointerHeld, _pointerDown, _pointerUp, _releasedFirst;
+    private static bool _secondaryHeld, _secondaryDown, _secondaryUp;
 
     /// <summary>Pointer in screen pixels from the bottom-left.</summary>
     public static Vector2 mousePosition { get; private set; }
     public static float scrollDelta { get; private set; }
 
-    public static bool GetMouseButton(int button) => button == 0 && _pointerHeld;
-    public static bool GetMouseButtonDown(int button) => button == 0 && _pointerDown;
-    public static bool GetMouseButtonUp(int button) => button == 0 && _pointerUp;
+    /// <summary>Button 0 is the primary (left) button, 1 the secondary (right) one.</summary>
+    public static bool GetMouseButton(int button) => button == 0 ? _pointerHeld : button == 1 && _secondaryHeld;
+    public static bool GetMouseButtonDown(int button) => button == 0 ? _pointerDown : button == 1 && _secondaryDown;
+    public static bool GetMouseButtonUp(int button) => button == 0 ? _pointerUp : button == 1 && _secondaryUp;
     public static bool GetKey(KeyCode key) => _held.Contains(key);
     public static bool GetKeyDown(KeyCode key) => _down.Contains(key);
     public static bool GetKeyUp(KeyCode key) => _up.Contains(key);
@@ -52,6 +54,14 @@ public static class Input
     /// <summary>This frame's release came before its press (the pointer was let go and pressed again).</summary>
     internal static bool pointerReleasedFirst => _releasedFirst;
 
+    /// <summary>Host: the secondary (right) button for the coming frame.</summary>
+    public static void SetSecondaryButton(bool held)
+    {
+        _secondaryDown |= held && !_secondaryHeld;
+        _secondaryUp |= !held && _secondaryHeld;
+        _secondaryHeld = held;
+    }
+
     /// <summary>Host: a key went down or up since the last frame.</summary>
     public static void SetKey(KeyCode key, bool held)
     {
@@ -66,6 +76,7 @@ public static class Input
         _down.Clear();
         _up.Clear();
         _pointerDown = _pointerUp = _releasedFirst = false;
+        _secondaryDown = _secondaryUp = false;
         scrollDelta = 0f;
     }
 
@@ -73,6 +84,7 @@ public static class Input
     {
         _held.Clear(); _down.Clear(); _up.Clear();
         _pointerHeld = _pointerDown = _pointerUp = _releasedFirst = false;
+        _secondaryHeld = _secondaryDown = _secondaryUp = false;
         mousePosition = Vector2.Zero;
         scrollDelta = 0f;
     }

@@ -20,7 +20,10 @@ public class SaveStoreTests
     [Fact]
     public void A_first_run_holds_exactly_the_start_values_in_creation_order()
     {
-        new GameFixture().Booted();
+        var game = new GameFixture();
+        // The clock stands still at the new save's time, so the camp's timers have nothing to count.
+        RealTime.clock = () => SaveDateTime.Parse(Saves.String[Key_Save.last_time].Value);
+        game.Booted();
         var lines = Saves.Data.Get().Split('\n');
         Assert.Equal(4, lines.Length);
 
@@ -46,7 +49,7 @@ public class SaveStoreTests
     }
 
     [Theory]
-    [InlineData("cw: 7 | \r\nmon: 99.5 | \r\nth: cop | \r\nads: False | \r\n", 7, 99.5f, "cop", null)]
+    [InlineData("cw: 7 | \r\nmon: 99.5 | tsl: 600 | \r\nth: cop | \r\nads: False | \r\n", 7, 99.5f, "cop", null)]
     [InlineData("cw: 7 | \nmon: NaN | \n\n", 7, 0f, "", "NaN")]
     [InlineData("cw: 7 | \nmon: Infinity | \n\n", 7, 0f, "", "Infinity")]
     [InlineData("cw: 7 | \nmon: 1E+39 | \n\n", 7, 0f, "", "not a finite number")]
@@ -80,7 +83,7 @@ public class SaveStoreTests
     [Fact]
     public void An_older_document_keeps_its_values_gains_the_new_keys_and_keeps_unknown_ones()
     {
-        var prefs = PrefsWith("cw: 7 | old_counter: 4 | \nmon: 99.5 | \nth: cop | \nads: False | ");
+        var prefs = PrefsWith("cw: 7 | old_counter: 4 | \nmon: 99.5 | tsl: 600 | \nth: cop | \nads: False | ");
         var game = new GameFixture(prefs: prefs).Booted();
 
         Assert.Equal(7, Saves.Int[Key_Save.current_wave].Value);

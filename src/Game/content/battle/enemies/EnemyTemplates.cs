@@ -89,6 +89,7 @@ public static class EnemyTemplates
         else
             root.Add(new HorizontalMoveToDetectedUnit_UnitAction { _unit = unit, _detector = detector, _moveSpeed = moveSpeed, _flipper = flipper });
         root.Add(new LookToAttackedUnit_UnitAction { _unit = unit, _detector = detector, _flipper = flipper });
+        root.Add(new UnitSounds { _unit = unit, _death = GameSounds.enemyDeath });
 
         if (kind.strike == EnemyKind.Strike.Area)
         {

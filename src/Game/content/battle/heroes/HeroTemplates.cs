@@ -36,12 +36,17 @@ public static class HeroTemplates
 
     public static IEnumerable<string> ids => _weapons.Keys;
 
-    /// <summary>The hero's shooter on the vehicle; the heroes who mend the vehicle also add their health to it.</summary>
+    /// <summary>The hero's shooter on the vehicle with its ability; the heroes who mend the vehicle also add their health to it.</summary>
     public static Template Shooter(string heroId)
     {
         if (_shooters.TryGetValue(heroId, out var template)) return template;
         // The recipe reads the balance registry, so it is made when a copy is built.
-        template = new Template("Hero." + heroId, () => ShooterRecipe(heroId).Build());
+        template = new Template("Hero." + heroId, () =>
+        {
+            var go = ShooterRecipe(heroId).Build();
+            HeroAbilities.Attach(go, heroId);
+            return go;
+        });
         _shooters[heroId] = template;
         return template;
     }
@@ -60,6 +65,7 @@ public static class HeroTemplates
             deviation = weapon.deviation,
             muzzles = weapon.twoMuzzles ? [global::ShooterRecipe.muzzleBone, "muzzle2"] : [global::ShooterRecipe.muzzleBone],
             floorTargeting = weapon.floor,
+            shotSound = GameSounds.HeroShot(heroId),
             elevationAngle = weapon.elevation,
             addsVehicleHealth = Data.GetHeroInfo(heroId).abilityKind == HeroInfoData.AbilityKind.VehicleHeal,
         };
