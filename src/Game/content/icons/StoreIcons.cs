@@ -11,28 +11,26 @@ public static class StoreIcons
 {
     public const int Size = 128;
 
-    private static readonly Dictionary<string, Sprite> _painted = new();
+    // Painted once per process, on first use from any thread; the pictures never change, so nothing resets them.
+    private static readonly Lazy<Sprite>[] _coinPiles = [.. Enumerable.Range(0, 3).Select(i => Paint("coins_" + i, p => PileAt(p, CoinPiles[i], Icons.CoinAt)))];
+    private static readonly Lazy<Sprite>[] _gemPiles = [.. Enumerable.Range(0, 3).Select(i => Paint("gems_" + i, p => PileAt(p, GemPiles[i], Icons.GemAt)))];
+    private static readonly Lazy<Sprite> _noAds = Paint("no_ads", NoAdsAt), _play = Paint("play", p => ScreenAt(p, 1.6f)),
+        _autoplay = Paint("autoplay", AutoplayAt), _speed = Paint("speed", SpeedAt), _chest = Paint("chest", ChestAt), _hero = Paint("hero", HeroAt);
 
     /// <summary>Coins in a small (0), medium (1) or large (2) pile.</summary>
-    public static Sprite CoinPile(int size) => Get("coins_" + size, p => PileAt(p, CoinPiles[Math.Clamp(size, 0, 2)], Icons.CoinAt));
+    public static Sprite CoinPile(int size) => _coinPiles[Math.Clamp(size, 0, 2)].Value;
 
-    public static Sprite GemPile(int size) => Get("gems_" + size, p => PileAt(p, GemPiles[Math.Clamp(size, 0, 2)], Icons.GemAt));
+    public static Sprite GemPile(int size) => _gemPiles[Math.Clamp(size, 0, 2)].Value;
 
-    public static Sprite NoAds => Get("no_ads", NoAdsAt);
+    public static Sprite NoAds => _noAds.Value;
     /// <summary>A video screen with a play mark: watch an ad.</summary>
-    public static Sprite Play => Get("play", p => ScreenAt(p, 1.6f));
-    public static Sprite Autoplay => Get("autoplay", AutoplayAt);
-    public static Sprite Speed => Get("speed", SpeedAt);
-    public static Sprite Chest => Get("chest", ChestAt);
-    public static Sprite Hero => Get("hero", HeroAt);
+    public static Sprite Play => _play.Value;
+    public static Sprite Autoplay => _autoplay.Value;
+    public static Sprite Speed => _speed.Value;
+    public static Sprite Chest => _chest.Value;
+    public static Sprite Hero => _hero.Value;
 
-    internal static void ResetStatics() => _painted.Clear();
-
-    private static Sprite Get(string name, Func<Vector2, Color> colorAt)
-    {
-        if (!_painted.TryGetValue(name, out var sprite)) _painted[name] = sprite = Icons.Paint(name, colorAt, Size);
-        return sprite;
-    }
+    private static Lazy<Sprite> Paint(string name, Func<Vector2, Color> colorAt) => new(() => Icons.Paint(name, colorAt, Size));
 
     // Each pile lists its pieces from the front to the back: centre and scale of a 64-pixel piece.
     private static readonly (Vector2 at, float scale)[][] CoinPiles =
