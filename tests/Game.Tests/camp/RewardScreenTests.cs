@@ -89,10 +89,30 @@ public class RewardScreenTests
         Assert.Equal(Money(BattleResult.reward.money), Plain("Total/Money"));
         Assert.Equal(Money(bonus), Plain("Total/Bonus"));
 
+        var interstitials = new List<string>();
+        Ads.Interstitial.onShown += (key, _) => interstitials.Add(key);
         Click("Total/Close");
         _game.host.RunSeconds(1.5f);
         Assert.True(World.FindPath("GameCanvas/Main/StartBattle").activeInHierarchy);
         Assert.Equal(money + bonus, Saves.Float[Key_Save.money].Value);
+        Assert.Equal([Key_Ad.inter_end_battle], interstitials);
+    }
+
+    [Fact]
+    public void A_victory_that_unlocks_a_hero_shows_it_on_the_total_panel_too()
+    {
+        var wave = Data.rewards.heroUnlockWaves.First(u => u.wave >= Data.rewards.startBonusFromWave);
+        Finish(wave.wave, Battle.FinishType.Victory);
+        Assert.True(Shows("Standard/Hero"));
+        Click("Standard/Accept");
+        Click("Bonus/GetBonus");
+        _game.host.RunSeconds(AdPanels.RewardedSeconds + 0.5f);
+        Click(RewardedAd + "/Card/Collect");
+        _game.host.Step();
+
+        Assert.True(Shows("Total/Hero"));
+        Assert.Equal(Localization.GetString("hero_" + wave.heroId + "_name"), Plain("Total/Hero/Name"));
+        Assert.Equal(1, Saves.Int[Key_Save.level(wave.heroId)].Value);
     }
 
     [Fact]
