@@ -81,6 +81,19 @@ public class PurchasesTests
     }
 
     [Fact]
+    public void Every_product_key_has_a_priced_entry_in_the_catalogue_and_only_the_struck_out_prices_are_not_for_sale()
+    {
+        new PurchaseKit();
+        foreach (var key in Key_Product.all.Skip(1))
+        {
+            var product = Purchases.catalog.GetProduct(key);
+            Assert.False(string.IsNullOrWhiteSpace(product.price), key + " has no price");
+            Assert.Equal(!key.EndsWith("_crossout", StringComparison.Ordinal), product.forSale);
+            Assert.Equal(key.StartsWith("gems_", StringComparison.Ordinal) || key == Key_Product.super_kit, product.consumable);
+        }
+    }
+
+    [Fact]
     public void The_price_comes_from_the_catalogue_and_an_unknown_key_has_none()
     {
         new PurchaseKit();
