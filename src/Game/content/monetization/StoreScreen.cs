@@ -219,8 +219,13 @@ public static class StoreScreen
     private static Button PriceButton(GameObject card, out Text price) =>
         Ui.Button(card, "Buy", "", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(400, 110), Palette.Go, Palette.GoDark, 50f, out price);
 
-    private static ProductContainer Product(GameObject card, string key) =>
-        new() { _productId = card.Add(new ProductOrigin { _originProduct = key, _promotionProduct = key + Key_Product.promoSuffix }) };
+    // The promotion twin, where the product has one, is what a running promotion will sell in its place.
+    private static ProductContainer Product(GameObject card, string key)
+    {
+        var twin = key + Key_Product.promoSuffix;
+        var origin = new ProductOrigin { _originProduct = key, _promotionProduct = Key_Product.all.Contains(twin) ? twin : key };
+        return new ProductContainer { _productId = card.Add(origin) };
+    }
 
     private static Button Purchase(GameObject card, ProductContainer product, Vector2? at = null, Vector2? size = null, Vector2? anchor = null)
     {
