@@ -14,7 +14,7 @@ public sealed class RewardHero
         var hero = reward.heroId;
         _heroSector.SetActive(!string.IsNullOrEmpty(hero));
         if (string.IsNullOrEmpty(hero)) return;
-        _heroIcon.sprite = StoreIcons.Hero;
+        _heroIcon.sprite = HeroPortraits.For(hero);
         _heroName.text = Localization.GetString(Data.GetHeroInfo(hero).shooterBlock.nameTranslationKey);
     }
 }

@@ -4,7 +4,7 @@ using Engine.Drawing;
 
 /// <summary>
 /// The store's pictures, painted in code at 128 × 128 pixels: piles of coins and of gems in three sizes,
-/// no-ads, autoplay, double speed, the super kit's chest and a hero badge. The piles are made of the
+/// no-ads, autoplay, double speed and the super kit's chest. The piles are made of the
 /// interface's own coin and gem, so a pack looks like what it pays.
 /// </summary>
 public static class StoreIcons
@@ -15,7 +15,7 @@ public static class StoreIcons
     private static readonly Lazy<Sprite>[] _coinPiles = [.. Enumerable.Range(0, 3).Select(i => Paint("coins_" + i, p => PileAt(p, CoinPiles[i], Icons.CoinAt)))];
     private static readonly Lazy<Sprite>[] _gemPiles = [.. Enumerable.Range(0, 3).Select(i => Paint("gems_" + i, p => PileAt(p, GemPiles[i], Icons.GemAt)))];
     private static readonly Lazy<Sprite> _noAds = Paint("no_ads", NoAdsAt), _play = Paint("play", p => ScreenAt(p, 1.6f)),
-        _autoplay = Paint("autoplay", AutoplayAt), _speed = Paint("speed", SpeedAt), _chest = Paint("chest", ChestAt), _hero = Paint("hero", HeroAt);
+        _autoplay = Paint("autoplay", AutoplayAt), _speed = Paint("speed", SpeedAt), _chest = Paint("chest", ChestAt);
 
     /// <summary>Coins in a small (0), medium (1) or large (2) pile.</summary>
     public static Sprite CoinPile(int size) => _coinPiles[Math.Clamp(size, 0, 2)].Value;
@@ -28,7 +28,6 @@ public static class StoreIcons
     public static Sprite Autoplay => _autoplay.Value;
     public static Sprite Speed => _speed.Value;
     public static Sprite Chest => _chest.Value;
-    public static Sprite Hero => _hero.Value;
 
     private static Lazy<Sprite> Paint(string name, Func<Vector2, Color> colorAt) => new(() => Icons.Paint(name, colorAt, Size));
 
@@ -155,24 +154,6 @@ public static class StoreIcons
         if (p.Y > 46f && p.Y < 50f && MathF.Abs(p.X - 64f) < 44f) return Color.Bytes(255, 240, 170);
         return Color.clear;
     }
-
-    // A shield with a star: a hero to recruit.
-    private static Color HeroAt(Vector2 p)
-    {
-        if (Icons.Inside(Shield, p))
-        {
-            if (Icons.EdgeDistance(Shield, p) < 4f) return Outline;
-            var local = p - new Vector2(64f, 60f);
-            if (Icons.InStar(local, 28f, 12f)) return Color.Bytes(255, 214, 80);
-            return Color.Lerp(Color.Bytes(170, 50, 60), Color.Bytes(230, 90, 90), 1f - p.Y / Size);
-        }
-        return Icons.EdgeDistance(Shield, p) < 2f ? Outline : Color.clear;
-    }
-
-    private static readonly Vector2[] Shield =
-    [
-        new(20f, 18f), new(64f, 8f), new(108f, 18f), new(104f, 70f), new(64f, 120f), new(24f, 70f),
-    ];
 
     /// <summary>Signed distance to a rounded box centred at the origin: negative inside.</summary>
     private static float RoundBox(Vector2 p, Vector2 half, float radius)

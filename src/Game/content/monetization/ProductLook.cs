@@ -15,6 +15,7 @@ public static class ProductLook
 
     public static Sprite Icon(string key_product) => Key_Product.Origin(key_product) switch
     {
+        var hero when PurchasesHandler.HeroId(hero) is { } heroId => HeroPortraits.For(heroId),
         Key_Product.gems_small => StoreIcons.GemPile(0),
         Key_Product.gems_medium => StoreIcons.GemPile(1),
         Key_Product.gems_large => StoreIcons.GemPile(2),
@@ -22,7 +23,7 @@ public static class ProductLook
         Key_Product.no_ads => StoreIcons.NoAds,
         Key_Product.no_ads_autoplay_pack => StoreIcons.NoAds,
         Key_Product.super_kit => StoreIcons.Chest,
-        _ => StoreIcons.Hero,
+        _ => throw new ArgumentException(Monetization_Data.wrongProductMessage + key_product),
     };
 
     /// <summary>What buying it gives, with the gem icon inline where it gives gems.</summary>

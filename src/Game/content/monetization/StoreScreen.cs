@@ -159,22 +159,18 @@ public static class StoreScreen
 
     private static void ItemsPage(GameObject page)
     {
-        (string key, Sprite icon)[] items =
+        string[] items =
         [
-            (Key_Product.no_ads, StoreIcons.NoAds),
-            (Key_Product.unlimited_autoplay, StoreIcons.Autoplay),
-            (Key_Product.no_ads_autoplay_pack, StoreIcons.NoAds),
-            (Key_Product.sniper_hero, StoreIcons.Hero),
-            (Key_Product.daddy_hero, StoreIcons.Hero),
-            (Key_Product.titan_hero, StoreIcons.Hero),
+            Key_Product.no_ads, Key_Product.unlimited_autoplay, Key_Product.no_ads_autoplay_pack,
+            Key_Product.sniper_hero, Key_Product.daddy_hero, Key_Product.titan_hero,
         ];
         for (var i = 0; i < items.Length; i++)
         {
             var at = new Vector2(Column(i % 3, 3).X, i < 3 ? 175 : -175);
-            var card = Card(page, items[i].key, at, new Vector2(520, 330), items[i].icon, ProductLook.NameKey(items[i].key), small: true);
-            var product = Product(card, items[i].key);
+            var card = Card(page, items[i], at, new Vector2(520, 330), ProductLook.Icon(items[i]), ProductLook.NameKey(items[i]), small: true);
+            var product = Product(card, items[i]);
             var buy = Purchase(card, product, new Vector2(110, 30), new Vector2(260, 86), new Vector2(0.5f, 0f));
-            if (items[i].key == Key_Product.no_ads_autoplay_pack)
+            if (items[i] == Key_Product.no_ads_autoplay_pack)
             {
                 // The pack shows both its parts and, struck out, what they would cost apart.
                 Ui.Box(card, "Plus", new Vector2(0f, 1f), new Vector2(120, -120), new Vector2(80, 80))
@@ -183,7 +179,7 @@ public static class StoreScreen
             }
             var owned = Ui.Box(card, "Owned", new Vector2(0.5f, 0f), new Vector2(110, 30), new Vector2(260, 86));
             owned.Panel(Palette.GoDark, 22f, null, 3f);
-            Ui.FillLabel(owned, "Text", "", 36).Localize(PurchasesHandler.HeroId(items[i].key) != null ? "store_hero_owned" : "purchased");
+            Ui.FillLabel(owned, "Text", "", 36).Localize(PurchasesHandler.HeroId(items[i]) != null ? "store_hero_owned" : "purchased");
             card.Add(new ProductState_Info { _product = product, _buyButton = buy.gameObject, _ownedMark = owned });
         }
     }
