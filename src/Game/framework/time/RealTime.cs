@@ -15,6 +15,9 @@ public sealed class RealTime : Component
 
     public static event OnTimePassed onTimePassed;
 
+    /// <summary>Around the one credit of the time the game was closed: before it reaches any handler, and after all.</summary>
+    public static event OnTimePassed onOfflinePassing, onOfflinePassed;
+
     /// <summary>The local time now. Settable so the offline gap can be played without waiting.</summary>
     public static Func<DateTime> clock = static () => DateTime.Now;
 
@@ -57,7 +60,10 @@ public sealed class RealTime : Component
             stored.Value = SaveDateTime.ToText(clock());
             return;
         }
-        PassTime((float)(clock() - last).TotalSeconds);
+        var seconds = Math.Max((float)(clock() - last).TotalSeconds, 0f);
+        onOfflinePassing?.Invoke(seconds);
+        PassTime(seconds);
+        onOfflinePassed?.Invoke(seconds);
     }
 
     // Exactly one second whatever really passed, so camp timers and the saved time never disagree.
@@ -87,6 +93,8 @@ public sealed class RealTime : Component
     internal static void ResetStatics()
     {
         onTimePassed = null;
+        onOfflinePassing = null;
+        onOfflinePassed = null;
         clock = static () => DateTime.Now;
     }
 }
