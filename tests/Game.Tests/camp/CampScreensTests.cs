@@ -114,9 +114,10 @@ public class CampScreensTests
         OpenBuilding(Key_Id.storage);
         var capacity = Data.GetStats(Key_Id.storage).GetCurrent(Key_Stat.storage_capacity);
         Assert.Equal(Util_Text.coinIcon + "150<b>/</b>" + capacity.ToShortNumber(), TextAt("Sheet/Panel/storage/Content/Fullness/Text"));
-        Assert.Equal(150f / capacity, At("Sheet/Panel/storage/Content/Fullness").GetComponent<Slider>().value, 3);
+        Assert.Equal(150f / capacity, At("Sheet/Panel/storage/Content/Fullness").GetComponent<Slider>().value, 0.001f);
 
-        Click("Sheet/Panel/storage/Content/CollectBonus");
+        Saves.Float[Key_Save.storage_money].Value = 150f;
+        _game.host.Click(At("Sheet/Panel/storage/Content/CollectBonus"));
         Assert.Equal(300f, Saves.Float[Key_Save.money].Value);
         Assert.Equal(Util_Text.coinIcon + "0<b>/</b>" + capacity.ToShortNumber(), TextAt("Sheet/Panel/storage/Content/Fullness/Text"));
     }
