@@ -19,7 +19,10 @@ public static class DailyGiftsWindow
         for (var number = 1; number <= Key_Save.resourceBonusesQuantity; number++)
             Gift(row, number, (number - 3) * 285f);
 
-        var timer = CampUi.Row(body, "Timer", "bonus_next_in", 540f, 900f, 70f);
+        var done = Ui.Text(body, "AllCollected", "bonus_all_collected", 34, new Vector2(0.5f, 1f), new Vector2(0, -478), new Vector2(1400, 52),
+            bold: true, color: Palette.Gold);
+        row.Add(new ResourceBonusDone_Info { _doneLabel = done.gameObject });
+        var timer = CampUi.Row(body, "Timer", "bonus_next_in", 548f, 900f, 70f);
         timer.gameObject.Add(new ResourceBonusTimer_Info());
         return parts.window;
     }
