@@ -17,13 +17,6 @@ public static class GameStatics
         YG_Review.ResetStatics();
         Platform.ResetStatics();
         GameOptions.ResetStatics();
-        EnemyFigures.ResetStatics();
-        HeroFigures.ResetStatics();
-        VehicleFigures.ResetStatics();
-        ModuleFigures.ResetStatics();
-        BulletFigures.ResetStatics();
-        EffectFigures.ResetStatics();
-        Icons.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
@@ -54,6 +47,11 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        ContentFolder.ResetStatics();
+        SavedProgress.ResetStatics();
+        Explosion_BulletAction.ResetStatics();
+        PassOverArea_BulletAction.ResetStatics();
+        EnemyWave.ResetStatics();
         ShooterAbility.ResetStatics();
         AbilityTargeting.ResetStatics();
         UseAbility_Button.ResetStatics();

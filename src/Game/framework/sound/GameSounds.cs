@@ -48,8 +48,8 @@ public static class GameSounds
     public static readonly SoundCue abilityUse = Cue(GameClips.abilityUse, 0.55f, 0.04f, 0.1f);
     public static readonly SoundCue boosterTaken = Cue(GameClips.boosterTaken, 0.55f, 0f, 0.2f);
 
-    /// <summary>The gun class each hero fires; a hero not listed fires a rifle.</summary>
-    private static readonly Dictionary<string, SoundCue> _heroShots = new()
+    /// <summary>The gun class each hero fires; a hero not listed fires a rifle. Read-only, so it never needs resetting.</summary>
+    private static readonly System.Collections.ObjectModel.ReadOnlyDictionary<string, SoundCue> _heroShots = new Dictionary<string, SoundCue>()
     {
         [Key_Id.simple_female] = pistol, [Key_Id.simple_male] = pistol, [Key_Id.cop] = pistol, [Key_Id.mechanic] = pistol,
         [Key_Id.uzi_man] = pistol, [Key_Id.sisters] = pistol, [Key_Id.builder] = pistol,
@@ -57,7 +57,7 @@ public static class GameSounds
         [Key_Id.raider] = shotgun, [Key_Id.lumber] = shotgun,
         [Key_Id.sniper] = sniper,
         [Key_Id.daddy] = launcher, [Key_Id.titan] = launcher,
-    };
+    }.AsReadOnly();
 
     public static SoundCue HeroShot(string heroId) => _heroShots.TryGetValue(heroId, out var cue) ? cue : rifle;
 

@@ -24,7 +24,7 @@ public static class BattleEffects
     {
         count = count, speedMin = speed * 0.4f, speedMax = speed, angleMin = 20f, angleMax = 160f, gravity = new Vector2(0f, -14f),
         lifetimeMin = 0.35f, lifetimeMax = 0.7f, startSize = 0.16f, endSize = 0.04f,
-        startColor = MachineColors.Flame, endColor = MachineColors.SmokeDark.WithAlpha(0f), spinMin = -360f, spinMax = 360f,
+        startColor = Palette.Machine.Flame, endColor = Palette.Machine.SmokeDark.WithAlpha(0f), spinMin = -360f, spinMax = 360f,
         shape = new Shape { kind = ShapeKind.Rectangle, size = Vector2.One }, sortingOrder = sortingOrder + 1,
     };
 

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Drawing;
 using static FigureShapes;
-using C = CampColors;
-using M = MachineColors;
+using C = Palette.Camp;
+using M = Palette.Machine;
 
 /// <summary>The fabric: a brick workshop under a saw-tooth roof, a smoking chimney and a gear over the gate. Drawn from its ground line.</summary>
 public static class FabricFigure

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Drawing;
 using static FigureShapes;
-using C = CampColors;
-using M = MachineColors;
+using C = Palette.Camp;
+using M = Palette.Machine;
 
 /// <summary>Scaffolding over a building being upgraded: poles, planks, cross braces, a hoist and a striped barrier.</summary>
 public static class ScaffoldingFigure

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Drawing;
 using static FigureShapes;
-using C = CampColors;
-using M = MachineColors;
+using C = Palette.Camp;
+using M = Palette.Machine;
 
 /// <summary>The storage: a plank barn under a round tin roof, braced double doors, crates and coin sacks. Drawn from its ground line.</summary>
 public static class StorageFigure

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Drawing;
 using static FigureShapes;
-using C = CampColors;
-using M = MachineColors;
+using C = Palette.Camp;
+using M = Palette.Machine;
 
 /// <summary>The training ground: a striped drill tent, a fence, a target board, a straw dummy and a flag. Drawn from its ground line.</summary>
 public static class TrainingFigure
