@@ -153,12 +153,16 @@ public class CampScreensTests
     }
 
     [Fact]
-    public void The_gift_after_the_last_received_is_enlarged_with_its_button_earlier_ones_faded_with_a_checkmark()
+    public void The_gifts_open_from_their_wave_and_the_gift_after_the_last_received_is_enlarged_earlier_ones_faded_with_a_checkmark()
     {
-        Saves.Int[Key_Save.resource_bonus_last_reward_number].Value = 2;
         Click("Main/OpenCamp");
+        Assert.False(At("Camp/Buildings/Gifts").activeSelf);
+        // At the start wave the next second opens a series.
+        Saves.Int[Key_Save.current_wave].Value = Data.promo.resourceBonus.startFromWave;
         Click("Camp/Buildings/Gifts");
         Assert.Equal("DailyGifts", WindowQueue.top?.gameObject.name);
+        Assert.Equal(0, Saves.Int[Key_Save.resource_bonus_last_reward_number].Value);
+        Saves.Int[Key_Save.resource_bonus_last_reward_number].Value = 2;
         for (var number = 1; number <= 5; number++)
         {
             var gift = "Windows/DailyGifts/Panel/Body/Gifts/Gift" + number + "/Panel";

@@ -114,6 +114,7 @@ public static class CampScreen
         {
             _icon = image, _offer = marker, _rewardSprites = [Icons.Coin, Icons.Coin, Icons.Gem, Icons.Coin, Icons.Gem],
         });
+        parent.Add(new ResourceBonusUnlock_Info { _shown = go });
         return go.Add(new OpenWindow_Button());
     }
 
