@@ -132,7 +132,7 @@ public static class CampPages
         var cell = Ui.Fill(holder, "Cell");
         // On the grid, which stays shown: a hidden cell leaves no gap in the layout.
         grid.Add(new HasLevel_Info { _id = idSource, _showIfHasLevel = holder });
-        var button = cell.Add(new Button { targetGraphic = cell.Panel(Palette.PanelLight, 16f, Palette.Night, 3f) });
+        cell.Add(new Button { targetGraphic = cell.Panel(Palette.PanelLight, 16f, Palette.Night, 3f) });
         cell.Add(new SendHeroForTraining_Button
         {
             _heroId = idSource, _trainingIsLockedWindow = windows.locked, _trainingInBuildingWindow = windows.inBuilding,
@@ -147,7 +147,6 @@ public static class CampPages
         var price = Ui.Label(cell, "Price", "", 22, new Vector2(1f, 0f), new Vector2(-8, 2), new Vector2(120, 28), TextAlign.MiddleRight, bold: true);
         price.wrap = false;
         price.gameObject.Add(new TrainingPrice_Info { _id = idSource, _canNotUpgradeColor = Palette.Danger });
-        _ = button;
     }
 
     /// <summary>The upgrade at the bottom: the button with its price and time while idle; the timer and the two skips while it runs.</summary>

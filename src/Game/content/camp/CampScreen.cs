@@ -73,7 +73,7 @@ public static class CampScreen
         var size = new Vector2(460, 150);
         var go = Ui.Box(parent, id, new Vector2(x, 0f), new Vector2(0, 70), size);
         go.Rect().pivot = new Vector2(0.5f, 0f);
-        var button = go.Add(new Button { targetGraphic = go.Panel(Palette.Panel, 24f, Palette.Night, 4f) });
+        go.Add(new Button { targetGraphic = go.Panel(Palette.Panel, 24f, Palette.Night, 4f) });
         go.Add(new T());
         var name = Ui.Text(go, "Name", "building_" + id + "_name", 46, new Vector2(0.5f, 1f), new Vector2(0, -8), new Vector2(430, 64),
             bold: true, color: Palette.Gold);
@@ -96,7 +96,6 @@ public static class CampScreen
             money.gameObject.Add(new StorageMoney_Info());
         }
         status.Add(new BuildingProcessState_Info { _id = idSource, _originModeObjects = [idle], _buildingModeObjects = [upgrading.gameObject] });
-        _ = button;
     }
 
     private static OpenWindow_Button GiftsButton(GameObject parent)

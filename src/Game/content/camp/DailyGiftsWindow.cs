@@ -33,8 +33,7 @@ public static class DailyGiftsWindow
         var bonusNumber = holder.Add(new ResourceBonusNumber { _number = number });
         var panel = Ui.Fill(holder, "Panel");
         panel.Panel(Palette.PanelLight, 24f, Palette.Night, 4f);
-        var day = Ui.Label(panel, "Number", number.ToString(), 34, new Vector2(0.5f, 1f), new Vector2(0, -8), new Vector2(220, 44), bold: true, color: Palette.Gold);
-        _ = day;
+        Ui.Label(panel, "Number", number.ToString(), 34, new Vector2(0.5f, 1f), new Vector2(0, -8), new Vector2(220, 44), bold: true, color: Palette.Gold);
         var gems = number is 3 or 5;
         var iconGo = Ui.Box(panel, "Icon", new Vector2(0.5f, 1f), new Vector2(0, -56), new Vector2(110, 110));
         var icon = iconGo.Add(new Image { sprite = gems ? Icons.Gem : Icons.Coin, preserveAspect = true, raycastTarget = false });
