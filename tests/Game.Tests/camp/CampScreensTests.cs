@@ -139,6 +139,8 @@ public class CampScreensTests
         Assert.True(At(page + "Training").activeSelf);
         Assert.Equal("Cop", TextAt(page + "Training/Hero"));
         Assert.Equal("3<color=green> > 4</color>", TextAt(page + "Training/Level"));
+        var model = World.FindPath("CampBuildings/training/TrainingHero").transform;
+        Assert.Equal("Training." + Key_Id.cop, Assert.Single(model.children).gameObject.name);
 
         Click(page + "Training/SkipGems");
         Assert.Equal([Shortfall.Currency.Gems], _storeOpened);
@@ -147,6 +149,7 @@ public class CampScreensTests
         // Stopped, the hero may go again, but not while the ground itself is upgraded: its window says so.
         Click(page + "Training/Stop");
         Assert.True(At(page + "Choose").activeSelf);
+        Assert.Empty(model.children);
         Saves.Float[Key_Save.building_time_left(Key_Id.training)].Value = 50f;
         Click(page + "Choose/Heroes/Id.cop/Cell");
         Assert.Equal("TrainingInBuilding", WindowQueue.top?.gameObject.name);

@@ -95,6 +95,13 @@ public static class CampScreen
             var money = Ui.Label(idle, "Money", "", 34, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(262, 60), TextAlign.MiddleRight, bold: true);
             money.gameObject.Add(new StorageMoney_Info());
         }
+        else if (id == Key_Id.training)
+        {
+            var training = Ui.Text(idle, "InTraining", "training_in_progress", 32, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(262, 60),
+                TextAlign.MiddleRight, Palette.Go);
+            training.wrap = false;
+            idle.Add(new TrainingModeSwitcher_Info { _trainingMode = [training.gameObject] });
+        }
         status.Add(new BuildingProcessState_Info { _id = idSource, _originModeObjects = [idle], _buildingModeObjects = [upgrading.gameObject] });
     }
 
