@@ -58,6 +58,22 @@ public class CampScreensTests
     }
 
     [Fact]
+    public void Back_pressed_while_the_camp_slides_in_waits_for_the_change_to_end()
+    {
+        _game.host.Click(At("Main/OpenCamp"));
+        _game.host.Step(2);
+        _game.host.PressKey(KeyCode.Escape);
+        _game.host.RunSeconds(1.2f);
+        Assert.True(At("Camp").activeSelf);
+        Assert.False(At("Main/StartBattle").activeInHierarchy);
+
+        _game.host.PressKey(KeyCode.Escape);
+        _game.host.RunSeconds(1.2f);
+        Assert.False(At("Camp").activeSelf);
+        Assert.True(At("Main/StartBattle").activeInHierarchy);
+    }
+
+    [Fact]
     public void Below_the_opening_wave_the_camp_shows_its_lock_instead_of_the_buildings()
     {
         Saves.Int[Key_Save.current_wave].Value = Data.baseCamp.campUnlockedFromWave - 1;
