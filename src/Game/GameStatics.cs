@@ -6,6 +6,8 @@ public static class GameStatics
 {
     public static void ResetAll()
     {
+        // First, so a write still running from the last world can answer nobody in the new one.
+        Engine.Storage.PlayerPrefs.Reset();
         Startup.ResetStatics();
         Sound.ResetStatics();
         AudioWebCash.ResetStatics();

@@ -8,7 +8,11 @@ public class ScriptDriverTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("script-driver-").FullName;
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose()
+    {
+        Engine.Storage.PlayerPrefs.Reset();
+        Directory.Delete(_dir, true);
+    }
 
     /// <summary>Feeds the script frame by frame until it is done; returns its failures.</summary>
     private static List<string> Play(GameFixture game, params string[] lines)
