@@ -92,7 +92,7 @@ public static class VehicleStages
 
         var badge = Ui.Box(box, "Level", new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(64, 40));
         badge.Panel(Palette.Panel, 14f, Palette.Night, 3f);
-        Ui.FillLabel(badge, "Text", "", 26);
+        Ui.FillLabel(badge, "Text", "", 26).gameObject.Add(new Level_Info { _id = slot, _prefixKey = "level_short" });
         box.Add(new ShowVehicleSlotLevel_Info { _slot = slot, _levelObject = badge });
     }
 }

@@ -76,6 +76,7 @@ public static class GameScene
         // Battle pop-ups join its list so a battle's finish closes them.
         layer.Add(new BattleWindows());
         var settings = SettingsWindow.Build(layer);
+        TrainingCheckWindows.Build(layer, canvas.Find("Sheet/Panel/" + Key_Page.hero + "/Content/Buttons/Train").GetComponent<SendHeroForTraining_Button>());
 
         var fade = Ui.Fill(canvas, "Fade");
         var overlay = fade.Add(new Image { color = Color.black });

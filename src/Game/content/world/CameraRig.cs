@@ -22,7 +22,8 @@ public static class CameraRig
         var list = new List<CameraPosition>
         {
             Position(positions, Key_CameraPosition.main, Main, 5f),
-            Position(positions, Key_CameraPosition.vehicle_upgrades, VehiclePlace.Position + new Vector2(1.2f, 1.9f), 3.3f),
+            // The truck at the left, clear of the upgrade pages on the right, with room for the longest stage.
+            Position(positions, Key_CameraPosition.vehicle_upgrades, VehiclePlace.Position + new Vector2(5.4f, 2.2f), 4.6f),
             Position(positions, Key_CameraPosition.battle, BattleLeft, BattleScale, CameraPosition.Anchor.Left),
             Position(positions, Key_CameraPosition.camp, Camp, 5f),
             Position(positions, Key_CameraPosition.storage, new Vector2(-36f, -0.6f), 3.2f),
