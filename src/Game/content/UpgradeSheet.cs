@@ -74,7 +74,11 @@ public static class UpgradeSheet
         back.Panel(Palette.Panel, 22f, null, 4f).raycastTarget = false;
         var button = Ui.TextButton(tabs, name, key, new Vector2(index / 2f, 0.5f), new Vector2((1 - index) * 10f, 0), new Vector2(360, TabsHeight),
             Palette.PanelLight, Palette.Night, 44f);
-        button.gameObject.Add(new OpenPage_Button { _page = page, _tab = tab });
+        // Each tab keeps the way back to the main view and ends a placement left waiting.
+        if (tab == SheetTabs.Tab.Vehicle) button.gameObject.Add(new OpenVehiclePage_Button());
+        else if (tab == SheetTabs.Tab.Heroes) button.gameObject.Add(new OpenHeroesPage_Button());
+        else if (tab == SheetTabs.Tab.Modules) button.gameObject.Add(new OpenModulesPage_Button());
+        else button.gameObject.Add(new OpenPage_Button { _page = page, _tab = tab });
         return button;
     }
 

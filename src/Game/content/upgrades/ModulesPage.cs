@@ -42,6 +42,8 @@ public static class ModulesPage
         lockText.minFontSize = 20f;
         lockText.gameObject.Add(new ModuleUnlockLevel_Info { _id = id });
         card.Add(new HasLevel_Info { _id = id, _showIfHasLevel = owned, _showIfLocked = locked });
-        card.Add(new New_Info { _id = id, _label = UpgradeWidgets.NewLabel(card, new Vector2(-10, 14), anchorRight: true) });
+        // New until the first upgrade; a module still locked is not new yet.
+        owned.Add(new New_Info { _id = id, _label = UpgradeWidgets.NewLabel(owned, new Vector2(-10, 14), anchorRight: true) });
+        upgrade.gameObject.Add(new RemoveNew_Button { _id = id });
     }
 }

@@ -171,6 +171,8 @@ public class UpgradePagesTests
         _game.host.PressKey(KeyCode.Escape);
         Assert.True(Find("heroes").activeSelf);
         Assert.False(HeroPlacement.enabled);
+        // A tab chosen on the way keeps the way back to the main view.
+        Click("Tabs/Modules");
         _game.host.PressKey(KeyCode.Escape);
         Assert.False(SheetScreen.opened);
         Assert.Equal(Key_CameraPosition.main, GameCamera.currentPosition?.gameObject.name);
