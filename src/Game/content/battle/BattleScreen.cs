@@ -66,9 +66,9 @@ public static class BattleScreen
         var go = Ui.Box(battle, name, new Vector2(0.5f, 1f), new Vector2(x, -24), new Vector2(520, 84));
         go.Rect().pivot = new Vector2(0.5f, 1f);
         go.Panel(Palette.Panel, 26f, Palette.Night);
-        var caption = Ui.Text(go, "Caption", captionKey, 30, new Vector2(0f, 0.5f), new Vector2(16, 0), new Vector2(150, 70), TextAlign.MiddleLeft, bold: true);
+        var caption = Ui.Text(go, "Caption", captionKey, 30, new Vector2(0f, 0.5f), new Vector2(16, 0), new Vector2(170, 70), TextAlign.MiddleLeft, bold: true);
         caption.wrap = false;
-        var track = Ui.Box(go, "Track", new Vector2(1f, 0.5f), new Vector2(-14, 0), new Vector2(340, 50));
+        var track = Ui.Box(go, "Track", new Vector2(1f, 0.5f), new Vector2(-14, 0), new Vector2(300, 50));
         track.Add(new Image { color = Palette.Night, cornerRadius = 14f, raycastTarget = false });
         var fillObject = Ui.Fill(track, "Fill", 4f);
         var fill = fillObject.Add(new Image { color = color, cornerRadius = 10f, type = ImageType.Filled, fillMethod = FillMethod.Horizontal, raycastTarget = false });

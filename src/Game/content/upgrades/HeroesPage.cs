@@ -62,12 +62,12 @@ public static class HeroesPage
         cell.Add(new NextUnlockHero_Info { _iconContainer = portrait });
         var lockMark = Ui.Label(portrait, "Lock", "?", 80, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 150), bold: true, color: Palette.TextDim);
         lockMark.raycastTarget = false;
-        var title = Ui.Text(cell, "Title", "hero_next", 24, new Vector2(0.5f, 0f), new Vector2(0, 38), new Vector2(160, 40), bold: true);
+        var title = Ui.Text(cell, "Title", "hero_next", 24, new Vector2(0.5f, 0f), new Vector2(0, 56), new Vector2(160, 34), bold: true);
         title.wrap = false;
-        var wave = Ui.Text(cell, "Wave", "hero_next_unlock", 22, new Vector2(0.5f, 0f), new Vector2(0, 4), new Vector2(160, 36),
+        // Two short lines where a language needs them.
+        var wave = Ui.Text(cell, "Wave", "hero_next_unlock", 22, new Vector2(0.5f, 0f), new Vector2(0, 4), new Vector2(160, 54),
             color: Palette.TextDim, useToken: true);
-        wave.wrap = false;
-        wave.minFontSize = 13f;
+        wave.minFontSize = 16f;
         return cell;
     }
 }
