@@ -4,24 +4,24 @@ using Raylib_cs;
 
 namespace Bench;
 
-/// <summary>Paints every hero's portrait, timing the painting, and writes them side by side: <c>portraits</c>.</summary>
+/// <summary>Paints every hero's bust for the upgrade pages, timing the painting, and writes them side by side: <c>portraits</c>.</summary>
 internal static class PortraitSheetBenchmark
 {
     public static int Run(string[] args)
     {
         var heroes = Key_Id.allHeroes;
         var clock = Stopwatch.StartNew();
-        var sprites = heroes.Select(HeroPortraits.For).ToArray();
+        var sprites = heroes.Select(HeroPortraits.Bust).ToArray();
         var totalMs = clock.Elapsed.TotalMilliseconds;
 
         const int columns = 5;
         const int gap = 12;
         var rows = (sprites.Length + columns - 1) / columns;
         var panel = Palette.Panel;
-        var image = Raylib.GenImageColor(columns * (HeroPortraits.Size + gap) + gap, rows * (HeroPortraits.Size + gap) + gap,
+        var image = Raylib.GenImageColor(columns * (HeroPortraits.BustSize + gap) + gap, rows * (HeroPortraits.BustSize + gap) + gap,
             new Raylib_cs.Color((byte)(panel.r * 255), (byte)(panel.g * 255), (byte)(panel.b * 255), (byte)255));
         for (var i = 0; i < sprites.Length; i++)
-            Blit(ref image, sprites[i], gap + i % columns * (HeroPortraits.Size + gap), gap + i / columns * (HeroPortraits.Size + gap));
+            Blit(ref image, sprites[i], gap + i % columns * (HeroPortraits.BustSize + gap), gap + i / columns * (HeroPortraits.BustSize + gap));
         const string file = "/tmp/portraits.png";
         Raylib.ExportImage(image, file);
         Raylib.UnloadImage(image);

@@ -6,8 +6,8 @@ using Kesh;
 
 /// <summary>
 /// The main screen's bars: the wave at the top left, money and gems beside it (they stay in view in the
-/// upgrades, where the back button takes the wave's place), and along the bottom the Upgrades and Camp
-/// buttons before the battle button, with room between them for the store's.
+/// upgrades, where the back button takes the wave's place), and the Upgrades button at the bottom left, on
+/// the baseline the battle and camp buttons share.
 /// </summary>
 public static class MainHud
 {
@@ -32,9 +32,6 @@ public static class MainHud
         upgrades.gameObject.Add(new OpenMainUpgrades_Button());
         upgrades.gameObject.Add(new CanUpgradeAnything_Info { _marker = UpgradeWidgets.Marker(upgrades.gameObject, new Vector2(14, 14)) });
 
-        var camp = Ui.TextButton(main, "Camp", "main_camp", new Vector2(0.5f, 0f), new Vector2(-270, BarY), new Vector2(340, ButtonHeight),
-            Palette.GoldDark, Palette.Dusk, 46f);
-        camp.gameObject.Add(new OpenCamp_Button());
         return walletPanel;
     }
 

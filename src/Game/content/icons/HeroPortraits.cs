@@ -6,156 +6,154 @@ using Engine.Skeletal;
 using Engine.UI;
 
 /// <summary>
-/// The heroes' portraits: head and shoulders of each hero's own shooter figure in its resting pose, painted
-/// in code into a 160 × 160 picture (3 × 3 samples a pixel smooth the edges), outlines under fills and each
-/// part shaded from its top to its bottom as the world draws it.
+/// Each hero's picture for the interface: its shooter figure in its resting pose, painted the way the world
+/// draws it (each part's outline, then its fill, back to front): the whole figure fitted and centred at
+/// 128 × 128 pixels, or a head-and-shoulders bust at 160 × 160 for the upgrade pages.
 /// </summary>
 public static class HeroPortraits
 {
-    public const int Size = 160;
-    private const int Samples = 3;
-    /// <summary>How much of the figure's height the picture spans, from just above its top.</summary>
-    private const float Crop = 0.58f;
+    public const int Size = 128;
+    public const int BustSize = 160;
+    private const float Margin = 6f;
+    /// <summary>How much of the figure's height a bust spans, from just above its top.</summary>
+    private const float BustCrop = 0.58f;
 
-    // Painted once per process on first use; the pictures never change, so nothing resets them.
-    private static readonly FrozenDictionary<string, Lazy<Sprite>> _portraits = Key_Id.allHeroes.ToFrozenDictionary(
-        id => id, id => new Lazy<Sprite>(() => Paint(id)), StringComparer.Ordinal);
+    private sealed class Layer
+    {
+        public Vector2[] fill;
+        public Vector2[] outline;
+        public Color top, bottom, outlineColor;
+        public Vector2 min, max, fillMin, fillMax;
+    }
 
+    // Painted once per process, on first use from any thread; the figures never change, so nothing resets them.
+    private static readonly FrozenDictionary<string, Lazy<Sprite>> _portraits =
+        HeroFigures.ShooterIds.ToFrozenDictionary(id => id, id => new Lazy<Sprite>(() => Paint(id, bust: false)));
+    private static readonly FrozenDictionary<string, Lazy<Sprite>> _busts =
+        HeroFigures.ShooterIds.ToFrozenDictionary(id => id, id => new Lazy<Sprite>(() => Paint(id, bust: true)));
+
+    /// <summary>The hero's picture; a hero without a figure is a designer's mistake, named in the error.</summary>
     public static Sprite For(string heroId) =>
-        heroId != null && _portraits.TryGetValue(heroId, out var portrait) ? portrait.Value
-            : throw new KeyNotFoundException($"Hero \"{heroId}\" has no portrait; the heroes are: {string.Join(", ", Key_Id.allHeroes)}.");
+        _portraits.TryGetValue(heroId, out var portrait) ? portrait.Value : throw new ArgumentException("No figure is drawn for the hero \"" + heroId + "\".");
 
-    /// <summary>An interface object showing the portrait, filling its parent.</summary>
+    /// <summary>The hero's head and shoulders, centred on the face.</summary>
+    public static Sprite Bust(string heroId) =>
+        _busts.TryGetValue(heroId, out var bust) ? bust.Value : throw new ArgumentException("No figure is drawn for the hero \"" + heroId + "\".");
+
+    /// <summary>An interface object showing the hero's bust, filling its parent.</summary>
     public static Template Template(string heroId) => new("Portrait_" + heroId, () =>
     {
         var go = new GameObject("Portrait_" + heroId, new RectTransform());
         go.GetComponent<RectTransform>().Fill();
-        go.Add(new Image { sprite = For(heroId), preserveAspect = true, raycastTarget = false });
+        go.Add(new Image { sprite = Bust(heroId), preserveAspect = true, raycastTarget = false });
         return go;
     });
 
-    private readonly struct Piece(Vector2[] points, int[] triangles, float[] localY, float minY, float maxY, Color top, Color bottom)
-    {
-        public readonly Vector2[] points = points;
-        public readonly int[] triangles = triangles;
-        public readonly float[] localY = localY;
-        public readonly float minY = minY, maxY = maxY;
-        public readonly Color top = top, bottom = bottom;
-    }
-
-    private static Sprite Paint(string heroId)
+    private static Sprite Paint(string heroId, bool bust)
     {
         var skeleton = new Skeleton(HeroFigures.Shooter(heroId));
         skeleton.SetToSetupPose();
-        skeleton.EnsurePosed();
         skeleton.UpdateWorldTransforms(Matrix3x2.Identity);
+        var list = new DrawList();
+        skeleton.AddDrawing(list, 0, Color.white, Color.white, 0f);
 
-        var pieces = new List<Piece>();
+        var layers = new List<Layer>();
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        var headMin = new Vector2(float.MaxValue);
-        var headMax = new Vector2(float.MinValue);
+        foreach (var item in list.items)
+        {
+            var shape = item.shape;
+            if (shape.kind == ShapeKind.Sprite) continue;
+            var mesh = Geometry.Of(shape);
+            if (mesh.points.Length < 3) continue;
+            var layer = new Layer
+            {
+                fill = Transform(mesh.points, item.world),
+                top = shape.fill * item.tint,
+                bottom = (shape.shade ?? shape.fill) * item.tint,
+                outlineColor = shape.outline * item.tint,
+            };
+            if (shape.outlineWidth > 0f && shape.outline.a > 0f) layer.outline = Transform(Geometry.Expanded(mesh, shape.outlineWidth), item.world);
+            (layer.min, layer.max) = Bounds(layer.outline ?? layer.fill);
+            (layer.fillMin, layer.fillMax) = Bounds(layer.fill);
+            min = Vector2.Min(min, layer.min);
+            max = Vector2.Max(max, layer.max);
+            layers.Add(layer);
+        }
+
+        var extent = max - min;
+        var size = bust ? BustSize : Size;
+        float scale;
+        Vector2 centre;
+        if (bust)
+        {
+            // A square from just above the figure's top, centred on the parts the head carries.
+            var span = extent.Y * BustCrop;
+            var (headMin, headMax) = HeadBounds(skeleton);
+            var headX = headMin.X <= headMax.X ? (headMin.X + headMax.X) / 2f : (min.X + max.X) / 2f;
+            scale = size / span;
+            centre = new Vector2(headX, max.Y + span * 0.04f - span / 2f);
+        }
+        else
+        {
+            scale = (size - 2f * Margin) / MathF.Max(extent.X, extent.Y);
+            centre = (min + max) / 2f;
+        }
+        layers.Reverse();
+        // Pixel rows run downwards, the world's y upwards.
+        return Icons.Paint((bust ? "hero_bust_" : "hero_") + heroId, p => ColorAt(layers, centre + new Vector2(p.X - size / 2f, size / 2f - p.Y) / scale), size);
+    }
+
+    private static (Vector2 min, Vector2 max) HeadBounds(Skeleton skeleton)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
         foreach (var part in skeleton.parts)
         {
-            var shape = part.attachment;
-            if (!part.visible || shape == null || part.color.a <= 0f || shape.kind == ShapeKind.Sprite) continue;
-            var mesh = Geometry.Of(shape);
-            if (mesh.triangles.Length == 0) continue;
-            var world = part.bone.world;
-            if (shape.outlineWidth > 0f && shape.outline.a > 0f)
+            if (part.bone.name != "head" || part.attachment is not { kind: not ShapeKind.Sprite } shape) continue;
+            foreach (var p in Geometry.Of(shape).points)
             {
-                var outline = shape.outline * part.color;
-                pieces.Add(Place(Geometry.Expanded(mesh, shape.outlineWidth), mesh, world, outline, outline));
-            }
-            var fill = shape.fill * part.color;
-            pieces.Add(Place(mesh.points, mesh, world, fill, (shape.shade ?? shape.fill) * part.color));
-            var onHead = part.bone.name == "head";
-            foreach (var p in pieces[^1].points)
-            {
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-                if (!onHead) continue;
-                headMin = Vector2.Min(headMin, p);
-                headMax = Vector2.Max(headMax, p);
+                var w = Vector2.Transform(p, part.bone.world);
+                min = Vector2.Min(min, w);
+                max = Vector2.Max(max, w);
             }
         }
-
-        // Head and shoulders: a square from just above the figure's top, centred on the face and hair.
-        var span = (max.Y - min.Y) * Crop;
-        var head = headMin.X <= headMax.X ? (headMin.X + headMax.X) / 2f : (min.X + max.X) / 2f;
-        var origin = new Vector2(head - span / 2f, max.Y + span * 0.04f);
-        var scale = Size * Samples / span;
-        var side = Size * Samples;
-        var buffer = new Vector4[side * side];
-        foreach (var piece in pieces) Fill(piece, buffer, side, origin, scale);
-
-        var sprite = new Sprite("portrait_" + heroId, Size, Size);
-        const float weight = 1f / (Samples * Samples);
-        for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
-        {
-            var sum = Vector4.Zero;
-            for (var sy = 0; sy < Samples; sy++)
-            for (var sx = 0; sx < Samples; sx++) sum += buffer[(y * Samples + sy) * side + x * Samples + sx];
-            sum *= weight;
-            // The buffer holds colours multiplied by their coverage; the picture wants them straight.
-            sprite.SetPixel(x, y, sum.W > 0f ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W) : Color.clear);
-        }
-        return sprite;
+        return (min, max);
     }
 
-    private static Piece Place(Vector2[] local, ShapeMesh mesh, Matrix3x2 world, Color top, Color bottom)
+    // Front to back: the first part whose fill or outline covers the point decides its colour.
+    private static Color ColorAt(List<Layer> layers, Vector2 w)
     {
-        var points = new Vector2[local.Length];
-        var localY = new float[local.Length];
-        for (var i = 0; i < local.Length; i++)
+        foreach (var layer in layers)
         {
-            points[i] = Vector2.Transform(local[i], world);
-            localY[i] = local[i].Y;
-        }
-        return new Piece(points, mesh.triangles, localY, mesh.minY, mesh.maxY, top, bottom);
-    }
-
-    /// <summary>Paints the piece's triangles over the buffer (premultiplied colours, "over" blending).</summary>
-    private static void Fill(Piece piece, Vector4[] buffer, int side, Vector2 origin, float scale)
-    {
-        var tris = piece.triangles;
-        var span = piece.maxY - piece.minY;
-        for (var t = 0; t + 2 < tris.Length; t += 3)
-        {
-            var a = ToPixels(piece.points[tris[t]], origin, scale);
-            var b = ToPixels(piece.points[tris[t + 1]], origin, scale);
-            var c = ToPixels(piece.points[tris[t + 2]], origin, scale);
-            var area = Cross(b - a, c - a);
-            if (MathF.Abs(area) < 1e-6f) continue;
-            var x0 = Math.Max(0, (int)MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X))));
-            var x1 = Math.Min(side - 1, (int)MathF.Ceiling(MathF.Max(a.X, MathF.Max(b.X, c.X))));
-            var y0 = Math.Max(0, (int)MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y))));
-            var y1 = Math.Min(side - 1, (int)MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
-            var ya = piece.localY[tris[t]];
-            var yb = piece.localY[tris[t + 1]];
-            var yc = piece.localY[tris[t + 2]];
-            for (var y = y0; y <= y1; y++)
-            for (var x = x0; x <= x1; x++)
+            if (w.X < layer.min.X || w.X > layer.max.X || w.Y < layer.min.Y || w.Y > layer.max.Y) continue;
+            if (Icons.Inside(layer.fill, w))
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                var wa = Cross(b - p, c - p) / area;
-                var wb = Cross(c - p, a - p) / area;
-                var wc = 1f - wa - wb;
-                if (wa < 0f || wb < 0f || wc < 0f) continue;
-                var k = span > 1e-6f ? Math.Clamp((piece.maxY - (wa * ya + wb * yb + wc * yc)) / span, 0f, 1f) : 0f;
-                var top = piece.top;
-                var bottom = piece.bottom;
-                var alpha = top.a + (bottom.a - top.a) * k;
-                var src = new Vector4((top.r + (bottom.r - top.r) * k) * alpha, (top.g + (bottom.g - top.g) * k) * alpha,
-                    (top.b + (bottom.b - top.b) * k) * alpha, alpha);
-                ref var dst = ref buffer[y * side + x];
-                dst = src + dst * (1f - src.W);
+                var span = layer.fillMax.Y - layer.fillMin.Y;
+                var k = span <= 1e-6f ? 0f : (layer.fillMax.Y - w.Y) / span;
+                return Color.Lerp(layer.top, layer.bottom, k);
             }
+            if (layer.outline != null && Icons.Inside(layer.outline, w)) return layer.outlineColor;
         }
+        return Color.clear;
     }
 
-    private static Vector2 ToPixels(Vector2 world, Vector2 origin, float scale) => new((world.X - origin.X) * scale, (origin.Y - world.Y) * scale);
+    private static Vector2[] Transform(Vector2[] points, Matrix3x2 world)
+    {
+        var result = new Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++) result[i] = Vector2.Transform(points[i], world);
+        return result;
+    }
 
-    private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+    private static (Vector2 min, Vector2 max) Bounds(Vector2[] points)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var p in points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return (min, max);
+    }
 }

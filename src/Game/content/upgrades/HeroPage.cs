@@ -52,6 +52,16 @@ public static class HeroPage
         BuildButtons(content, id);
     }
 
+    /// <summary>Hands the training button the windows that say why a hero cannot start training now.</summary>
+    public static void UseTrainingWindows(GameObject content, TrainingWindows.Parts windows)
+    {
+        var button = content.Find("Buttons/Train").GetComponent<SendHeroForTraining_Button>();
+        button._trainingIsLockedWindow = windows.locked;
+        button._trainingInBuildingWindow = windows.inBuilding;
+        button._trainingIsBusyWindow = windows.busy;
+        button._trainingLowLevelWindow = windows.lowLevel;
+    }
+
     private static void BuildButtons(GameObject content, HeroPageId id)
     {
         var bar = Ui.Box(content, "Buttons", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1040, 120));

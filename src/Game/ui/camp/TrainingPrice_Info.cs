@@ -1,15 +1,27 @@
 using Engine;
 using Kesh;
 
-/// <summary>The price of training the hero, coloured by affordability.</summary>
-public sealed class TrainingPrice_Info : MoneyBound_Info
+/// <summary>What training the hero costs, coloured by whether the money covers it.</summary>
+public sealed class TrainingPrice_Info : IdInfo
 {
     internal Color _canNotUpgradeColor = Color.red;
+
+    protected override void Subscribe(string id)
+    {
+        Saves.Float[Key_Save.money].onChanged += UpdateValue;
+        Saves.Int[Key_Save.level(id)].onChanged += UpdateValue;
+    }
+
+    protected override void Unsubscribe(string id)
+    {
+        Saves.Float[Key_Save.money].onChanged -= UpdateValue;
+        Saves.Int[Key_Save.level(id)].onChanged -= UpdateValue;
+    }
 
     protected override void UpdateValue(string id)
     {
         var price = SendHeroForTraining_Button.trainingData.GetTrainingPrice(id);
         text.text = Util_Text.coinIcon + price.ToShortNumber();
-        text.color = Wallet.money < price ? _canNotUpgradeColor : Color.white;
+        text.color = PriceLook.ColorFor(price, _canNotUpgradeColor);
     }
 }

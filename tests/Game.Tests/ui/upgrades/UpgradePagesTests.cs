@@ -136,7 +136,7 @@ public class UpgradePagesTests
         // A second hero finds the ground busy: its window opens on the stack, and back closes it.
         OpenHero(Key_Id.simple_female, every - 1);
         Click("hero/Content/Buttons/Train");
-        Assert.Equal("TrainingBusyWindow", WindowQueue.top?.gameObject.name);
+        Assert.Equal("TrainingBusy", WindowQueue.top?.gameObject.name);
         _game.host.PressKey(KeyCode.Escape);
         Assert.Null(WindowQueue.top);
         Assert.True(SheetScreen.opened);
