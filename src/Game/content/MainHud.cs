@@ -27,7 +27,7 @@ public static class MainHud
         Pill(wallet, "Money", Icons.Coin, new Vector2(300, -28), 270).Add(new Money_Info());
         Pill(wallet, "Gems", Icons.Gem, new Vector2(586, -28), 180).Add(new Gems_Info());
 
-        var upgrades = Ui.TextButton(main, "Upgrades", "main_upgrades", new Vector2(0.5f, 0f), new Vector2(-640, BarY), new Vector2(340, ButtonHeight),
+        var upgrades = Ui.TextButton(main, "Upgrades", "main_upgrades", new Vector2(0.5f, 0f), new Vector2(-640, BarY + 9), new Vector2(340, ButtonHeight),
             Palette.Sky, Palette.Dusk, 46f);
         upgrades.gameObject.Add(new OpenMainUpgrades_Button());
         upgrades.gameObject.Add(new CanUpgradeAnything_Info { _marker = UpgradeWidgets.Marker(upgrades.gameObject, new Vector2(14, 14)) });
