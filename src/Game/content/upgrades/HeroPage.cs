@@ -85,6 +85,12 @@ public static class HeroPage
         var trainPrice = Ui.Label(train, "Price", "", 36, new Vector2(0.5f, 0f), new Vector2(0, 8), new Vector2(336, 48), bold: true);
         trainPrice.wrap = false;
         trainPrice.gameObject.Add(new TrainingPrice_Info { _id = id, _canNotUpgradeColor = UpgradeWidgets.CanNotUpgrade });
+        train.Add(new CanTrainingMarker_Info { _id = id, _marker = UpgradeWidgets.Marker(train, new Vector2(14, 14)) });
         bar.Add(new HeroUpgradeTrainingButtonSwitcher_Info { _id = id, _trainingButton = train, _upgradeButton = upgrade.gameObject });
+
+        // A hero in training is away: no placing, upgrading or second training until it is back.
+        var away = Ui.Text(content, "TrainingNote", "hero_in_training", 44, new Vector2(0.5f, 0f), new Vector2(0, 20), new Vector2(900, 90),
+            color: Palette.Sky, bold: true);
+        content.Add(new TrainingModeHeroPageSwitcher_Info { _id = id, _originMode = bar, _trainingMode = away.gameObject });
     }
 }

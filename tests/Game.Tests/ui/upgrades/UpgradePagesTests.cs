@@ -132,6 +132,9 @@ public class UpgradePagesTests
         Assert.Equal("", Slot(3));
         Assert.Equal(Key_Id.cop, Saves.String[Key_Save.training_hero].Value);
         Assert.True(Find("hero/Content/Left/OnTraining").activeSelf);
+        // While it trains, the page offers no placing or upgrading.
+        Assert.False(Find("hero/Content/Buttons").activeSelf);
+        Assert.True(Find("hero/Content/TrainingNote").activeSelf);
 
         // A second hero finds the ground busy: its window opens on the stack, and back closes it.
         OpenHero(Key_Id.simple_female, every - 1);
