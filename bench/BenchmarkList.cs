@@ -14,6 +14,7 @@ internal static class BenchmarkList
         ["battle-idle"] = BattleIdleBenchmark.Run,
         ["progression"] = ProgressionBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
+        ["portraits"] = PortraitSheetBenchmark.Run,
         ["bursts"] = BurstSheetBenchmark.Run,
         ["sound"] = SoundBenchmark.Run,
     };

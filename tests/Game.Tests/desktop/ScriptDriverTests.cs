@@ -41,8 +41,8 @@ public class ScriptDriverTests : IDisposable
     public void Text_that_is_not_shown_or_does_not_take_clicks_fails_with_its_line()
     {
         var game = new GameFixture().Booted();
-        // The wave label is shown only in battle.
-        var failures = Play(game, "expect-text WAVE 1", "click-text no such button");
+        // The enemies' bar is shown only in battle.
+        var failures = Play(game, "expect-text ENEMIES", "click-text no such button");
         Assert.Equal(2, failures.Count);
         Assert.Contains("line 1", failures[0]);
         Assert.Contains("line 2", failures[1]);

@@ -15,12 +15,14 @@ public static class Icons
 
     // Painted once per process, on first use from any thread; the pictures never change, so nothing resets them.
     private static readonly Lazy<Sprite> _coin = new(() => Paint("coin", CoinAt)), _gem = new(() => Paint("gem", GemAt)),
-        _gear = new(() => Paint("gear", GearAt));
+        _gear = new(() => Paint("gear", GearAt)), _check = new(() => Paint("check", CheckAt));
 
     public static Sprite Coin => _coin.Value;
     public static Sprite Gem => _gem.Value;
     /// <summary>The settings button's picture: a light gear with eight teeth and a hub hole.</summary>
     public static Sprite Gear => _gear.Value;
+    /// <summary>The "on the truck" mark of the hero grid: a white tick with a dark rim.</summary>
+    public static Sprite Check => _check.Value;
 
     /// <summary>Makes the coin and the gem the text icons &lt;sprite=0&gt; and &lt;sprite=1&gt;.</summary>
     public static void Register()
@@ -70,6 +72,21 @@ public static class Icons
         var s = Rotate(p - new Vector2(22f, 20f), 40f);
         if (s.X * s.X / 49f + s.Y * s.Y / 6.25f <= 1f) face = Color.Lerp(face, Color.white, 0.75f);
         return face;
+    }
+
+    private static Color CheckAt(Vector2 p)
+    {
+        // Two strokes, short down-right then long up-right (rows grow downwards).
+        var d = MathF.Min(SegmentDistance(p, new Vector2(12f, 34f), new Vector2(26f, 48f)), SegmentDistance(p, new Vector2(26f, 48f), new Vector2(52f, 16f)));
+        if (d > 9f) return Color.clear;
+        return d > 6f ? Color.Bytes(20, 26, 44) : Color.white;
+    }
+
+    private static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
     }
 
     private static Color GearAt(Vector2 p)
