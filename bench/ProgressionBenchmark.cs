@@ -97,8 +97,9 @@ internal static class ProgressionBenchmark
                 defeats++;
                 maxStreak = Math.Max(maxStreak, ++streak);
             }
-            // The fallen units go back to the pool and the reward is credited before the next look at the camp.
+            // The fallen units go back to the pool and the reward is credited; then the player leaves the reward screen.
             host.RunSeconds(2f);
+            CloseBattleReward_Button.ReturnToMain();
             if (everyBattle)
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  battle {0}: wave {1} {2} in {3:0} s, money {4:0}, {5}",
                     battles, wave, stalled ? "Unfinished" : result.ToString(), Played() - battleStart - 2f, Wallet.money, player.Levels()));
