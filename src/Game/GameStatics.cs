@@ -75,5 +75,6 @@ public static class GameStatics
         SheetScreen.ResetStatics();
         Shortfall.ResetStatics();
         CampAds.ResetStatics();
+        WelcomeBack.ResetStatics();
     }
 }
