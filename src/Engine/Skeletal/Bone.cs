@@ -17,6 +17,8 @@ public sealed class Bone
     public float rotation;
     public float scaleX = 1f, scaleY = 1f;
     internal Matrix3x2 _world = Matrix3x2.Identity;
+    internal int _localStamp;
+    internal int _worldStamp = -1;
     private bool _aimed;
     private Vector2 _aim;
 
@@ -35,6 +37,7 @@ public sealed class Bone
         get
         {
             skeleton.EnsurePosed();
+            skeleton.Place(this);
             return _world;
         }
     }
@@ -75,16 +78,19 @@ public sealed class Bone
     {
         if (direction.LengthSquared() <= 0f) return;
         skeleton.EnsurePosed();
+        skeleton.Place(this);
         _aimed = true;
         _aim = direction;
-        skeleton.UpdateWorldTransformsFrom(data.index);
+        skeleton.Replace(data.index);
     }
 
     public void ClearWorldDirection()
     {
         skeleton.EnsurePosed();
+        // Placed with its aim first: the turn it leaves behind is the aimed one.
+        skeleton.Place(this);
         _aimed = false;
-        skeleton.UpdateWorldTransformsFrom(data.index);
+        skeleton.Replace(data.index);
     }
 
     internal void UpdateWorldTransform(in Matrix3x2 parentWorld)
