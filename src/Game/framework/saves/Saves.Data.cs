@@ -30,7 +30,10 @@ public sealed partial class Saves
         /// The whole store as text. Numbers are written in the invariant culture, so a change of the system's
         /// language or region never changes how a document reads.
         /// </summary>
-        public static string Get()
+        public static string Get() => Build().ToString();
+
+        /// <summary>The whole store as text in a builder reused by every call, so comparing it allocates nothing.</summary>
+        internal static StringBuilder Build()
         {
             var b = _builder.Clear();
             foreach (var (key, value) in Int) b.Append(key).Append(pairSeparator).Append(_invariant, $"{value}").Append(valuesSeparator);
@@ -40,7 +43,7 @@ public sealed partial class Saves
             foreach (var (key, value) in String) b.Append(key).Append(pairSeparator).Append(value).Append(valuesSeparator);
             b.Append(dictionarySeparator);
             foreach (var (key, value) in Bool) b.Append(key).Append(pairSeparator).Append(value ? bool.TrueString : bool.FalseString).Append(valuesSeparator);
-            return b.ToString();
+            return b;
         }
 
         /// <summary>

@@ -18,6 +18,10 @@ public sealed class RealTime : Component
     /// <summary>The local time now. Settable so the offline gap can be played without waiting.</summary>
     public static Func<DateTime> clock = static () => DateTime.Now;
 
+    // The text last stored and the second it tells: the store is written again only when the second has moved on.
+    private static string _lastText;
+    private static long _lastSecond = long.MinValue;
+
     private Repeater.RepeatInfo _oneSecond;
     private bool _waitingForLoad;
 
@@ -66,7 +70,15 @@ public sealed class RealTime : Component
     /// <summary>Stores the time now as the last time the game ran, then credits the seconds (a negative gap credits 0).</summary>
     private static void PassTime(float seconds)
     {
-        Saves.String[Key_Save.last_time].Value = SaveDateTime.ToText(clock());
+        var stored = Saves.String[Key_Save.last_time];
+        var now = clock();
+        var second = now.Ticks / TimeSpan.TicksPerSecond;
+        if (second != _lastSecond || !ReferenceEquals(stored.Value, _lastText))
+        {
+            _lastText = SaveDateTime.ToText(now);
+            _lastSecond = second;
+            stored.Value = _lastText;
+        }
         onTimePassed?.Invoke(Math.Max(seconds, 0f));
     }
 
@@ -88,5 +100,7 @@ public sealed class RealTime : Component
     {
         onTimePassed = null;
         clock = static () => DateTime.Now;
+        _lastText = null;
+        _lastSecond = long.MinValue;
     }
 }
