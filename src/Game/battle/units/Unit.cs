@@ -9,8 +9,21 @@ public class Unit : Component
 {
     public delegate void OnDamage(float appliedDamage, float health, float maxHealth, DamageType damageType);
 
-    public event OnDamage onDamage;
-    public event Action onDeath;
+    // Kept in reused lists: every spawn subscribes, every return to the pool lets go.
+    private readonly DelegateList<OnDamage> _onDamage = new();
+    private readonly DelegateList<Action> _onDeath = new();
+
+    public event OnDamage onDamage
+    {
+        add => _onDamage.Add(value);
+        remove => _onDamage.Remove(value);
+    }
+
+    public event Action onDeath
+    {
+        add => _onDeath.Add(value);
+        remove => _onDeath.Remove(value);
+    }
     public event Action onEnabled;
 
     internal Team _team;
@@ -53,32 +66,53 @@ public class Unit : Component
     protected override void OnDisable()
     {
         Battle.aliveUnits.Remove(this);
-        onDamage = null;
-        onDeath = null;
+        _onDamage.Clear();
+        _onDeath.Clear();
     }
 
     public void SetAlive(float health, bool updateMaxHealth)
     {
         if (updateMaxHealth) _maxHealth = health;
         _health = health;
-        onDamage?.Invoke(0f, _health, _maxHealth, DamageType.None);
+        RaiseDamage(0f, DamageType.None);
     }
 
     public void ApplyHeal(float heal)
     {
         var applied = MathF.Min(heal, _maxHealth - _health);
         _health += applied;
-        onDamage?.Invoke(-applied, _health, _maxHealth, DamageType.None);
+        RaiseDamage(-applied, DamageType.None);
     }
 
     public virtual void ApplyDamage(float damage, DamageType damageType)
     {
         var applied = damage < _health ? damage : _health;
         _health -= applied;
-        onDamage?.Invoke(applied, _health, _maxHealth, damageType);
+        RaiseDamage(applied, damageType);
         if (_health > 0f) return;
         Battle.aliveUnits.Remove(this);
-        onDeath?.Invoke();
+        var listeners = _onDeath.BeginRaise();
+        try
+        {
+            foreach (var listener in listeners) listener!();
+        }
+        finally
+        {
+            _onDeath.EndRaise();
+        }
+    }
+
+    private void RaiseDamage(float applied, DamageType damageType)
+    {
+        var listeners = _onDamage.BeginRaise();
+        try
+        {
+            foreach (var listener in listeners) listener!(applied, _health, _maxHealth, damageType);
+        }
+        finally
+        {
+            _onDamage.EndRaise();
+        }
     }
 
     public bool GetStat(StatType statType, out Stat stat)
