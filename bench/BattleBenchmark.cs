@@ -88,7 +88,7 @@ internal static class BattleBenchmark
             if (clock.Elapsed.TotalSeconds > maxSteadySeconds) break;
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? steadyBytes / steadyFrames : 0)}"));
+            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0}"));
         result = cold.result;
         return result == null ? 1 : 0;
     }

@@ -10,8 +10,8 @@ public class Unit : Component
     public delegate void OnDamage(float appliedDamage, float health, float maxHealth, DamageType damageType);
 
     // Kept in reused lists: every spawn subscribes, every return to the pool lets go.
-    private readonly DelegateList<OnDamage> _onDamage = new();
-    private readonly DelegateList<Action> _onDeath = new();
+    private readonly Listeners<OnDamage> _onDamage = new();
+    private readonly Listeners<Action> _onDeath = new();
 
     public event OnDamage onDamage
     {
@@ -91,27 +91,27 @@ public class Unit : Component
         RaiseDamage(applied, damageType);
         if (_health > 0f) return;
         Battle.aliveUnits.Remove(this);
-        var listeners = _onDeath.BeginRaise();
+        var listeners = _onDeath.Snapshot();
         try
         {
-            foreach (var listener in listeners) listener!();
+            foreach (var listener in listeners) listener();
         }
         finally
         {
-            _onDeath.EndRaise();
+            _onDeath.Return(listeners);
         }
     }
 
     private void RaiseDamage(float applied, DamageType damageType)
     {
-        var listeners = _onDamage.BeginRaise();
+        var listeners = _onDamage.Snapshot();
         try
         {
-            foreach (var listener in listeners) listener!(applied, _health, _maxHealth, damageType);
+            foreach (var listener in listeners) listener(applied, _health, _maxHealth, damageType);
         }
         finally
         {
-            _onDamage.EndRaise();
+            _onDamage.Return(listeners);
         }
     }
 

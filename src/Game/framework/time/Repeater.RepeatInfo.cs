@@ -14,7 +14,7 @@ public sealed partial class Repeater
 
         // Ticking walks the listeners as they were when it began, so listeners may come and go while it runs;
         // the list is reused, so coming and going costs no garbage.
-        private readonly DelegateList<Action> _listeners = new();
+        private readonly Listeners<Action> _listeners = new();
 
         public event Action onUpdate
         {
@@ -49,14 +49,14 @@ public sealed partial class Repeater
         // Each listener runs in its own boundary: one failing detector must not silence the others.
         private void Raise()
         {
-            var listeners = _listeners.BeginRaise();
+            var listeners = _listeners.Snapshot();
             try
             {
-                foreach (var call in listeners) World.Guard(call!.Target as Component, call);
+                foreach (var call in listeners) World.Guard(call.Target as Component, call);
             }
             finally
             {
-                _listeners.EndRaise();
+                _listeners.Return(listeners);
             }
         }
     }
