@@ -13,7 +13,8 @@ namespace Bench;
 /// <summary>
 /// Time from process start to the first drawn frame of the game scene in a window, as the program starts:
 /// the window and its GL context, the fonts, booting the game, then frames until the game scene is drawn.
-/// Prints when each step was done, in milliseconds since the process started. Needs a display.
+/// Prints when each step was done, in milliseconds since the process started. Needs a display. With
+/// --jit-profile DIR the startup's methods are noted there, and compiled ahead on other cores by the next run.
 /// </summary>
 internal static class BootWindowBenchmark
 {
@@ -23,6 +24,14 @@ internal static class BootWindowBenchmark
         double Since() => (DateTime.Now - started).TotalMilliseconds;
         var entered = Since();
         Fonts.Prepare(DataFolder.Content());
+        // As the program does with its data folder: a second run with the same folder compiles ahead.
+        var at = Array.IndexOf(args, "--jit-profile");
+        if (at >= 0 && at + 1 < args.Length)
+        {
+            Directory.CreateDirectory(args[at + 1]);
+            System.Runtime.ProfileOptimization.SetProfileRoot(args[at + 1]);
+            System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
+        }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);

@@ -15,6 +15,10 @@ try
     var dataDir = DataFolder.Resolve(options.dataDir);
     Console.WriteLine("Data folder: " + dataDir);
     using var log = new LogFile(dataDir, options.headless);
+    // Methods compiled while starting are noted in the data folder; the next start compiles them ahead on
+    // other cores while this thread opens the window.
+    System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
+    System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
     AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(dataDir, e.ExceptionObject as Exception);
     try
     {
