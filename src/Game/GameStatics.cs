@@ -7,6 +7,8 @@ public static class GameStatics
     public static void ResetAll()
     {
         Startup.ResetStatics();
+        Sound.ResetStatics();
+        AudioWebCash.ResetStatics();
         Environment.ResetStatics();
         ScreenStatus.ResetStatics();
         YG_Sdk.ResetStatics();
@@ -15,16 +17,10 @@ public static class GameStatics
         YG_Review.ResetStatics();
         Platform.ResetStatics();
         GameOptions.ResetStatics();
-        EnemyFigures.ResetStatics();
-        HeroFigures.ResetStatics();
-        VehicleFigures.ResetStatics();
-        ModuleFigures.ResetStatics();
-        BulletFigures.ResetStatics();
-        EffectFigures.ResetStatics();
-        Icons.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
+        Ads.ResetStatics();
         Repeater.ResetStatics();
         RealTime.ResetStatics();
         TimeQueue.ResetStatics();
@@ -51,9 +47,30 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        ContentFolder.ResetStatics();
+        SavedProgress.ResetStatics();
+        Explosion_BulletAction.ResetStatics();
+        PassOverArea_BulletAction.ResetStatics();
+        ShooterAbility.ResetStatics();
+        AbilityTargeting.ResetStatics();
+        UseAbility_Button.ResetStatics();
+        AbilityIcons.ResetStatics();
+        AbilityAiming.ResetStatics();
+        AbilityGlow.ResetStatics();
         Localization.ResetStatics();
         LangDefiner.ResetStatics();
         Desktop_LangDefinerService.ResetStatics();
         TokenHandler.ResetStatics();
+        WindowQueue.ResetStatics();
+        BattleWindows.ResetStatics();
+        Sheet.ResetStatics();
+        SheetTabs.ResetStatics();
+        Cancel.ResetStatics();
+        Fade.ResetStatics();
+        InterfaceHideMode.ResetStatics();
+        Back.ResetStatics();
+        SheetScreen.ResetStatics();
+        Shortfall.ResetStatics();
+        CampAds.ResetStatics();
     }
 }

@@ -4,6 +4,9 @@ public static class Platform
     /// <summary>The portal page; the desktop program has none, so requests go nowhere until one is set.</summary>
     public static IPortalPage portalPage;
 
+    /// <summary>The mobile build's ad SDK; the desktop shows its own ads and has none.</summary>
+    public static IAdSdk adSdk;
+
     /// <summary>The network; without one, table downloads and browser links say so and do nothing.</summary>
     public static IHttpClient http;
 
@@ -13,10 +16,15 @@ public static class Platform
     /// </summary>
     public static string tablesFolder;
 
+    /// <summary>How a designer names that folder on this platform, for the message of a reload that has none; null when the host says nothing.</summary>
+    public static string tablesFolderHelp;
+
     internal static void ResetStatics()
     {
         portalPage = null;
+        adSdk = null;
         http = null;
         tablesFolder = null;
+        tablesFolderHelp = null;
     }
 }

@@ -270,7 +270,7 @@ public sealed class SpineFSM : Component
     {
         _lastTriggerName = "";
         foreach (var s in _states)
-            if (s.animation == entry.animation.name) Raise(_onEnter, s.name);
+            if (s.animation == entry.animation.name) Engine.Events.Raise(_onEnter, s.name, static (l, v) => l(v));
     }
 
     private void OnEntryComplete(TrackEntry entry)
@@ -292,34 +292,13 @@ public sealed class SpineFSM : Component
         foreach (var t in _eventTranslations)
             if (t.spineEventName == e.name) { translated = t.translatedEventName; break; }
         if (translated == null) throw new InvalidOperationException("Wrong spine event name: " + e.name);
-        var listeners = _onSpineEvent.Snapshot();
-        try
-        {
-            foreach (var listener in listeners) listener(currentState?.name, translated);
-        }
-        finally
-        {
-            _onSpineEvent.Return(listeners);
-        }
-    }
-
-    private static void Raise(Listeners<OnSpineState> list, string stateName)
-    {
-        var listeners = list.Snapshot();
-        try
-        {
-            foreach (var listener in listeners) listener(stateName);
-        }
-        finally
-        {
-            list.Return(listeners);
-        }
+        Engine.Events.Raise(_onSpineEvent, (currentState?.name, translated), static (l, a) => l(a.Item1, a.Item2));
     }
 
     private void ReportExit(string stateName)
     {
         var report = stateName != _lastExitStateName;
         _lastExitStateName = stateName;
-        if (report) Raise(_onExit, stateName);
+        if (report) Engine.Events.Raise(_onExit, stateName, static (l, v) => l(v));
     }
 }

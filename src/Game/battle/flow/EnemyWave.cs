@@ -84,6 +84,7 @@ public sealed class EnemyWave
 
     public EnemyWave() => _onSmallDeath = () => _currentSmallEnemiesQuantity--;
 
+
     public int startSmallEnemiesQuantity => _startSmallEnemiesQuantity;
     public int currentSmallEnemiesQuantity => _currentSmallEnemiesQuantity;
     public IReadOnlyList<SmallEnemyType> smallEnemies => _smallEnemies;

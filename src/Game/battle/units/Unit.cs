@@ -60,7 +60,7 @@ public class Unit : Component
     protected override void OnEnable()
     {
         Battle.aliveUnits.Add(this);
-        onEnabled?.Invoke();
+        Events.Raise(onEnabled);
     }
 
     protected override void OnDisable()
@@ -91,29 +91,12 @@ public class Unit : Component
         RaiseDamage(applied, damageType);
         if (_health > 0f) return;
         Battle.aliveUnits.Remove(this);
-        var listeners = _onDeath.Snapshot();
-        try
-        {
-            foreach (var listener in listeners) listener();
-        }
-        finally
-        {
-            _onDeath.Return(listeners);
-        }
+        Events.Raise(_onDeath);
     }
 
-    private void RaiseDamage(float applied, DamageType damageType)
-    {
-        var listeners = _onDamage.Snapshot();
-        try
-        {
-            foreach (var listener in listeners) listener(applied, _health, _maxHealth, damageType);
-        }
-        finally
-        {
-            _onDamage.Return(listeners);
-        }
-    }
+    /// <summary>A display that fails on a hit must not stop the hit (nor the death that follows it).</summary>
+    private void RaiseDamage(float applied, DamageType type) =>
+        Events.Raise(_onDamage, (applied, _health, _maxHealth, type), static (l, a) => l(a.applied, a._health, a._maxHealth, a.type));
 
     public bool GetStat(StatType statType, out Stat stat)
     {

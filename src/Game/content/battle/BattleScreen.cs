@@ -36,6 +36,7 @@ public static class BattleScreen
         label.Add(new BattleLabel());
         Ui.FillLabel(label, "Text", "", 46).Localize("wave", useToken: true);
 
+        AbilityHud.Build(canvas, battle);
         BuildOutcome(canvas);
 
         return

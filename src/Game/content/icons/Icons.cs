@@ -13,10 +13,14 @@ public static class Icons
     public const int CoinIndex = 0, GemIndex = 1;
     private const int Samples = 4;
 
-    private static Sprite _coin, _gem;
+    // Painted once per process, on first use from any thread; the pictures never change, so nothing resets them.
+    private static readonly Lazy<Sprite> _coin = new(() => Paint("coin", CoinAt)), _gem = new(() => Paint("gem", GemAt)),
+        _gear = new(() => Paint("gear", GearAt));
 
-    public static Sprite Coin => _coin ??= Paint("coin", CoinAt);
-    public static Sprite Gem => _gem ??= Paint("gem", GemAt);
+    public static Sprite Coin => _coin.Value;
+    public static Sprite Gem => _gem.Value;
+    /// <summary>The settings button's picture: a light gear with eight teeth and a hub hole.</summary>
+    public static Sprite Gear => _gear.Value;
 
     /// <summary>Makes the coin and the gem the text icons &lt;sprite=0&gt; and &lt;sprite=1&gt;.</summary>
     public static void Register()
@@ -25,12 +29,6 @@ public static class Icons
         while (list.Count < 2) list.Add(null);
         list[CoinIndex] = Coin;
         list[GemIndex] = Gem;
-    }
-
-    internal static void ResetStatics()
-    {
-        _coin = null;
-        _gem = null;
     }
 
     private static Sprite Paint(string name, Func<Vector2, Color> colorAt)
@@ -71,6 +69,22 @@ public static class Icons
         var s = Rotate(p - new Vector2(22f, 20f), 40f);
         if (s.X * s.X / 49f + s.Y * s.Y / 6.25f <= 1f) face = Color.Lerp(face, Color.white, 0.75f);
         return face;
+    }
+
+    private static Color GearAt(Vector2 p)
+    {
+        var local = p - new Vector2(32f, 32f);
+        var d = local.Length();
+        // Eight teeth: the rim reaches out where the angle falls on a tooth, with slanted flanks.
+        var angle = MathF.Atan2(local.Y, local.X);
+        var sector = MathF.Tau / 8f;
+        var a = MathF.Abs(((angle % sector) + sector) % sector - sector / 2f) / (sector / 2f);
+        var outer = a < 0.45f ? 29f : a < 0.7f ? 29f - (a - 0.45f) / 0.25f * 7f : 22f;
+        if (d > outer + 2.2f || d < 8.5f) return Color.clear;
+        if (d > outer || d < 10.5f) return Color.Bytes(20, 26, 44);
+        var light = 1f - p.Y / Size;
+        var body = Color.Lerp(Color.Bytes(150, 162, 190), Color.Bytes(236, 240, 250), light);
+        return d > 15f && d < 17f ? Color.Lerp(body, Color.Bytes(90, 100, 130), 0.6f) : body;
     }
 
     private static readonly Vector2[] GemOutline =

@@ -17,17 +17,19 @@ public sealed class PlayerPrefs_SaveService : SaveService
 
     public override string GetData() => PlayerPrefs.GetString(dataKey, "");
 
-    /// <summary>Reports what the preference store's write really did: a full disk or a locked file is a failure.</summary>
+    /// <summary>
+    /// Reports what the preference store's write really did (a full disk or a locked file is a failure), on a
+    /// later frame: the write runs in the background so the frame never waits for the disk.
+    /// </summary>
     public override void Commit(string data, Action<bool> callback)
     {
         PlayerPrefs.SetString(dataKey, data);
-        var success = PlayerPrefs.Save();
-        callback?.Invoke(success);
+        PlayerPrefs.SaveInBackground(callback);
     }
 
     public override string KeepAside(string data)
     {
-        var key = unreadableKeyPrefix + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var key = unreadableKeyPrefix + RealTime.clock().ToUniversalTime().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         PlayerPrefs.SetString(key, data);
         PlayerPrefs.Save();
         return "the preference " + key;

@@ -56,6 +56,7 @@ public sealed partial class Saves : Manager
                              "); it was kept as " + unreadableKeptAs + " and the game starts from the start values.");
         }
         SaveCreator.Create(_startValues);
+        SaveCreator.Repair();
     }
 
     /// <summary>Writes the whole store. Before the stored document has been read nothing is written, so it cannot be lost.</summary>
@@ -92,7 +93,7 @@ public sealed partial class Saves : Manager
     private static void Report(bool success, OnCommited callback)
     {
         callback?.Invoke(success);
-        onCommited?.Invoke(success);
+        Engine.Events.Raise(onCommited, success, static (l, v) => l(v));
         instance?.Log(success ? "Saves commited." : "Saves not commited.");
     }
 
@@ -114,7 +115,7 @@ public sealed partial class Saves : Manager
         {
             if (success) instance?.Log("Saves deleted.");
         });
-        onDeleted?.Invoke();
+        Engine.Events.Raise(onDeleted);
     }
 
     internal static void ResetStatics()

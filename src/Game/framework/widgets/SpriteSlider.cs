@@ -35,7 +35,20 @@ public sealed class SpriteSlider : Info
 
     public bool hidden { get; private set; }
 
-    protected override void Awake() => Measure();
+    protected override void Awake()
+    {
+        Measure();
+        InterfaceHideMode.onShowChanged += FollowInterface;
+        if (InterfaceHideMode.hidden) SetHidden(true);
+    }
+
+    protected override void OnDestroy()
+    {
+        InterfaceHideMode.onShowChanged -= FollowInterface;
+        base.OnDestroy();
+    }
+
+    private void FollowInterface() => SetHidden(InterfaceHideMode.hidden);
 
     // The owner pushes the value; the bar has no event of its own to follow.
     protected override void Subscribe() { }

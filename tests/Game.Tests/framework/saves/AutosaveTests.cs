@@ -9,8 +9,7 @@ public class AutosaveTests
     [Fact]
     public void Nothing_is_committed_before_booting_is_done_not_even_on_pause_focus_loss_or_quit()
     {
-        var host = new HeadlessHost();
-        GameStatics.ResetAll();
+        var host = FreshGame.Start();
         var commits = 0;
         Saves.onCommited += _ => commits++;
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 0.5f });
@@ -46,12 +45,18 @@ public class AutosaveTests
         }
         Assert.Equal(3, results.Count);
         Assert.Contains(Key_Save.money + ": 1003 ", documents[^1]);
-        // Nothing changed: the same document is not written again.
-        game.host.RunSeconds(3f);
+        // A store that reads as the last document written is not written again (the camp's clocks change it
+        // every second in the running game, so this is asked directly).
+        PlayerPrefs.store.WaitForWrites();
+        PlayerPrefs.store.DeliverCompleted();
+        Assert.False(Saves.CommitIfChanged());
         Assert.Equal(3, results.Count);
         money.Value = 7f;
-        game.host.RunSeconds(1.05f);
+        Assert.True(Saves.CommitIfChanged());
+        PlayerPrefs.store.WaitForWrites();
+        PlayerPrefs.store.DeliverCompleted();
         Assert.Equal(4, results.Count);
+        Assert.Contains(Key_Save.money + ": 7 ", documents[^1]);
 
         World.SendApplicationPause(false);
         World.SendApplicationFocus(true);

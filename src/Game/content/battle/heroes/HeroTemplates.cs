@@ -13,7 +13,8 @@ public static class HeroTemplates
     /// <param name="floor">Aims at the ground ahead of the target; with an <paramref name="elevation"/> the shells are lobbed onto it.</param>
     private sealed record Weapon(Func<Template> bullet, int bullets = 1, float deviation = 0f, bool twoMuzzles = false, bool floor = false, float elevation = 0f);
 
-    private static readonly Dictionary<string, Weapon> _weapons = new()
+    // A fixed table: read-only, so it never needs resetting.
+    private static readonly System.Collections.ObjectModel.ReadOnlyDictionary<string, Weapon> _weapons = new Dictionary<string, Weapon>()
     {
         [Key_Id.simple_female] = new(() => BulletTemplates.Straight, deviation: 2f),
         [Key_Id.raider] = new(() => BulletTemplates.Straight, bullets: 3, deviation: 16f),
@@ -30,18 +31,23 @@ public static class HeroTemplates
         [Key_Id.daddy] = new(() => BulletTemplates.Grenade, floor: true, elevation: 35f),
         [Key_Id.ussr_girl] = new(() => BulletTemplates.Straight, deviation: 7f),
         [Key_Id.titan] = new(() => BulletTemplates.Explosive),
-    };
+    }.AsReadOnly();
 
     private static readonly Dictionary<string, Template> _shooters = new(), _training = new(), _melee = new();
 
     public static IEnumerable<string> ids => _weapons.Keys;
 
-    /// <summary>The hero's shooter on the vehicle; the heroes who mend the vehicle also add their health to it.</summary>
+    /// <summary>The hero's shooter on the vehicle with its ability; the heroes who mend the vehicle also add their health to it.</summary>
     public static Template Shooter(string heroId)
     {
         if (_shooters.TryGetValue(heroId, out var template)) return template;
         // The recipe reads the balance registry, so it is made when a copy is built.
-        template = new Template("Hero." + heroId, () => ShooterRecipe(heroId).Build());
+        template = new Template("Hero." + heroId, () =>
+        {
+            var go = ShooterRecipe(heroId).Build();
+            HeroAbilities.Attach(go, heroId);
+            return go;
+        });
         _shooters[heroId] = template;
         return template;
     }
@@ -60,6 +66,7 @@ public static class HeroTemplates
             deviation = weapon.deviation,
             muzzles = weapon.twoMuzzles ? [global::ShooterRecipe.muzzleBone, "muzzle2"] : [global::ShooterRecipe.muzzleBone],
             floorTargeting = weapon.floor,
+            shotSound = GameSounds.HeroShot(heroId),
             elevationAngle = weapon.elevation,
             addsVehicleHealth = Data.GetHeroInfo(heroId).abilityKind == HeroInfoData.AbilityKind.VehicleHeal,
         };

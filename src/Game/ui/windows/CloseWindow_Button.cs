@@ -1,0 +1,7 @@
+using Kesh;
+
+/// <summary>Closes the window on top.</summary>
+public sealed class CloseWindow_Button : ButtonHandler
+{
+    protected override void OnClick() => WindowQueue.CloseLast();
+}
