@@ -17,7 +17,8 @@ namespace Bench;
 /// desktop renderer for a few seconds, then a bare loop sending the same vertices the same way to Raylib alone,
 /// and prints medians per frame: the renderer's own CPU work with nothing sent (cpu_ms), the whole drawing
 /// with the renderer (game_ms) and with the bare loop (bare_ms), each from begin to end of drawing with the
-/// present. The interface is left out, as the bare loop cannot replay its text.
+/// present. The interface is left out, as the bare loop cannot replay its text. --screenshot FILE writes a
+/// picture of one frame with the interface.
 /// </summary>
 internal static class RenderBattleBenchmark
 {
@@ -87,6 +88,19 @@ internal static class RenderBattleBenchmark
         var vertices = stream.ToArray();
         var batches = runs.ToArray();
 
+        // --screenshot FILE: the next frame with its interface as a picture, and the same frame with every curve
+        // at its finest (FILE.finest.png), each with a close-up of the truck three times larger (.zoom.png).
+        var shotAt = Array.IndexOf(args, "--screenshot");
+        if (shotAt >= 0 && shotAt + 1 < args.Length)
+        {
+            host.Step();
+            var file = args[shotAt + 1];
+            Shoot(world, file);
+            Painter.finest = true;
+            Shoot(world, Path.ChangeExtension(file, ".finest.png"));
+            Painter.finest = false;
+        }
+
         var bare = new List<double>(frames);
         for (var i = 0; i < frames; i++) bare.Add(DrawBare(vertices, batches));
         Raylib.CloseWindow();
@@ -99,6 +113,27 @@ internal static class RenderBattleBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"triangles={vertices.Length / 3} cpu_ms={cpuMs:0.000} game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
         return 0;
+    }
+
+    private static void Shoot(WorldRenderer world, string file)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
+        Rlgl.DisableBackfaceCulling();
+        world.Draw();
+        new UiRenderer().Draw();
+        Raylib.EndDrawing();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, file);
+        var top = Raylib.ImageCopy(image);
+        Raylib.ImageCrop(ref top, new Rectangle(1100, 0, 180, 120));
+        Raylib.ImageResizeNN(ref top, 900, 600);
+        Raylib.ExportImage(top, Path.ChangeExtension(file, ".bullets.png"));
+        Raylib.UnloadImage(top);
+        Raylib.ImageCrop(ref image, new Rectangle(0, 300, 420, 300));
+        Raylib.ImageResizeNN(ref image, 1260, 900);
+        Raylib.ExportImage(image, Path.ChangeExtension(file, ".zoom.png"));
+        Raylib.UnloadImage(image);
     }
 
     /// <summary>One frame of the recorded vertices sent as the renderer sends them, shape by shape; milliseconds.</summary>

@@ -33,7 +33,10 @@ internal static class Painter
             SpriteQuad(shape.sprite, shape.offset, shape.size, toPixels, Finish(shape.fill, tint, fillColor, fillPhase, alpha));
             return;
         }
-        var mesh = Geometry.Of(shape);
+        // Curves get the segments their size on the screen needs: the larger of the axes' scales.
+        var pixelsPerUnit = MathF.Sqrt(MathF.Max(toPixels.M11 * toPixels.M11 + toPixels.M12 * toPixels.M12,
+            toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22));
+        var mesh = finest ? Geometry.Of(shape) : Geometry.Of(shape, pixelsPerUnit);
         if (mesh.triangles.Length == 0) return;
         if (shape.outlineWidth > 0f && shape.outline.a > 0f)
         {
@@ -82,6 +85,8 @@ internal static class Painter
     internal static List<(Vector2 position, Raylib_cs.Color color)> recorder;
     /// <summary>With <see cref="recorder"/>: each shape's batch (first vertex, vertex count, one colour or one per vertex).</summary>
     internal static List<(int start, int count, bool flat)> runs;
+    /// <summary>When set, every curve is drawn at its finest whatever its size: to compare pictures with.</summary>
+    internal static bool finest;
     /// <summary>When set, shapes are made into vertices as for drawing but nothing is sent: the renderer's own work alone.</summary>
     internal static bool dry;
     private static Vector2[] _dryVertices = new Vector2[256];
