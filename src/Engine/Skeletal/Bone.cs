@@ -103,9 +103,9 @@ public sealed class Bone
             if (scaleX < 0f) u = -u;
             rotation = MathF.Atan2(u.Y, u.X) * (180f / MathF.PI);
         }
-        var local = Matrix3x2.CreateScale(scaleX, scaleY)
-            * Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f))
-            * Matrix3x2.CreateTranslation(x, y);
+        // Scale, then rotation, then translation, written out: the very products the three matrices give.
+        var turn = Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f));
+        var local = new Matrix3x2(scaleX * turn.M11, scaleX * turn.M12, scaleY * turn.M21, scaleY * turn.M22, x, y);
         _world = local * parentWorld;
     }
 
