@@ -6,6 +6,7 @@ internal static class BenchmarkList
     public static readonly Dictionary<string, Func<string[], int>> All = new()
     {
         ["boot"] = BootBenchmark.Run,
+        ["boot-window"] = BootWindowBenchmark.Run,
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["balance-report"] = BalanceReportBenchmark.Run,
         ["battle"] = BattleBenchmark.Run,

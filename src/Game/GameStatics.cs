@@ -55,7 +55,6 @@ public static class GameStatics
         SavedProgress.ResetStatics();
         Explosion_BulletAction.ResetStatics();
         PassOverArea_BulletAction.ResetStatics();
-        EnemyWave.ResetStatics();
         ShooterAbility.ResetStatics();
         AbilityTargeting.ResetStatics();
         UseAbility_Button.ResetStatics();

@@ -33,10 +33,12 @@ public static class Icons
         list[GemIndex] = Gem;
     }
 
-    /// <summary>Paints a square sprite of <paramref name="size"/> pixels from a colour at each point of it.</summary>
-    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt, int size = Size)
+    /// <summary>A square sprite of <paramref name="size"/> pixels, painted from a colour at each point of it when first shown.</summary>
+    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt, int size = Size) =>
+        new(name, size, size, sprite => Fill(sprite, colorAt, size));
+
+    private static void Fill(Sprite sprite, Func<Vector2, Color> colorAt, int size)
     {
-        var sprite = new Sprite(name, size, size);
         const float step = 1f / Samples;
         for (var y = 0; y < size; y++)
         for (var x = 0; x < size; x++)
@@ -51,7 +53,6 @@ public static class Icons
             sprite.SetPixel(x, y, a <= 0f ? Color.clear : new Color(r / a, g / a, b / a, a / (Samples * Samples)));
         }
         sprite.version++;
-        return sprite;
     }
 
     // Rows run downwards: y grows towards the bottom of the icon.
