@@ -11,8 +11,9 @@ namespace Bench;
 /// One battle played headless at a fixed 1/60 s frame: with the new save's loadout ("start") or with every
 /// hero slot filled, every module and levels that fit the wave ("full"). The battle is played twice: the
 /// first fills the pools, the second is measured: how it ended, how fast it ran, what it allocated per frame.
-/// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule, and the number
-/// of abilities started is printed too.
+/// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule; with --autoplay the
+/// game's own autoplay does it; either way the number of abilities started is printed too. Booster offers are
+/// declined and double speed is left off, so the figures compare with earlier runs.
 /// </summary>
 internal static class BattleBenchmark
 {
@@ -26,7 +27,8 @@ internal static class BattleBenchmark
         var seed = 1;
         var loadout = "start";
         var abilities = args.Contains("--abilities");
-        args = [.. args.Where(a => a != "--abilities")];
+        var autoplay = args.Contains("--autoplay");
+        args = [.. args.Where(a => a != "--abilities" && a != "--autoplay")];
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             switch (args[i])
@@ -35,7 +37,7 @@ internal static class BattleBenchmark
                 case "--seed": seed = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
                 case "--loadout": loadout = args[i + 1]; break;
                 default:
-                    Console.Error.WriteLine("Unknown option " + args[i] + "; use --wave N --seed S --loadout start|full [--abilities]");
+                    Console.Error.WriteLine("Unknown option " + args[i] + "; use --wave N --seed S --loadout start|full [--abilities] [--autoplay]");
                     return 64;
             }
         }
@@ -58,13 +60,27 @@ internal static class BattleBenchmark
         // The autosave writes the whole save document every second of real time by design; it is not the
         // fight, and would hide what the fight allocates.
         foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
+        Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
+        // An offer would pause the fight until answered.
+        WindowQueue.onShown += window => window.gameObject.GetComponent<BoosterOffer_Animation>()?.Reject();
+        Battle.onAfterStart += () =>
+        {
+            if (!autoplay) return;
+            Saves.Int[Key_Save.autoplay_quantity].Value = 1;
+            if (!Autoplay.Use()) throw new InvalidOperationException("Autoplay could not be switched on.");
+        };
         host.Step();
 
         Battle.FinishType? result = null;
         Battle.onFinish += t => result = t;
         var maxFrames = (int)(maxSeconds / frameTime);
         var started = 0;
-        ShooterAbility.onAnyStarted += _ => started++;
+        var used = new HashSet<int>();
+        ShooterAbility.onAnyStarted += a =>
+        {
+            started++;
+            used.Add(a.slotNumber);
+        };
         var nextAbility = 0f;
         void Frame()
         {
@@ -82,6 +98,7 @@ internal static class BattleBenchmark
         result = null;
         Rng.Seed(seed);
         started = 0;
+        used.Clear();
         nextAbility = 0f;
 
         var startFrame = Time.frameCount;
@@ -94,7 +111,7 @@ internal static class BattleBenchmark
         var wall = clock.Elapsed.TotalSeconds;
         var simSeconds = measuredFrames * frameTime;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result={(result?.ToString() ?? "Unfinished")} wave={wave} sim_seconds={simSeconds:0.0} sim_per_wall={(wall > 0 ? simSeconds / wall : 0):0} bytes_per_frame={(measuredFrames > 0 ? bytes / measuredFrames : 0)}{(abilities ? " abilities=" + started : "")}"));
+            $"result={(result?.ToString() ?? "Unfinished")} wave={wave} sim_seconds={simSeconds:0.0} sim_per_wall={(wall > 0 ? simSeconds / wall : 0):0} bytes_per_frame={(measuredFrames > 0 ? bytes / measuredFrames : 0)}{(abilities || autoplay ? " abilities=" + started + " heroes_used=" + used.Count + "/" + ShooterAbility.enabledAbilities.Count : "")}"));
         return result == null ? 1 : 0;
     }
 

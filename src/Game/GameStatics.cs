@@ -54,6 +54,11 @@ public static class GameStatics
         ShooterAbility.ResetStatics();
         AbilityTargeting.ResetStatics();
         UseAbility_Button.ResetStatics();
+        Autoplay.ResetStatics();
+        SpeedMode.ResetStatics();
+        VehicleHealth_BoosterHandler.ResetStatics();
+        ShowVehicleHealthBooster_Event.ResetStatics();
+        AidIcons.ResetStatics();
         AbilityIcons.ResetStatics();
         AbilityAiming.ResetStatics();
         AbilityGlow.ResetStatics();

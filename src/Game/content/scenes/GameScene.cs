@@ -18,6 +18,7 @@ public static class GameScene
         Backdrop.Build();
         // Spawned enemies and bullets live under it and go with the scene.
         new GameObject("Pool", new Pool());
+        AidHud.BuildLogic();
         Battlefield.Build();
 
         var canvas = Ui.Canvas("GameCanvas");
@@ -46,6 +47,7 @@ public static class GameScene
         // Battle pop-ups join its list so a battle's finish closes them.
         layer.Add(new BattleWindows());
         var settings = SettingsWindow.Build(layer);
+        AidHud.Build(canvas, canvas.Find("Battle"), layer);
 
         var fade = Ui.Fill(canvas, "Fade");
         var overlay = fade.Add(new Image { color = Color.black });

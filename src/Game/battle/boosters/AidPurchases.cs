@@ -1,0 +1,36 @@
+using Engine;
+using Kesh;
+
+/// <summary>
+/// Where the battle aids reach the ads and the store: every rewarded ad, interstitial and store page they
+/// ask for goes through here, and every gem price is checked and paid here.
+/// </summary>
+public static class AidPurchases
+{
+    /// <summary>Pays the price when the gems cover it; otherwise opens the gem store and changes nothing.</summary>
+    public static bool TryPayGems(int price)
+    {
+        var gems = Saves.Int[Key_Save.gems];
+        if (price < 0 || gems.Value < price)
+        {
+            OpenGemStore();
+            return false;
+        }
+        gems.Value -= price;
+        return true;
+    }
+
+    /// <summary>Shows the rewarded ad of <paramref name="key_ad"/>; <paramref name="onAnswered"/> hears whether it was watched to the end.</summary>
+    public static void ShowRewarded(string key_ad, Action<bool> onAnswered)
+    {
+        Debug.LogWarning("Battle aids: no rewarded ad can be shown yet (\"" + key_ad + "\"); nothing is granted.");
+        onAnswered?.Invoke(false);
+    }
+
+    /// <summary>Shows the interstitial of <paramref name="key_ad"/> when its cooldown allows; <paramref name="then"/> runs whatever the result.</summary>
+    public static void ShowInterstitial(string key_ad, Action then) => then?.Invoke();
+
+    public static void OpenGemStore() => Debug.LogWarning("Battle aids: the gem store is not there yet.");
+
+    public static void OpenItemsStore() => Debug.LogWarning("Battle aids: the store's items page is not there yet.");
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Engine;
+using Engine.Tweening;
+using Kesh;
+
+/// <summary>The battle-start booster: the vehicle's maximum and health both become the maximum times the booster's factor.</summary>
+public sealed class VehicleHealth_BoosterHandler : BoosterHandler
+{
+    private const float fillDuration = 0.6f;
+
+    internal VehicleHealth_Info _healthSliderAnimation;
+
+    /// <summary>Raised when the player answered, taking or declining (the battle music starts then).</summary>
+    public static event Action onAnswered;
+
+    protected override void OnBoosterConfirmed() => onAnswered?.Invoke();
+
+    protected override void OnBoosterRejected() => onAnswered?.Invoke();
+
+    protected override void OnBoosterApplied()
+    {
+        var vehicle = Vehicle.instance;
+        if (vehicle == null || !Battle.isBattle) return;
+        var from = vehicle.health;
+        var max = Apply(vehicle, Data.promo.vehicleHealthBooster.healthCoef);
+        var bar = _healthSliderAnimation;
+        if (bar == null) return;
+        bar.Hold(true);
+        Tweens.To(() => from, h => { from = h; bar.Show(h, max); }, max, fillDuration).SetEase(Ease.OutQuad).SetUpdate(true).SetTarget(this)
+            .OnComplete(() =>
+            {
+                bar.Hold(false);
+                var t = vehicle.transform;
+                Tweens.Sequence().AppendInterval(0.4f)
+                    .Append(t.ScaleTo(1.07f, 0.2f).SetEase(Ease.OutQuad))
+                    .Append(t.ScaleTo(1f, 0.2f).SetEase(Ease.OutQuad))
+                    .SetUpdate(true).SetTarget(this);
+            });
+    }
+
+    /// <summary>Both the maximum and the health become the maximum times <paramref name="coef"/>; returns the new maximum.</summary>
+    public static float Apply(Vehicle vehicle, float coef)
+    {
+        var max = vehicle.maxHealth * coef;
+        vehicle.SetAlive(max, true);
+        return max;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Tweens.Kill(this);
+    }
+
+    internal static void ResetStatics() => onAnswered = null;
+}

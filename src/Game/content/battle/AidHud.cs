@@ -1,0 +1,205 @@
+using System.Numerics;
+using Engine;
+using Engine.Drawing;
+using Engine.UI;
+using Kesh;
+
+/// <summary>
+/// The battle aids on screen: the autoplay and double-speed buttons (top right, with their keys A and S), the
+/// vehicle's health bar under the wave label, the autoplay and speed-time windows, and the two booster pop-ups.
+/// </summary>
+public static class AidHud
+{
+    private const float size = 112f;
+    public const int autoplayUnlockWave = 1;
+
+    /// <summary>
+    /// The aids' battle logic. Built before the battlefield, so at a battle's finish the speed request is withdrawn
+    /// ahead of the finish's return to normal speed, which then has the last word.
+    /// </summary>
+    public static void BuildLogic() => new GameObject("BattleAids", new Autoplay(), new SpeedMode(), new SpeedModeOverTime_Event());
+
+    /// <summary>Builds everything else; <paramref name="layer"/> is the windows' layer, whose battle windows list the pop-ups join.</summary>
+    public static void Build(GameObject canvas, GameObject battlePanel, GameObject layer)
+    {
+        var battleWindows = layer.GetComponent<BattleWindows>();
+
+        var autoplayWindow = BuildAutoplayWindow(layer);
+        var overTime = BuildOverTimeWindow(layer);
+        battleWindows._windows.Add(autoplayWindow);
+        battleWindows._windows.Add(overTime);
+
+        var health = BuildHealthBar(battlePanel);
+
+        // Autoplay: icon, count or unlimited sign, a gold ring while it runs.
+        var host = Ui.Box(battlePanel, "AutoplayHost", new Vector2(1f, 1f), Vector2.Zero, Vector2.Zero);
+        var autoplay = Ui.Box(host, "Autoplay", new Vector2(1f, 1f), new Vector2(-84, -84), new Vector2(size, size));
+        var shine = Ui.Fill(autoplay, "Shine", -8f);
+        shine.Add(new Image { color = Palette.Gold, cornerRadius = size / 2f + 8f, raycastTarget = false });
+        var back = autoplay.Add(new Image { color = Palette.Panel, cornerRadius = size / 2f, outlineColor = Palette.Outline, outlineWidth = 4f });
+        Ui.Fill(autoplay, "Icon", 14f).Add(new Image { sprite = AidIcons.Autoplay, preserveAspect = true, raycastTarget = false });
+        var count = Ui.Box(autoplay, "Count", new Vector2(0f, 0f), new Vector2(12, 12), new Vector2(46, 40));
+        count.Add(new Image { color = Palette.Go, cornerRadius = 12f, outlineColor = Palette.Outline, outlineWidth = 2f, raycastTarget = false });
+        var countText = Ui.FillLabel(count, "Text", "", 26f);
+        countText.raycastTarget = false;
+        var unlimited = Ui.FillLabel(count, "Unlimited", "∞", 30f);
+        countText.gameObject.Add(new AutoplayQuantity_Info { _unlimitIcon = unlimited.gameObject });
+        KeyHint(autoplay, "A");
+        autoplay.Add(new Button { targetGraphic = back });
+        var openAutoplay = autoplay.Add(new OpenAutoplay_Button { _window = autoplayWindow });
+        autoplay.Add(new AutoplayShine_Info { _shined = shine, _nonShined = null });
+        host.Add(new UnlockAutoplay_Info { _autoplay = autoplay, _unlockFromWave = autoplayUnlockWave });
+
+        // Double speed: chevrons lit while on, the time left under it.
+        var speed = Ui.Box(battlePanel, "Speed", new Vector2(1f, 1f), new Vector2(-84 - size - 24, -84), new Vector2(size, size));
+        var speedBack = speed.Add(new Image { color = Palette.Panel, cornerRadius = size / 2f, outlineColor = Palette.Outline, outlineWidth = 4f });
+        var speedIcon = Ui.Fill(speed, "Icon", 16f).Add(new Image { sprite = AidIcons.SpeedOff, preserveAspect = true, raycastTarget = false });
+        speed.Add(new SpeedModeIcon_Info { _image = speedIcon, _enabledSprite = AidIcons.SpeedOn, _disabledSprite = AidIcons.SpeedOff });
+        var bar = Ui.Box(speed, "Time", new Vector2(0.5f, 0f), new Vector2(0, -20), new Vector2(size - 8, 16));
+        bar.Add(new Image { color = Palette.Night, cornerRadius = 8f, raycastTarget = false });
+        var fill = Ui.Fill(bar, "Fill", 3f).Add(new Image { color = Palette.Gold, cornerRadius = 5f, type = ImageType.Filled, fillMethod = FillMethod.Horizontal, raycastTarget = false });
+        speed.Add(new SpeedModeSlider_Info { _fill = fill, _slider = bar });
+        KeyHint(speed, "S");
+        speed.Add(new Button { targetGraphic = speedBack });
+        var enableSpeed = speed.Add(new EnableSpeedMode_Button { _overTimeWindow = overTime });
+
+        battlePanel.Add(new AidKeys { _autoplay = openAutoplay, _autoplayWindow = autoplayWindow, _speed = enableSpeed });
+
+        BuildHealthBooster(canvas, layer, battleWindows, health);
+        BuildRepairBooster(layer, battleWindows, health);
+    }
+
+    private static VehicleHealth_Info BuildHealthBar(GameObject battlePanel)
+    {
+        var box = Ui.Box(battlePanel, "VehicleHealth", new Vector2(0.5f, 1f), new Vector2(0, -138), new Vector2(520, 50));
+        box.Add(new Image { color = Palette.Night, cornerRadius = 14f, outlineColor = Palette.Outline, outlineWidth = 3f, raycastTarget = false });
+        var fill = Ui.Fill(box, "Fill", 5f).Add(new Image { color = Palette.Go, cornerRadius = 10f, type = ImageType.Filled, fillMethod = FillMethod.Horizontal, raycastTarget = false });
+        var text = Ui.FillLabel(box, "Text", "", 30f);
+        text.raycastTarget = false;
+        text.outlineWidth = 3f;
+        text.outlineColor = Palette.Outline;
+        var info = box.Add(new VehicleHealth_Info { _fill = fill, _text = text });
+        box.Add(new Pulsation_Animation());
+        return info;
+    }
+
+    private static void KeyHint(GameObject button, string key)
+    {
+        var hint = Ui.Box(button, "Key", new Vector2(1f, 0f), new Vector2(-10, 10), new Vector2(38, 38));
+        hint.Add(new Image { color = Palette.Night, cornerRadius = 10f, outlineColor = Palette.Outline, outlineWidth = 2f, raycastTarget = false });
+        Ui.FillLabel(hint, "Text", key, 26f).raycastTarget = false;
+    }
+
+    private static Window BuildAutoplayWindow(GameObject layer)
+    {
+        var parts = WindowBuilder.Create(layer, "AutoplayWindow", "autoplay_title", new Vector2(1000, 700));
+        parts.window.gameObject.Add(new TimeChanger { _timeType = TimeQueue.TimeType.Pause });
+        var body = parts.body;
+        Ui.Box(body, "Icon", new Vector2(0f, 1f), new Vector2(90, -80), new Vector2(150, 150)).Add(new Image { sprite = AidIcons.Autoplay, preserveAspect = true });
+        Ui.Text(body, "Desc", "autoplay_desc", 38, new Vector2(0f, 1f), new Vector2(530, -60), new Vector2(720, 120), color: Palette.TextLight);
+        Ui.Text(body, "Left", "autoplay_left", 40, new Vector2(0f, 1f), new Vector2(300, -175), new Vector2(260, 60), TextAlign.MiddleRight);
+        var left = Ui.Label(body, "Count", "", 46, new Vector2(0f, 1f), new Vector2(490, -175), new Vector2(120, 60), TextAlign.MiddleLeft, Palette.Gold, bold: true);
+        var unlimited = Ui.Text(body, "Unlimited", "autoplay_unlimited", 40, new Vector2(0f, 1f), new Vector2(560, -175), new Vector2(560, 60), TextAlign.MiddleLeft, Palette.Gold);
+        left.gameObject.Add(new AutoplayQuantity_Info { _unlimitIcon = unlimited.gameObject });
+
+        var use = Ui.TextButton(body, "Use", "autoplay_on", new Vector2(0.5f, 1f), new Vector2(0, -280), new Vector2(420, 100), Palette.Go, Palette.GoDark, 44f);
+        use.gameObject.Add(new UseAutoplay_Button { _panel = parts.window });
+        var unuse = Ui.TextButton(body, "Unuse", "autoplay_off", new Vector2(0.5f, 1f), new Vector2(0, -280), new Vector2(420, 100), Palette.Danger, Palette.DangerDark, 44f);
+        unuse.gameObject.Add(new UnuseAutoplay_Button());
+
+        var ad = Ui.Button(body, "ForAd", "", new Vector2(0f, 0f), new Vector2(160, 120), new Vector2(280, 100), Palette.PanelLight, Palette.Night, 36f, out var adLabel);
+        adLabel.gameObject.Add(new AddBonusAutoplays_Info { _bonusType = GetBonusAutoplay_Button.BonusType.ForRW });
+        Ui.Text(ad.gameObject, "Caption", "watch_ad", 26, new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(280, 40), color: Palette.TextLight);
+        ad.gameObject.Add(new GetBonusAutoplay_Button { _bonusType = GetBonusAutoplay_Button.BonusType.ForRW });
+
+        var gems = Ui.Button(body, "ForGems", "", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(280, 100), Palette.PanelLight, Palette.Night, 36f, out var gemsLabel);
+        gemsLabel.gameObject.Add(new AddBonusAutoplays_Info { _bonusType = GetBonusAutoplay_Button.BonusType.ForGems });
+        var price = Ui.Label(gems.gameObject, "Price", "", 28, new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(280, 40));
+        price.gameObject.Add(new AutoplayGemPrice_Info());
+        gems.gameObject.Add(new GetBonusAutoplay_Button { _bonusType = GetBonusAutoplay_Button.BonusType.ForGems });
+
+        var store = Ui.TextButton(body, "Store", "autoplay_get_more", new Vector2(1f, 0f), new Vector2(-160, 120), new Vector2(280, 100), Palette.Gold, Palette.Night, 34f);
+        store.gameObject.Add(new OpenAutoplayStore_Button());
+        return parts.window;
+    }
+
+    private static Window BuildOverTimeWindow(GameObject layer)
+    {
+        var parts = WindowBuilder.Create(layer, "SpeedOverTime", "speed_over_title", new Vector2(900, 560));
+        parts.window.gameObject.Add(new TimeChanger { _timeType = TimeQueue.TimeType.Pause });
+        var body = parts.body;
+        Ui.Box(body, "Icon", new Vector2(0f, 1f), new Vector2(90, -80), new Vector2(140, 140)).Add(new Image { sprite = AidIcons.SpeedOn, preserveAspect = true });
+        Ui.Text(body, "Desc", "speed_over_desc", 40, new Vector2(0f, 1f), new Vector2(480, -80), new Vector2(620, 140), color: Palette.TextLight);
+
+        var ad = Ui.Button(body, "ForAd", "", new Vector2(0.5f, 0f), new Vector2(-190, 80), new Vector2(320, 110), Palette.Go, Palette.GoDark, 40f, out var adLabel);
+        adLabel.gameObject.Add(new AddSpeedModeQuantity_Info { _addType = AddSpeedModeQuantity_Info.AddType.Ad });
+        Ui.Text(ad.gameObject, "Caption", "watch_ad", 26, new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(320, 40), color: Palette.TextLight);
+        ad.gameObject.Add(new GetSpeedModeTime_Button { _addType = GetSpeedModeTime_Button.AddType.Ad, _overTimeWindow = parts.window });
+
+        var gems = Ui.Button(body, "ForGems", "", new Vector2(0.5f, 0f), new Vector2(190, 80), new Vector2(320, 110), Palette.PanelLight, Palette.Night, 40f, out var gemsLabel);
+        gemsLabel.gameObject.Add(new AddSpeedModeQuantity_Info { _addType = AddSpeedModeQuantity_Info.AddType.Gems });
+        var price = Ui.Label(gems.gameObject, "Price", "", 28, new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(320, 40));
+        price.gameObject.Add(new SpeedModePrice_Info());
+        gems.gameObject.Add(new GetSpeedModeTime_Button { _addType = GetSpeedModeTime_Button.AddType.Gems, _overTimeWindow = parts.window });
+        return parts.window;
+    }
+
+    private static void BuildHealthBooster(GameObject canvas, GameObject layer, BattleWindows battleWindows, VehicleHealth_Info health)
+    {
+        var (window, offer, _) = BuildOffer(layer, "HealthBooster", "booster_health_title", "booster_health_desc", AidIcons.HealthBooster,
+            BattleBooster.Type.VehicleHealth, health, showInterstitial: true);
+        battleWindows._windows.Add(window);
+        window.gameObject.Add(new VehicleHealth_BoosterHandler { _boosterOffer = offer, _healthSliderAnimation = health });
+        var block = Ui.Fill(canvas, "BoosterBlock");
+        block.Add(new Image { color = Color.clear });
+        block.Inactive();
+        new GameObject("ShowHealthBooster", new ShowVehicleHealthBooster_Event { _offer = window, _raycastBlock = block });
+    }
+
+    private static void BuildRepairBooster(GameObject layer, BattleWindows battleWindows, VehicleHealth_Info health)
+    {
+        var (window, offer, _) = BuildOffer(layer, "RepairBooster", "booster_repair_title", "booster_repair_desc", AidIcons.Repair,
+            BattleBooster.Type.Repair, health, showInterstitial: false);
+        battleWindows._windows.Add(window);
+        window.gameObject.Add(new Repair_BoosterHandler
+        {
+            _boosterOffer = offer, _healthSliderAnimation = health, _sliderPulse = health.gameObject.GetComponent<Pulsation_Animation>(),
+            _freezeBullet = BulletTemplates.Freezing,
+        });
+        new GameObject("ShowRepairBooster", new ShowRepairBooster_Event { _booster = window });
+    }
+
+    private static (Window, BoosterOffer_Animation, BattleBooster) BuildOffer(GameObject layer, string name, string titleKey, string descKey,
+        Sprite icon, BattleBooster.Type type, VehicleHealth_Info health, bool showInterstitial)
+    {
+        var parts = WindowBuilder.Create(layer, name, titleKey, new Vector2(900, 620), closeButton: false);
+        var root = parts.window.gameObject;
+        root.Add(new TimeChanger { _timeType = TimeQueue.TimeType.Pause });
+        var body = parts.body;
+        Ui.Box(body, "Icon", new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(150, 150)).Add(new Image { sprite = icon, preserveAspect = true });
+        Ui.Text(body, "Desc", descKey, 38, new Vector2(0.5f, 1f), new Vector2(0, -220), new Vector2(800, 110), color: Palette.TextLight);
+
+        var offer = new BoosterOffer_Animation
+        {
+            _fade = root.GetComponent<Image>(), _window = parts.panel.Rect(), _moveTarget = health.gameObject.Rect(), _host = parts.window,
+        };
+        var booster = new BattleBooster { _type = type, _offerAnimation = offer };
+
+        var gems = Ui.Button(body, "ForGems", "", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(380, 110), Palette.Go, Palette.GoDark, 44f, out var price);
+        price.gameObject.Add(new BoosterPrice_Info { _booster = booster });
+        gems.gameObject.Add(new GetBooster_Button { _booster = booster, _buyType = GetBooster_Button.BuyType.Gems });
+        var ad = Ui.TextButton(body, "ForAd", "watch_ad", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(380, 110), Palette.Go, Palette.GoDark, 40f);
+        ad.gameObject.Add(new GetBooster_Button { _booster = booster, _buyType = GetBooster_Button.BuyType.Ad });
+        var reject = Ui.TextButton(body, "Reject", "no_thanks", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(320, 80), Palette.PanelLight, Palette.Night, 32f);
+        reject.gameObject.Add(new RejectBooster_Button { _boosterAnimation = offer, _showInterstitial = showInterstitial });
+        parts.window._closeButton = reject;
+
+        offer._getButton = gems.transform;
+        offer._disableObjectsWhileTake.Add(reject.gameObject);
+        // Added after its parts exist: the offer's components wake with the window.
+        root.Add(offer);
+        root.Add(booster);
+        root.Add(new BoosterButtonSwitcher_Info { _booster = booster, _gemsButton = gems.gameObject, _adButton = ad.gameObject });
+        return (parts.window, offer, booster);
+    }
+}
