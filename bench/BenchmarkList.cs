@@ -12,7 +12,9 @@ internal static class BenchmarkList
         ["render-battle"] = RenderBattleBenchmark.Run,
         ["gallery"] = GalleryBenchmark.Run,
         ["battle-idle"] = BattleIdleBenchmark.Run,
+        ["progression"] = ProgressionBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
         ["bursts"] = BurstSheetBenchmark.Run,
+        ["sound"] = SoundBenchmark.Run,
     };
 }

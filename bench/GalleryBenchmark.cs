@@ -3,6 +3,7 @@ using System.Numerics;
 using Desktop;
 using Desktop.Rendering;
 using Engine;
+using Engine.Drawing;
 using Engine.Skeletal;
 using Raylib_cs;
 

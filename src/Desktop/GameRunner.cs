@@ -1,4 +1,5 @@
 using System.Numerics;
+using Desktop.Audio;
 using Desktop.Rendering;
 using Engine;
 using Engine.Storage;
@@ -55,6 +56,7 @@ internal sealed class GameRunner
     {
         Screen.SetSize(1280, 720);
         Boot();
+        AudioDevice.ReportSilence(AudioDevice.HeadlessMessage);
         var noted = false;
         while (true)
         {
@@ -86,6 +88,8 @@ internal sealed class GameRunner
         Fonts.Load(DataFolder.Content());
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Boot();
+        // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
+        AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
         var world = new WorldRenderer();
         var ui = new UiRenderer();
         var quit = false;
@@ -101,6 +105,7 @@ internal sealed class GameRunner
             var dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
             World.Frame(dt);
             Input.EndFrame();
+            AudioDevice.Update();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
@@ -118,6 +123,7 @@ internal sealed class GameRunner
             if (_script != null && _script.quit) quit = true;
         }
         var code = Finish();
+        AudioDevice.Close();
         Raylib.CloseWindow();
         return code;
     }

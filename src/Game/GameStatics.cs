@@ -7,6 +7,8 @@ public static class GameStatics
     public static void ResetAll()
     {
         Startup.ResetStatics();
+        Sound.ResetStatics();
+        AudioWebCash.ResetStatics();
         Environment.ResetStatics();
         ScreenStatus.ResetStatics();
         YG_Sdk.ResetStatics();
@@ -15,16 +17,10 @@ public static class GameStatics
         YG_Review.ResetStatics();
         Platform.ResetStatics();
         GameOptions.ResetStatics();
-        EnemyFigures.ResetStatics();
-        HeroFigures.ResetStatics();
-        VehicleFigures.ResetStatics();
-        ModuleFigures.ResetStatics();
-        BulletFigures.ResetStatics();
-        EffectFigures.ResetStatics();
-        Icons.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
+        Ads.ResetStatics();
         Repeater.ResetStatics();
         RealTime.ResetStatics();
         TimeQueue.ResetStatics();
@@ -51,6 +47,11 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         VehicleStages.ResetStatics();
+        ContentFolder.ResetStatics();
+        SavedProgress.ResetStatics();
+        Explosion_BulletAction.ResetStatics();
+        PassOverArea_BulletAction.ResetStatics();
+        EnemyWave.ResetStatics();
         ShooterAbility.ResetStatics();
         AbilityTargeting.ResetStatics();
         UseAbility_Button.ResetStatics();
@@ -75,5 +76,7 @@ public static class GameStatics
         InterfaceHideMode.ResetStatics();
         Back.ResetStatics();
         SheetScreen.ResetStatics();
+        Shortfall.ResetStatics();
+        CampAds.ResetStatics();
     }
 }

@@ -14,7 +14,7 @@ public sealed class GameFixture
     /// <summary>English unless a test asks otherwise (null: the system's language decides, as at a first start).</summary>
     public GameFixture(bool testBuild = false, Preferences prefs = null, int seed = 1, string language = "en")
     {
-        host = new HeadlessHost(seed);
+        host = FreshGame.Start(seed);
         GameSession.Start(prefs ?? Preferences.InMemory(), page, testBuild, language);
     }
 

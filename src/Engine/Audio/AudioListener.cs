@@ -11,6 +11,7 @@ public static class AudioListener
         set => _volume = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Halts every source where it is; they go on from there when the pause is lifted.</summary>
     public static bool pause { get; set; }
 
     internal static void Reset()

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Engine;
 
 /// <summary>
-/// A piece of behaviour on a <see cref="GameObject"/>.
+/// A piece of behaviour on a <see cref="GameObject"/>. Its life is one <see cref="LifeStage"/>
+/// (Created, Awoken, StartPending, Started, Destroyed) beside whether OnEnable is in effect.
 ///
 /// Lifecycle, in the order the world calls it:
 /// <code>
@@ -12,23 +13,42 @@ namespace Engine;
 ///    or AddComponent on a live object)        before children, components in the order they were added
 ///  object born inactive                     nothing until it first becomes active in the hierarchy
 ///  becomes active / component enabled       Awake (first time only), then OnEnable
-///  after the flush point of that frame,      Start (once; looped so a component added during Awake or Start
-///    or at the start of the next frame        also starts in the same pass), before it is first drawn and
-///                                             before any Update
-///  every frame                              FixedUpdate × n (0.02 s steps of scaled time), Update,
-///                                             routines, tweens, LateUpdate
+///  start pass (see the frame below)         Start (once; looped so a component made during Awake or
+///                                             Start also starts in the same pass), before it is first
+///                                             drawn and before any Update
+///  every frame, in this order               flush point 1, start pass, FixedUpdate × n (0.02 s steps
+///                                             of scaled time), pointer events (EventSystem: clicks,
+///                                             drags, scrolls), Update, routines, tweens, LateUpdate,
+///                                             flush point 2, start pass
 ///  becomes inactive / component disabled    OnDisable (routines of the component stop)
-///  destroyed (at the frame's flush point)   OnDisable (if it was enabled), OnDestroy
+///  object destroyed (World.Destroy)         at the next flush point: OnDisable (if it was enabled),
+///                                             then OnDestroy, children's components first
+///  component destroyed                      at once (World.DestroyImmediate): OnDisable (if enabled),
+///                                             OnDestroy; the object stays
 ///  application                              OnApplicationPause(bool), OnApplicationFocus(bool),
 ///                                             OnApplicationQuit
 /// </code>
-/// Structural changes made in a callback (destroy, re-registering, scene loads) take effect at the
-/// flush point after LateUpdate. Every callback runs inside the world's exception boundary.
+/// What waits and what does not:
+/// <list type="bullet">
+/// <item>Deferred to a flush point: destroying objects, loading a scene, and entering the update lists
+/// (a component woken in a callback first updates after the next flush).</item>
+/// <item>Immediate: creating objects (born at once, or when the enclosing build scope ends), AddComponent,
+/// SetParent, SetActive and enabled — their Awake, OnEnable and OnDisable run inside the call — and
+/// World.DestroyImmediate.</item>
+/// </list>
+/// The flush points: flush point 1 opens the frame and takes what was queued between frames (by the host,
+/// input, tests); flush point 2 follows LateUpdate and takes what the frame's callbacks queued. Each loops
+/// until nothing is pending, reporting after 64 rounds; the start pass flushes the update lists again so
+/// that what a Start makes also updates this frame, and it too reports after 64 rounds. Every callback
+/// runs inside the world's exception boundary.
 /// </summary>
 public abstract class Component
 {
     internal GameObject _gameObject = null!;
-    internal bool _awoken, _started, _enabledCalled, _destroyed, _startQueued, _registered;
+    internal LifeStage _stage;
+    // Whether OnEnable is in effect (called, and OnDisable not since): the one state that goes back and
+    // forth during a life, so it is kept beside the stage rather than in it.
+    internal bool _onEnableCalled;
     private bool _enabled = true;
 
     public GameObject gameObject => _gameObject;
@@ -42,14 +62,15 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (_gameObject == null || !_gameObject.activeInHierarchy || !_awoken) return;
+            if (_gameObject == null || !_gameObject.activeInHierarchy || _stage == LifeStage.Created) return;
             if (value) World.CallEnable(this);
             else World.CallDisable(this);
         }
     }
 
-    public bool isActiveAndEnabled => _enabled && !_destroyed && _gameObject != null && _gameObject.activeInHierarchy;
-    public bool destroyed => _destroyed;
+    public bool isActiveAndEnabled => _enabled && _stage != LifeStage.Destroyed && _gameObject != null && _gameObject.activeInHierarchy;
+    public LifeStage lifeStage => _stage;
+    public bool destroyed => _stage == LifeStage.Destroyed;
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

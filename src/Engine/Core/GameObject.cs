@@ -104,14 +104,14 @@ public sealed class GameObject
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
-            if (c is T t && !c._destroyed) return t;
+            if (c is T t && c._stage != LifeStage.Destroyed) return t;
         return null;
     }
 
     public void GetComponents<T>(List<T> into) where T : class
     {
         foreach (var c in _components)
-            if (c is T t && !c._destroyed) into.Add(t);
+            if (c is T t && c._stage != LifeStage.Destroyed) into.Add(t);
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class

@@ -25,7 +25,7 @@ public static class World
     private static int _buildDepth;
     private static readonly List<GameObject> _builtRoots = new();
     private static float _fixedAccumulator;
-    private const int MaxFlushRounds = 64;
+    private const int MaxFlushRounds = 64, MaxStartRounds = 64;
     private static bool _quitting;
     private static int _destroyedSinceCompact;
 
@@ -140,7 +140,7 @@ public static class World
             for (var i = 0; i < comps.count; i++)
             {
                 var c = comps[i];
-                if (c._destroyed || !go.activeInHierarchy) continue;
+                if (c._stage == LifeStage.Destroyed || !go.activeInHierarchy) continue;
                 CallAwake(c);
                 if (c.enabled && go.activeInHierarchy) CallEnable(c);
             }
@@ -165,7 +165,7 @@ public static class World
             {
                 if (go.activeInHierarchy) return;
                 var c = comps[i];
-                if (c._enabledCalled) CallDisable(c);
+                if (c._onEnableCalled) CallDisable(c);
             }
         }
         using (var children = new RentedSnapshot<Transform>(go.transform._children))
@@ -181,19 +181,19 @@ public static class World
 
     private static void CallAwake(Component c)
     {
-        if (c._awoken) return;
-        c._awoken = true;
+        if (c._stage != LifeStage.Created) return;
+        c._stage = LifeStage.Awoken;
         Register(c);
         Guard(c, static x => x.Awake());
     }
 
     internal static void CallEnable(Component c)
     {
-        if (c._enabledCalled || c._destroyed) return;
-        c._enabledCalled = true;
-        if (!c._started && !c._startQueued)
+        if (c._onEnableCalled || c._stage == LifeStage.Destroyed) return;
+        c._onEnableCalled = true;
+        if (c._stage == LifeStage.Awoken)
         {
-            c._startQueued = true;
+            c._stage = LifeStage.StartPending;
             _startQueue.Add(c);
         }
         if (c is Renderer r) Renderers.Add(r);
@@ -202,8 +202,8 @@ public static class World
 
     internal static void CallDisable(Component c)
     {
-        if (!c._enabledCalled) return;
-        c._enabledCalled = false;
+        if (!c._onEnableCalled) return;
+        c._onEnableCalled = false;
         StopRoutines(c);
         if (c is Renderer r) Renderers.Remove(r);
         Guard(c, static x => x.OnDisable());
@@ -256,15 +256,20 @@ public static class World
         _destroyQueue.Add(go);
     }
 
-    public static void Destroy(Component c)
+    /// <summary>
+    /// Removes one component at once, not at the flush point: its object stays, and code that runs after
+    /// this call no longer finds the component on it.
+    /// </summary>
+    public static void DestroyImmediate(Component c)
     {
-        if (c == null || c._destroyed) return;
-        if (c._enabledCalled) CallDisable(c);
-        c._destroyed = true;
+        if (c == null || c._stage == LifeStage.Destroyed) return;
+        if (c._onEnableCalled) CallDisable(c);
+        var woke = c._stage != LifeStage.Created;
+        c._stage = LifeStage.Destroyed;
         _destroyedSinceCompact++;
         c._gameObject._components.Remove(c);
         StopRoutines(c);
-        if (c._awoken) Guard(c, static x => x.OnDestroy());
+        if (woke) Guard(c, static x => x.OnDestroy());
         _all.Remove(c);
     }
 
@@ -293,11 +298,12 @@ public static class World
         foreach (var child in go.transform._children.ToArray()) DestroyComponents(child.gameObject);
         foreach (var c in go._components.ToArray())
         {
-            if (c._destroyed) continue;
-            c._destroyed = true;
+            if (c._stage == LifeStage.Destroyed) continue;
+            var woke = c._stage != LifeStage.Created;
+            c._stage = LifeStage.Destroyed;
             _destroyedSinceCompact++;
             StopRoutines(c);
-            if (c._awoken) Guard(c, static x => x.OnDestroy());
+            if (woke) Guard(c, static x => x.OnDestroy());
         }
     }
 
@@ -369,10 +375,10 @@ public static class World
             if (_pendingRegistration.Count > 0)
             {
                 any = true;
+                // Each component is queued here once, when it wakes.
                 foreach (var c in _pendingRegistration)
                 {
-                    if (c._destroyed || c._registered) continue;
-                    c._registered = true;
+                    if (c._stage == LifeStage.Destroyed) continue;
                     var h = HooksOf(c.GetType());
                     if ((h & Hooks.Update) != 0) _updaters.Add(c);
                     if ((h & Hooks.LateUpdate) != 0) _lateUpdaters.Add(c);
@@ -385,29 +391,40 @@ public static class World
         if (_destroyedSinceCompact == 0) return;
         _destroyedSinceCompact = 0;
         Compact(_updaters); Compact(_lateUpdaters); Compact(_fixedUpdaters);
-        _all.RemoveAll(static c => c._destroyed);
+        _all.RemoveAll(static c => c._stage == LifeStage.Destroyed);
     }
 
     private static void Compact(List<Component> list)
     {
         var write = 0;
         for (var i = 0; i < list.Count; i++)
-            if (!list[i]._destroyed) list[write++] = list[i];
+            if (list[i]._stage != LifeStage.Destroyed) list[write++] = list[i];
         if (write < list.Count) list.RemoveRange(write, list.Count - write);
     }
 
     private static void RunStarts()
     {
         // Looped: a component made during a Start also starts this frame.
-        for (var guard = 0; guard < 64 && _startQueue.Count > 0; guard++)
+        for (var round = 0; _startQueue.Count > 0; round++)
         {
+            if (round == MaxStartRounds)
+            {
+                Report(new InvalidOperationException("Components kept creating components in Start for " + MaxStartRounds +
+                                                     " rounds; the rest start in the next frame"), null);
+                break;
+            }
             var list = _startQueue.ToArray();
             _startQueue.Clear();
             foreach (var c in list)
             {
-                c._startQueued = false;
-                if (c._destroyed || c._started || !c.isActiveAndEnabled) continue;
-                c._started = true;
+                if (c._stage != LifeStage.StartPending) continue;
+                if (!c.isActiveAndEnabled)
+                {
+                    // Disabled before its start came: it queues again when next enabled.
+                    c._stage = LifeStage.Awoken;
+                    continue;
+                }
+                c._stage = LifeStage.Started;
                 Guard(c, static x => x.Start());
             }
             if (_pendingRegistration.Count > 0) Flush();
@@ -421,7 +438,7 @@ public static class World
         for (var i = 0; i < count; i++)
         {
             var c = list[i];
-            if (!c._started || !c._enabledCalled || c._destroyed) continue;
+            if (c._stage != LifeStage.Started || !c._onEnableCalled) continue;
             try { call(c); }
             catch (Exception e) { Report(e, c); }
         }
@@ -510,14 +527,14 @@ public static class World
     {
         var result = new List<T>();
         foreach (var c in _all)
-            if (c is T t && !c._destroyed && (includeInactive || c.isActiveAndEnabled)) result.Add(t);
+            if (c is T t && c._stage != LifeStage.Destroyed && (includeInactive || c.isActiveAndEnabled)) result.Add(t);
         return result;
     }
 
     public static T? FindFirst<T>(bool includeInactive = false) where T : class
     {
         foreach (var c in _all)
-            if (c is T t && !c._destroyed && (includeInactive || c.isActiveAndEnabled)) return t;
+            if (c is T t && c._stage != LifeStage.Destroyed && (includeInactive || c.isActiveAndEnabled)) return t;
         return null;
     }
 

@@ -8,6 +8,7 @@ public sealed class Button : Selectable, IPointerClickHandler
     public void OnPointerClick(PointerEventData? e)
     {
         if (!isActiveAndEnabled || !IsInteractable()) return;
+        EventSystem.Clicked(this);
         onClick.Invoke();
     }
 

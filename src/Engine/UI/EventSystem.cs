@@ -19,11 +19,17 @@ public static class EventSystem
     public static GameObject? hovered => _hovered;
     public static bool isPointerOverUI => _hovered != null;
 
+    /// <summary>Raised by every button and toggle that takes a click (the interface's click sound listens).</summary>
+    public static event Action<Selectable>? onClick;
+
     public static void Reset()
     {
         _hovered = _pressed = _dragTarget = _clickTarget = null;
         _entries.Clear();
+        onClick = null;
     }
+
+    internal static void Clicked(Selectable selectable) => onClick?.Invoke(selectable);
 
     /// <summary>The topmost raycast target at a screen point, or null.</summary>
     public static GameObject? RaycastAt(Vector2 screen)

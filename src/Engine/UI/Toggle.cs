@@ -58,6 +58,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (!isActiveAndEnabled || !IsInteractable()) return;
         // The one toggle that is on in a group that needs one stays on.
         if (_isOn && _group != null && !_group.allowSwitchOff) return;
+        EventSystem.Clicked(this);
         Set(!_isOn, true);
     }
 

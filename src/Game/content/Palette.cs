@@ -1,8 +1,15 @@
 using Engine;
 
-/// <summary>The game's colours, so every screen speaks one visual language.</summary>
-public static class Palette
+/// <summary>
+/// The game's one palette, so every screen and figure speaks one visual language: the interface and the
+/// world here, the figures' groups beside it (Palette.Machine, Palette.Enemy, Palette.Hero).
+/// </summary>
+public static partial class Palette
 {
+    /// <summary>A colour written #RRGGBB, as the figures' designs give them.</summary>
+    public static Color Hex(string hex) =>
+        Color.FromHex(hex) ?? throw new ArgumentException($"\"{hex}\" is no colour of the form #RRGGBB.", nameof(hex));
+
     public static readonly Color Ink = Color.Bytes(24, 28, 44);
     public static readonly Color Night = Color.Bytes(18, 24, 48);
     public static readonly Color Dusk = Color.Bytes(44, 58, 104);

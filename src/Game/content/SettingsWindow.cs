@@ -5,7 +5,8 @@ using Kesh;
 
 /// <summary>
 /// The settings window: the language (each written in its own name, switching at once), the camera
-/// shake and the full screen. Each choice is kept in the preferences as it is made.
+/// shake, the full screen, and the music and effects, each with a switch and a volume. Each choice is
+/// kept in the preferences as it is made.
 /// </summary>
 public static class SettingsWindow
 {
@@ -17,7 +18,7 @@ public static class SettingsWindow
 
     public static Window Build(GameObject layer)
     {
-        var parts = WindowBuilder.Create(layer, Name, "settings_title", new Vector2(1120, 560));
+        var parts = WindowBuilder.Create(layer, Name, "settings_title", new Vector2(1120, 760));
         var rows = Ui.Fill(parts.body, "Rows");
         rows.Add(new VerticalLayoutGroup { spacing = 14f, padding = 6f });
 
@@ -37,7 +38,27 @@ public static class SettingsWindow
         var fullScreen = WindowBuilder.Row(rows, "FullScreen", "settings_fullscreen", RowHeight, CaptionWidth);
         WindowBuilder.Switch(fullScreen, "Switch", new Vector2(220, 84)).gameObject.Add(new FullScreen_Toggle());
 
-        // The sound switches and volumes take their rows here, below the screen settings.
+        SoundRow(rows, "Music", "settings_music", Sound.Channel.Music, new SetMusicEnable_Toggle());
+        SoundRow(rows, "Effects", "settings_sfx", Sound.Channel.SFX, new SetSfxEnable_Toggle());
         return parts.window;
+    }
+
+    /// <summary>A channel's row: its volume slider, then its on/off switch at the right.</summary>
+    private static void SoundRow(GameObject rows, string name, string captionKey, Sound.Channel channel, Component switchBinding)
+    {
+        var row = WindowBuilder.Row(rows, name, captionKey, RowHeight, CaptionWidth);
+        WindowBuilder.Switch(row, "Switch", new Vector2(220, 84)).gameObject.Add(switchBinding);
+
+        var volume = Ui.Box(row, "Volume", new Vector2(1f, 0.5f), new Vector2(-300, 0), new Vector2(380, 84));
+        volume.Add(new Image { color = Color.clear });
+        var track = Ui.Box(volume, "Track", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(320, 22));
+        track.Panel(Palette.Night, 11f, null, 3f);
+        var fill = Ui.Fill(track, "Fill");
+        fill.Panel(Palette.Go, 11f, Palette.GoDark, 0f);
+        var handle = Ui.Box(track, "Handle", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(54, 54));
+        var knob = handle.Panel(Palette.TextLight, 27f, Palette.PanelLight, 4f);
+        var slider = volume.Add(new Slider { fillRect = fill.Rect(), handleRect = handle.Rect(), targetGraphic = knob });
+        volume.Add(new SetSoundLevel_Slider { _channel = channel });
+        slider.UpdateVisuals();
     }
 }

@@ -28,17 +28,17 @@ public static class Key_Id
     public static string vehicle => nameof(vehicle);
 
     // This order is the order of heroes, modules and buildings everywhere: save creation, lists, cheats.
-    private static IReadOnlyList<string> _allHeroes;
-    private static IReadOnlyList<string> _allModules;
-    private static IReadOnlyList<string> _allBuildings;
-
-    public static IReadOnlyList<string> allHeroes => _allHeroes ??=
+    private static readonly IReadOnlyList<string> _allHeroes =
     [
         simple_female, raider, simple_male, cop, war_male, builder, warrior, uzi_man,
         lumber, sniper, mechanic, sisters, daddy, ussr_girl, titan,
     ];
+    private static readonly IReadOnlyList<string> _allModules = [minigun, cannon, shield];
+    private static readonly IReadOnlyList<string> _allBuildings = [training, storage, fabric];
 
-    public static IReadOnlyList<string> allModules => _allModules ??= [minigun, cannon, shield];
+    public static IReadOnlyList<string> allHeroes => _allHeroes;
 
-    public static IReadOnlyList<string> allBuildings => _allBuildings ??= [training, storage, fabric];
+    public static IReadOnlyList<string> allModules => _allModules;
+
+    public static IReadOnlyList<string> allBuildings => _allBuildings;
 }

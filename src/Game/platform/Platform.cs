@@ -4,6 +4,9 @@ public static class Platform
     /// <summary>The portal page; the desktop program has none, so requests go nowhere until one is set.</summary>
     public static IPortalPage portalPage;
 
+    /// <summary>The mobile build's ad SDK; the desktop shows its own ads and has none.</summary>
+    public static IAdSdk adSdk;
+
     /// <summary>The network; without one, table downloads and browser links say so and do nothing.</summary>
     public static IHttpClient http;
 
@@ -16,6 +19,7 @@ public static class Platform
     internal static void ResetStatics()
     {
         portalPage = null;
+        adSdk = null;
         http = null;
         tablesFolder = null;
     }

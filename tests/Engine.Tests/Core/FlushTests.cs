@@ -62,4 +62,26 @@ public sealed class FlushTests
             _ = new GameObject("phoenix", r);
         }
     }
+
+    [Fact]
+    public void Starts_that_keep_making_starters_are_reported_and_the_rest_start_next_frame()
+    {
+        _host.throwOnException = false;
+        var made = 0;
+        Spawn();
+
+        _host.Step();
+
+        Assert.Contains(_host.exceptions, e => e.Contains("64 rounds") && e.Contains("Start"));
+        var startedFirstFrame = made;
+        _host.Step();
+        Assert.True(made > startedFirstFrame, "the starts left over should run in the next frame");
+
+        void Spawn()
+        {
+            made++;
+            var r = new LifecycleRecorder("S", _log) { onStart = _ => Spawn() };
+            _ = new GameObject("starter", r);
+        }
+    }
 }

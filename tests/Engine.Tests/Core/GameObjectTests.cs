@@ -51,7 +51,7 @@ public sealed class GameObjectTests
         GameObject o;
         using (World.Building()) o = new GameObject("o", new LifecycleRecorder("A", log)).Inactive();
 
-        World.Destroy(o.components[0]);
+        World.DestroyImmediate(o.components[0]);
 
         Assert.Empty(log);
         Assert.Empty(o.components);

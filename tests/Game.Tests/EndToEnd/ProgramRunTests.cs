@@ -61,6 +61,15 @@ public class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void A_run_without_sound_says_so_once_and_plays_a_battle_through()
+    {
+        var (code, output, errors) = RunScript("wait 0.5", "click GameCanvas/Main/StartBattle", "wait 20", "quit");
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
+        var log = File.ReadAllLines(Path.Combine(_dir, "data", "log.txt"));
+        Assert.Single(log, line => line.Contains("runs silent", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Help_lists_the_options_and_exits_0()
     {
         var (code, output, _) = Run("--help");

@@ -15,7 +15,7 @@ internal sealed class BattleKit
 
     public BattleKit(int seed = 1)
     {
-        host = new HeadlessHost(seed);
+        host = FreshGame.Start(seed);
         DataSetup.LoadShipped();
         repeater = new Repeater();
         foreach (var key in Key_Repeat.all) repeater._handlers.Add(new Repeater.RepeatInfo(key, 0.2f, 0.2f));

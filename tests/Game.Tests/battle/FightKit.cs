@@ -16,7 +16,7 @@ internal sealed class FightKit
 
     public FightKit(float frameTime = 1f / 60f)
     {
-        host = new HeadlessHost(1, frameTime);
+        host = FreshGame.Start(1, frameTime);
         Game.Tests.Data.DataSetup.LoadShipped();
         new GameObject("Pool", new Pool());
         new GameObject("Repeater", new Repeater

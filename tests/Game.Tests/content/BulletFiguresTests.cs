@@ -21,7 +21,7 @@ public class BulletFiguresTests
             Assert.NotNull(data.FindAnimation(state));
 
         var skeleton = FigureBounds.Posed(data);
-        var trail = skeleton.FindBone(SmallFigure.Trail);
+        var trail = skeleton.FindBone(FigureBuilder.Trail);
         var (min, max) = FigureBounds.Of(skeleton, p => !UnderTrail(p.bone, trail));
         Assert.InRange(max.X - min.X, 0.15f, 0.5f);
         var (trailMin, trailMax) = FigureBounds.Of(skeleton, p => UnderTrail(p.bone, trail));

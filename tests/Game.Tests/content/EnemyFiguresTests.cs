@@ -122,7 +122,7 @@ public class EnemyFiguresTests
         foreach (var part in skeleton.parts)
         {
             if (!part.visible || part.color.a <= 0.001f) continue;
-            var points = Desktop.Rendering.Geometry.Of(part.attachment).points.Select(p => part.bone.LocalToWorld(p)).ToArray();
+            var points = Engine.Drawing.Geometry.Of(part.attachment).points.Select(p => part.bone.LocalToWorld(p)).ToArray();
             drawn.Add((part.name, part.attachment.fill * part.color, points));
         }
         return drawn;

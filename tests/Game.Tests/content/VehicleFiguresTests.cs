@@ -40,7 +40,7 @@ public class VehicleFiguresTests
             }
             foreach (var s in slots)
             {
-                Assert.InRange(s.X, -layout.Half + 0.25f, layout.cabBack - 0.25f);
+                Assert.InRange(s.X, -layout.half + 0.25f, layout.cabBack - 0.25f);
                 Assert.True(s.Y >= 0.9f, $"stage {stage}: a slot at {s} stands below the deck");
             }
             foreach (var m in VehicleFigures.ModulePositions(stage))

@@ -8,8 +8,7 @@ public class IdTests
 {
     public IdTests()
     {
-        _ = new HeadlessHost(1);
-        GameStatics.ResetAll();
+        FreshGame.Start();
     }
 
     [Fact]

@@ -72,6 +72,12 @@ public class MonetizationTests
         Assert.False(_data.RateUsNow(12, true, asked.AddDays(2.9)));
         Assert.False(_data.RateUsNow(11, true, asked.AddDays(9)));
         Assert.False(_data.RateUsNow(12, false, asked.AddDays(9)));
+
+        // Without a time given, it asks the game's clock.
+        RealTime.clock = () => asked.AddDays(3);
+        Assert.True(_data.RateUsNow(12, true));
+        RealTime.clock = () => asked.AddDays(2.9);
+        Assert.False(_data.RateUsNow(12, true));
     }
 
     [Fact]

@@ -11,8 +11,7 @@ internal sealed class TestWorld
 
     public TestWorld(int seed = 1)
     {
-        host = new HeadlessHost(seed);
-        GameStatics.ResetAll();
+        host = FreshGame.Start(seed);
     }
 
     public GameObject canvas => _canvas ??= new GameObject("Canvas", new Canvas());

@@ -11,6 +11,9 @@ public sealed class Explosion_BulletAction : Component
     // One list reused by every blast: the blast damages from a copy, so deaths cannot disturb the scan.
     private static readonly List<Unit> _targets = new(32);
 
+    // A battle cut short can leave units in the shared list.
+    internal static void ResetStatics() => _targets.Clear();
+
     protected override void Awake() => _detector.spineFSM.onEnter += OnEnter;
 
     private void OnEnter(string stateName)

@@ -21,6 +21,7 @@ public sealed class FreezeInsideArea_BulletAction : PassOverArea_BulletAction
         var duration = booster?.slowdownDuration ?? 0f;
         var coef = booster?.enemySpeedCoef ?? 1f;
         var color = _freezeColor;
+        GameSounds.freeze.Play();
         TemporaryEffect.Create(unit.gameObject, duration,
             () => Apply(unit, coef, color, color.a),
             () => Apply(unit, 1f, Color.white, 0f),

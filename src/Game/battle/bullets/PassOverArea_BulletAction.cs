@@ -10,6 +10,9 @@ public abstract class PassOverArea_BulletAction : Component
     private readonly HashSet<Unit> _touched = new();
     private static readonly List<Unit> _inside = new(32);
 
+    // A battle cut short can leave units in the shared list.
+    internal static void ResetStatics() => _inside.Clear();
+
     protected abstract Area area { get; }
 
     /// <summary>Whether the unit is acted on now; a unit refused is tried again on later steps.</summary>

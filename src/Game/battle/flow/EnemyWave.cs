@@ -80,6 +80,8 @@ public sealed class EnemyWave
     // Ticks after the last spawn come often and bring nothing; they share one empty answer.
     private static readonly List<Unit> _nothing = new(0);
 
+    internal static void ResetStatics() => _nothing.Clear();
+
     public int startSmallEnemiesQuantity => _startSmallEnemiesQuantity;
     public int currentSmallEnemiesQuantity => _currentSmallEnemiesQuantity;
     public IReadOnlyList<SmallEnemyType> smallEnemies => _smallEnemies;

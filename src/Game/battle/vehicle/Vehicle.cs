@@ -17,6 +17,9 @@ public sealed class Vehicle : Unit
     private bool _hasSecondLife = true;
     private static bool _interfaceShown;
 
+    /// <summary>Raised each time the vehicle survives a lethal hit with 1 health.</summary>
+    public event Action onSecondLife;
+
     public static Vehicle instance { get; private set; }
     public int heroSlotsQuantity => _heroSlotsQuantity;
     public int modulesQuantity => _modulesQuantity;
@@ -79,6 +82,7 @@ public sealed class Vehicle : Unit
             DelayedAction.Execute(() => _hasSecondLife = false, secondLifeWindow);
             _health = 1f;
             damage = 0f;
+            onSecondLife?.Invoke();
         }
         base.ApplyDamage(damage, damageType);
     }

@@ -37,6 +37,8 @@ public sealed class ShooterRecipe
     public bool addsVehicleHealth;
     /// <summary>Shown at the muzzle on each volley; may be null.</summary>
     public Template muzzleFlash;
+    /// <summary>Heard on each volley; may be null.</summary>
+    public SoundCue shotSound;
     /// <summary>Where the heat bar floats over the shooter.</summary>
     public Vector2 heatBarPosition = new(0f, 1.3f);
 
@@ -97,6 +99,11 @@ public sealed class ShooterRecipe
         {
             var flash = muzzleFlash;
             shot.onShot += p => OneShotEffect.Spawn(flash, p);
+        }
+        if (shotSound != null)
+        {
+            var sound = shotSound;
+            shot.onShot += _ => sound.Play();
         }
         go.Add(new SetIdleState_ShooterAction { _spineFSM = fsm });
         if (charge != Charge.None) AddCharge(go, fsm, statsComponent);

@@ -43,6 +43,7 @@ public static class VehicleStages
         detectable._unit = vehicle;
         root.Add(vehicle);
         root.Add(stats);
+        root.Add(new UnitSounds { _unit = vehicle, _hit = GameSounds.vehicleHit, _secondLife = GameSounds.vehicleSecondLife });
         root.Add(detectable);
         root.Add(new SetBattleStartHealth_UnitAction { _unit = vehicle, _stats = stats });
         root.Add(new DefeatDeath_UnitAction { _unit = vehicle });

@@ -97,7 +97,12 @@ public static class GameData
         _heroInfoData = [.. heroInfo],
     };
 
-    internal static void ResetStatics() => _built = false;
+    internal static void ResetStatics()
+    {
+        _built = false;
+        _baseHeroes = null; _baseModules = null; _baseEnemies = null; _baseCamp = null; _rewards = null; _monetization = null;
+        _promotions = null; _stats = null; _heroInfo = null; _enemiesOnWave = null; _loadables = null;
+    }
 
     private static T Built<T>(ref T field)
     {

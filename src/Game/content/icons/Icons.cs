@@ -13,12 +13,14 @@ public static class Icons
     public const int CoinIndex = 0, GemIndex = 1;
     private const int Samples = 4;
 
-    private static Sprite _coin, _gem, _gear;
+    // Painted once per process, on first use from any thread; the pictures never change, so nothing resets them.
+    private static readonly Lazy<Sprite> _coin = new(() => Paint("coin", CoinAt)), _gem = new(() => Paint("gem", GemAt)),
+        _gear = new(() => Paint("gear", GearAt));
 
-    public static Sprite Coin => _coin ??= Paint("coin", CoinAt);
-    public static Sprite Gem => _gem ??= Paint("gem", GemAt);
+    public static Sprite Coin => _coin.Value;
+    public static Sprite Gem => _gem.Value;
     /// <summary>The settings button's picture: a light gear with eight teeth and a hub hole.</summary>
-    public static Sprite Gear => _gear ??= Paint("gear", GearAt);
+    public static Sprite Gear => _gear.Value;
 
     /// <summary>Makes the coin and the gem the text icons &lt;sprite=0&gt; and &lt;sprite=1&gt;.</summary>
     public static void Register()
@@ -27,13 +29,6 @@ public static class Icons
         while (list.Count < 2) list.Add(null);
         list[CoinIndex] = Coin;
         list[GemIndex] = Gem;
-    }
-
-    internal static void ResetStatics()
-    {
-        _coin = null;
-        _gem = null;
-        _gear = null;
     }
 
     private static Sprite Paint(string name, Func<Vector2, Color> colorAt)

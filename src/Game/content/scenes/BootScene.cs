@@ -28,6 +28,8 @@ public static class BootScene
         var loader = CreateTables();
         services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
+        var sound = services.Child("Sound", new AudioStack(), new ClickSounds_Event());
+        sound.Add(new Sound { _audioMixer = GameMixer.Create(), _sfxAudioStack = sound.GetComponent<AudioStack>() });
         var repeater = services.Child("Repeater", BuildRepeater());
         // Global, so actions scheduled just before the game scene reloads still run.
         services.Child("DelayedAction", new DelayedAction());
@@ -37,6 +39,7 @@ public static class BootScene
         // Before every service that reads balance data: the stored tables are applied while it initialises.
         startup._initializables.Add(loader);
         startup._initializables.Add(settings.GetComponent<Settings>());
+        startup._initializables.Add(sound.GetComponent<Sound>());
         // After the environment: a test build registers the diagnostic counter with the other keys.
         var saves = BuildSaves(services, loader);
         startup._initializables.Add(saves);
@@ -50,6 +53,7 @@ public static class BootScene
         startup._initializables.Add(localization);
         var langDefiner = BuildLangDefiner(services, localization);
         startup._initializables.Add(langDefiner);
+        startup._initializables.Add(BuildAds(services));
         startup._initializables.Add(services.Child("TokenMediator",
             new TokenMediator { _waitInitialization = { saves, data, localization } }).GetComponent<TokenMediator>());
         new GameObject("Startup", startup);
@@ -94,6 +98,23 @@ public static class BootScene
         saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
         saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
         return saves;
+    }
+
+    /// <summary>
+    /// The ad manager and its adapters: the test panels in test builds, else the desktop's own ads; the
+    /// portal's serve the web build only.
+    /// </summary>
+    private static Ads BuildAds(GameObject services)
+    {
+        // Test builds log every request and answer, so a tester can follow the cooldown in the log.
+        var ads = new Ads { _debugLogs = GameOptions.testBuild };
+        var holder = services.Child("Ads", ads);
+        var panels = AdPanels.Build(GameOptions.testBuild);
+        ads._services.Add(holder.Child("Test_AdService", panels.test).GetComponent<Test_AdService>());
+        ads._services.Add(holder.Child("Desktop_AdService",
+            new Desktop_AdService { _rewardedPanel = panels.rewarded, _interstitialPanel = panels.interstitial }).GetComponent<Desktop_AdService>());
+        ads._services.Add(holder.Child("YandexGames_AdService", new YandexGames_AdService()).GetComponent<YandexGames_AdService>());
+        return ads;
     }
 
     /// <summary>
@@ -151,7 +172,7 @@ public static class BootScene
         var lampStatus = lamp.Add(new InitializingColor_BootStatus { _initializable = startup.initializables[^1] });
         lampStatus._onStatusColor.AddListener(c => lampImage.color = c);
 
-        var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.32f), Vector2.Zero, new Vector2(640, 300));
+        var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.28f), Vector2.Zero, new Vector2(640, 380));
         panel.Panel(Palette.Panel, 24f);
         var container = Ui.Fill(panel, "Rows", 18);
         container.Add(new VerticalLayoutGroup { spacing = 6f });

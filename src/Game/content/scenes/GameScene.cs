@@ -16,6 +16,7 @@ public static class GameScene
 
         CameraRig.Build();
         Backdrop.Build();
+        CampBuildings.Build();
         // Spawned enemies and bullets live under it and go with the scene.
         new GameObject("Pool", new Pool());
         AidHud.BuildLogic();
@@ -24,11 +25,18 @@ public static class GameScene
         var canvas = Ui.Canvas("GameCanvas");
         var transitions = BattleScreen.Build(canvas);
 
+        BuildCamp();
+
         // Credits offline time on its first frame, when every time handler of the scene is listening.
         new GameObject("RealTime", new RealTime());
+        new GameObject("Sounds", new ChangeMusic_Event { _lobbyTheme = GameSounds.lobbyTheme, _battleTheme = GameSounds.battleTheme }, new BattleSounds_Event(),
+            new WindowSounds_Event(), new AbilitySounds_Event());
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
         BuildSavesCheck(canvas);
+        BuildAdsTest(canvas);
+        // Just after the battle opens, when the screen change has settled.
+        new GameObject("ShowInterstitial", new ShowInterstitial_Event { _delay = 0.6f });
         BuildWindows(canvas);
         new GameObject("BackKey", new Back_Key());
 
@@ -37,6 +45,28 @@ public static class GameScene
         blocker.Add(new Image { color = Color.clear });
         blocker.Inactive();
         canvas.Add(new Tweener { _raycastBlocker = blocker, _tweenGroups = transitions });
+    }
+
+    /// <summary>Test builds: the ad requests of the debug window, and the desktop's own ad panels to try.</summary>
+    private static void BuildAdsTest(GameObject canvas)
+    {
+        var panel = Ui.Box(canvas, "AdsTest", new Vector2(0, 0), new Vector2(24, 244), new Vector2(400, 300));
+        panel.Add(new TestObjest());
+        panel.Panel(Palette.Panel, 20f, Palette.Night);
+        var interstitial = AdsTestButton(panel, "Interstitial", "cheat_ads_interstitial", 0);
+        var rewarded = AdsTestButton(panel, "Rewarded", "cheat_ads_rewarded", 1);
+        var previewRewarded = AdsTestButton(panel, "PreviewRewarded", "cheat_ads_preview_rewarded", 2);
+        var previewInterstitial = AdsTestButton(panel, "PreviewInterstitial", "cheat_ads_preview_interstitial", 3);
+        panel.Add(new AdsTestWindow { _interstitialButton = interstitial, _rewardedButton = rewarded });
+        panel.Add(new DesktopAdPreview { _rewardedButton = previewRewarded, _interstitialButton = previewInterstitial });
+    }
+
+    private static Button AdsTestButton(GameObject panel, string name, string key, int row)
+    {
+        var button = Ui.Button(panel, name, "", new Vector2(0.5f, 1f), new Vector2(0, -16 - row * 70), new Vector2(370, 60),
+            row < 2 ? Palette.Go : Palette.PanelLight, row < 2 ? Palette.GoDark : Palette.Night, 28f);
+        button.GetComponentInChildren<Text>().Localize(key);
+        return button;
     }
 
     /// <summary>The windows' layer above the game's interface, the settings window and the gear button that opens it.</summary>
@@ -61,6 +91,16 @@ public static class GameScene
         icon.Add(new Image { sprite = Icons.Gear, preserveAspect = true, raycastTarget = false });
         gear.Add(new Button { targetGraphic = back });
         gear.Add(new OpenWindow_Button { _window = settings });
+    }
+
+    /// <summary>The camp's processes on real time; built before the real-time service so that none misses the offline credit.</summary>
+    private static void BuildCamp()
+    {
+        var camp = new GameObject("Camp");
+        camp.Child("BuildingProcess", new BuildingProcess_TimeHandler());
+        camp.Child("FabricMiner", new FabricMiner_TimeHandler());
+        camp.Child("HeroTraining", new HeroTraining_TimeHandler());
+        camp.Child("ResourceBonus", new ResourceBonus_TimeHandler());
     }
 
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>

@@ -81,7 +81,7 @@ public sealed class Monetization_Data : LoadableFromTable
     public bool promoHeroOfferNow => SavedProgress.currentWave >= _startWavePromoHeroOffer;
 
     /// <summary>After a won battle on a late enough wave, once enough days have passed since the player was last asked.</summary>
-    public bool RateUsNow(int finishedWave, bool victory) => RateUsNow(finishedWave, victory, DateTime.Now);
+    public bool RateUsNow(int finishedWave, bool victory) => RateUsNow(finishedWave, victory, RealTime.clock());
 
     public bool RateUsNow(int finishedWave, bool victory, DateTime now)
     {

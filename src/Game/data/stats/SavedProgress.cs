@@ -6,6 +6,8 @@ public static class SavedProgress
     // Stats are read on every shot; the level key of an id is built once, not on each read.
     private static readonly Dictionary<string, string> _levelKeys = new();
 
+    internal static void ResetStatics() => _levelKeys.Clear();
+
     /// <summary>The wave that the next or running battle is fought on.</summary>
     public static int currentWave => Battle.currentWave;
 

@@ -45,6 +45,6 @@ public sealed class TemporaryEffect : Component
         _tickSequence?.Kill();
         _beginEndSequence?.Kill();
         _end?.Invoke();
-        if (!destroyed) World.Destroy(this);
+        if (!destroyed) World.DestroyImmediate(this);
     }
 }

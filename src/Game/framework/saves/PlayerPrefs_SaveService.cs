@@ -27,7 +27,7 @@ public sealed class PlayerPrefs_SaveService : SaveService
 
     public override string KeepAside(string data)
     {
-        var key = unreadableKeyPrefix + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        var key = unreadableKeyPrefix + RealTime.clock().ToUniversalTime().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         PlayerPrefs.SetString(key, data);
         PlayerPrefs.Save();
         return "the preference " + key;

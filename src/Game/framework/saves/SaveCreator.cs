@@ -62,7 +62,7 @@ public static class SaveCreator
     /// <summary>The local time to whole seconds.</summary>
     private static DateTime Now()
     {
-        var now = DateTime.Now;
+        var now = RealTime.clock();
         return new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, now.Kind);
     }
 }

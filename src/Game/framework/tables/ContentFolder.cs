@@ -13,6 +13,8 @@ public static class ContentFolder
     /// <summary>Found once: beside the program, or in a folder above it (a run from the source tree).</summary>
     public static string path => _path ??= Find(AppContext.BaseDirectory);
 
+    internal static void ResetStatics() => _path = null;
+
     public static string tables => Path.Combine(path, "tables");
     public static string localization => Path.Combine(path, "localization");
 

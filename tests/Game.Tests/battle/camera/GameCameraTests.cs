@@ -6,10 +6,8 @@ using Kesh;
 [Collection("World")]
 public class GameCameraTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(frameTime: 0.02f);
+    private readonly HeadlessHost _host = FreshGame.Start(frameTime: 0.02f);
     private Camera _camera;
-
-    public GameCameraTests() => GameStatics.ResetAll();
 
     public void Dispose() => Screen.SetSize(1280, 720);
 

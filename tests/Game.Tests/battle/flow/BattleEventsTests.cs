@@ -6,7 +6,7 @@ public class BattleEventsTests
     [Fact]
     public void Listeners_that_leave_while_the_finish_is_told_do_not_keep_the_others_from_hearing_it()
     {
-        GameStatics.ResetAll();
+        FreshGame.Start();
         var heard = new List<string>();
         Battle.OnEndBattle first = null;
         first = _ => { heard.Add("first"); Battle.onFinish -= first; };

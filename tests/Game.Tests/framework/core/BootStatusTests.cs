@@ -13,7 +13,7 @@ public class BootStatusTests
     [Fact]
     public void A_status_row_is_green_when_ready_and_white_otherwise()
     {
-        _ = new HeadlessHost();
+        FreshGame.Start();
         var label = new Text { color = Palette.Gold };
         var item = new GameObject("Row", label).Add(new StatusItem { _label = label });
 
@@ -47,8 +47,7 @@ public class BootStatusTests
     [Fact]
     public void Before_the_texts_are_read_the_defined_language_reads_Language_and_the_enum_name()
     {
-        _ = new HeadlessHost();
-        GameStatics.ResetAll();
+        FreshGame.Start();
         var status = new DefinedLanguage_BootStatus();
         new GameObject("Language", status);
         var shown = new List<string>();

@@ -9,8 +9,7 @@ public class SettingsTests : IDisposable
 
     public SettingsTests()
     {
-        _ = new HeadlessHost();
-        GameStatics.ResetAll();
+        FreshGame.Start();
     }
 
     public void Dispose() => Directory.Delete(_dir, true);

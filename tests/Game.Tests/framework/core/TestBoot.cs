@@ -28,8 +28,7 @@ public sealed class TestBoot
     public TestBoot(bool throwOnException = true, bool showStatusList = true)
     {
         _showStatusList = showStatusList;
-        host = new HeadlessHost { throwOnException = throwOnException };
-        GameStatics.ResetAll();
+        host = FreshGame.Start(throwOnException: throwOnException);
         PlayerPrefs.store = Preferences.InMemory();
     }
 

@@ -8,8 +8,7 @@ public class AutosaveTests
     [Fact]
     public void Nothing_is_committed_before_booting_is_done_not_even_on_pause_focus_loss_or_quit()
     {
-        var host = new HeadlessHost();
-        GameStatics.ResetAll();
+        var host = FreshGame.Start();
         var commits = 0;
         Saves.onCommited += _ => commits++;
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 0.5f });

@@ -4,7 +4,7 @@ using Kesh.Internal;
 [Collection("World")]
 public class SaveDocumentTests
 {
-    public SaveDocumentTests() => GameStatics.ResetAll();
+    public SaveDocumentTests() => FreshGame.Start();
 
     [Fact]
     public void A_known_store_is_written_as_exactly_four_lines()

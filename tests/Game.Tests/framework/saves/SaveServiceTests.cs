@@ -9,8 +9,7 @@ public class SaveServiceTests
     [Fact]
     public void The_portal_adapter_waits_for_the_player_fetches_the_document_and_reports_the_portal_answer()
     {
-        var host = new HeadlessHost();
-        GameStatics.ResetAll();
+        var host = FreshGame.Start();
         var page = new FakePortalPage();
         Platform.portalPage = page;
         var bridge = new GameObject("YandexGames", new YG_Saves()).GetComponent<YG_Saves>();
@@ -40,8 +39,7 @@ public class SaveServiceTests
     [Fact]
     public void Without_a_supported_adapter_the_store_names_itself()
     {
-        new HeadlessHost();
-        GameStatics.ResetAll();
+        FreshGame.Start();
         var holder = new GameObject("Saves", new Saves());
         var saves = holder.GetComponent<Saves>();
         saves._services.Add(holder.Child("Portal", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());

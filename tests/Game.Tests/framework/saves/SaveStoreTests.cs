@@ -20,7 +20,13 @@ public class SaveStoreTests
     [Fact]
     public void A_first_run_holds_exactly_the_start_values_in_creation_order()
     {
-        new GameFixture().Booted();
+        var game = new GameFixture();
+        // The clock stands still at a whole second, which the new save takes as its time, so the camp's
+        // timers have nothing to count.
+        var now = DateTime.Now;
+        now = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+        RealTime.clock = () => now;
+        game.Booted();
         var lines = Saves.Data.Get().Split('\n');
         Assert.Equal(4, lines.Length);
 
@@ -48,7 +54,7 @@ public class SaveStoreTests
     [Fact]
     public void An_older_document_keeps_its_values_gains_the_new_keys_and_keeps_unknown_ones()
     {
-        var prefs = PrefsWith("cw: 7 | old_counter: 4 | \nmon: 99.5 | \nth: cop | \nads: False | ");
+        var prefs = PrefsWith("cw: 7 | old_counter: 4 | \nmon: 99.5 | tsl: 600 | \nth: cop | \nads: False | ");
         var game = new GameFixture(prefs: prefs).Booted();
 
         Assert.Equal(7, Saves.Int[Key_Save.current_wave].Value);
@@ -159,9 +165,19 @@ public class SaveStoreTests
     }
 
     [Fact]
+    public void Start_values_stamp_the_last_time_from_the_game_clock_to_whole_seconds()
+    {
+        new GameFixture().Booted();
+        RealTime.clock = () => new DateTime(2031, 7, 4, 9, 30, 15, 800);
+        // Deleting the progress writes every start value again, the last time included.
+        Saves.Delete();
+        Assert.Equal(new DateTime(2031, 7, 4, 9, 30, 15), SaveDateTime.Parse(Saves.String[Key_Save.last_time].Value));
+    }
+
+    [Fact]
     public void A_commit_before_the_store_is_read_writes_nothing()
     {
-        GameStatics.ResetAll();
+        FreshGame.Start();
         var prefs = PrefsWith("cw: 9 | \n\n\n");
         PlayerPrefs.store = prefs;
         var results = new List<bool>();

@@ -24,8 +24,7 @@ public sealed class LoaderScene : IDisposable
 
     public LoaderScene()
     {
-        GameStatics.ResetAll();
-        host = new HeadlessHost();
+        host = FreshGame.Start();
         log = new LogCapture();
         Write(Path.Combine(content, "tables"), Key_Table.heroes, storedHeroes);
         Write(Path.Combine(content, "localization"), Key_Table.modules, storedModules);

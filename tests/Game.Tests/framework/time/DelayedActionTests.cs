@@ -5,12 +5,11 @@ using Kesh;
 [Collection("World")]
 public class DelayedActionTests
 {
-    private readonly HeadlessHost _host = new(frameTime: 0.25f);
+    private readonly HeadlessHost _host = FreshGame.Start(frameTime: 0.25f);
     private readonly List<string> _ran = new();
 
     public DelayedActionTests()
     {
-        GameStatics.ResetAll();
         new GameObject("DelayedAction", new DelayedAction());
     }
 

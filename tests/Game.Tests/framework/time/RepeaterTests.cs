@@ -5,9 +5,7 @@ using Kesh;
 [Collection("World")]
 public class RepeaterTests
 {
-    private readonly HeadlessHost _host = new(frameTime: 0.25f);
-
-    public RepeaterTests() => GameStatics.ResetAll();
+    private readonly HeadlessHost _host = FreshGame.Start(frameTime: 0.25f);
 
     private static Repeater Make(params Repeater.RepeatInfo[] infos)
     {

@@ -7,9 +7,7 @@ using static Kesh.TimeQueue.TimeType;
 [Collection("World")]
 public class TimeQueueTests
 {
-    private readonly HeadlessHost _host = new();
-
-    public TimeQueueTests() => GameStatics.ResetAll();
+    private readonly HeadlessHost _host = FreshGame.Start();
 
     public static TheoryData<string, float, bool> Cases => new()
     {

@@ -79,4 +79,24 @@ public class SettingsWindowTests : IDisposable
         Assert.Empty(WindowQueue.queue);
         Assert.True(World.FindPath("GameCanvas/Main/StartBattle").activeInHierarchy);
     }
+
+    [Fact]
+    public void The_music_and_effects_rows_switch_and_set_their_volume_and_show_both_after_a_restart()
+    {
+        var prefs = Preferences.InMemory();
+        var game = OpenSettings(prefs, "en");
+        Assert.Equal(("Music", "Sound effects"), (TextAt(Rows + "/Music/Caption"), TextAt(Rows + "/Effects/Caption")));
+        game.host.Click(World.FindPath(Rows + "/Music/Switch"));
+        var track = World.FindPath(Rows + "/Effects/Volume/Track").GetComponent<RectTransform>().screenRect;
+        game.host.ClickAt(new System.Numerics.Vector2(track.min.X + track.size.X * 0.25f, track.center.Y));
+        Assert.False(Sound.Settings.musicEnabled);
+        Assert.True(Sound.instance.audioMixer.GetFloat("musicVolume", out var music) && music == -80f);
+        Assert.InRange(Sound.Settings.sfxLevel, 0.2f, 0.3f);
+
+        OpenSettings(prefs, "en");
+        Assert.Equal(("Off", "On"), (TextAt(Rows + "/Music/Switch/Text"), TextAt(Rows + "/Effects/Switch/Text")));
+        Assert.InRange(World.FindPath(Rows + "/Effects/Volume").GetComponent<Slider>().value, 0.2f, 0.3f);
+        Assert.Equal(1f, World.FindPath(Rows + "/Music/Volume").GetComponent<Slider>().value);
+        Assert.True(Sound.instance.audioMixer.GetFloat("musicVolume", out music) && music == -80f);
+    }
 }

@@ -15,6 +15,8 @@ public sealed class OneShotEffect : Component
     internal List<ParticleBurst> _bursts = new();
     internal float _lifetime = 0.5f;
     internal PoolObject _poolObject;
+    /// <summary>Heard each time the effect plays; may be null.</summary>
+    internal SoundCue _sound;
     private float _timeLeft;
 
     public static OneShotEffect Spawn(Template effect, Vector2 position)
@@ -30,6 +32,7 @@ public sealed class OneShotEffect : Component
         _timeLeft = _lifetime;
         if (_skeleton != null && _animation != null) _skeleton.state?.SetAnimation(_animation, false);
         for (var i = 0; i < _bursts.Count; i++) _bursts[i].Play();
+        _sound?.Play();
     }
 
     protected override void Update()

@@ -30,7 +30,7 @@ public static class EnemyTemplates
     ];
 
     private static readonly Dictionary<string, Template> _templates = new();
-    private static Sprite _barSprite;
+    private static readonly Lazy<Sprite> _barSprite = new(WhiteSprite);
 
     /// <summary>The one template of the kind, so that the pool serves every enemy of it from one set of copies.</summary>
     public static Template For(string id)
@@ -89,6 +89,7 @@ public static class EnemyTemplates
         else
             root.Add(new HorizontalMoveToDetectedUnit_UnitAction { _unit = unit, _detector = detector, _moveSpeed = moveSpeed, _flipper = flipper });
         root.Add(new LookToAttackedUnit_UnitAction { _unit = unit, _detector = detector, _flipper = flipper });
+        root.Add(new UnitSounds { _unit = unit, _death = GameSounds.enemyDeath });
 
         if (kind.strike == EnemyKind.Strike.Area)
         {
@@ -129,15 +130,14 @@ public static class EnemyTemplates
 
     private static SpriteSlider HealthBar(GameObject root, EnemyKind kind, float pivotHeight)
     {
-        _barSprite ??= WhiteSprite();
         var y = pivotHeight + kind.body.Y / 2f + healthBarGap;
         var bar = root.Child("HealthBar", new SpriteRenderer
         {
-            sprite = _barSprite, size = new Vector2(healthBarWidth + 0.08f, 0.2f), color = Palette.Outline, sortingOrder = 40,
+            sprite = _barSprite.Value, size = new Vector2(healthBarWidth + 0.08f, 0.2f), color = Palette.Outline, sortingOrder = 40,
         }).At(0f, y);
         var fill = bar.Child("Fill", new SpriteRenderer
         {
-            sprite = _barSprite, size = new Vector2(healthBarWidth, 0.13f), color = Palette.Danger, sortingOrder = 41,
+            sprite = _barSprite.Value, size = new Vector2(healthBarWidth, 0.13f), color = Palette.Danger, sortingOrder = 41,
         });
         return bar.Add(new SpriteSlider { _fill = fill.GetComponent<SpriteRenderer>() });
     }

@@ -20,6 +20,8 @@ public static class EnemyWeapons
     public static void Arm(GameObject root, string enemyId, SkeletonAnimation skeleton, SpineFSM fsm, UnitDetector detector, Unit unit, Stats stats, Flipper flipper)
     {
         var muzzle = Muzzle(root, skeleton, unit);
+        var sound = enemyId == gunner ? GameSounds.enemyRifle : enemyId == lobber ? GameSounds.enemyThrow : null;
+        if (sound != null) root.Add(new SoundOnEvent { _spineFSM = fsm, _eventName = Key_Animation.Event.OnAttack, _stateName = State.Attack_2, _sound = sound });
         if (enemyId == gunner)
         {
             var bone = root.Add(new DirectionBone { _flipper = flipper, _skeleton = skeleton, _boneName = aimBone });

@@ -17,7 +17,8 @@ public static class HeroAbilities
 
     private sealed record Aim(AutoplayTarget autoplay, float min, float max, Color color);
 
-    private static readonly Dictionary<string, Settings> _settings = new()
+    // A fixed table: read-only, so it never needs resetting.
+    private static readonly System.Collections.ObjectModel.ReadOnlyDictionary<string, Settings> _settings = new Dictionary<string, Settings>()
     {
         [Key_Id.simple_female] = new(() => BulletTemplates.Sniper),
         [Key_Id.raider] = new(() => BulletTemplates.Cluster(Key_Id.raider), elevation: 30f),
@@ -36,7 +37,7 @@ public static class HeroAbilities
             aim: new(AutoplayTarget.NearestEnemy, 3f, 14f, Color.Bytes(120, 220, 80))),
         [Key_Id.ussr_girl] = new(() => BulletTemplates.Explosive),
         [Key_Id.titan] = new(),
-    };
+    }.AsReadOnly();
 
     /// <summary>Adds the ability of <paramref name="heroId"/> and its "Ability" pose to a built shooter.</summary>
     public static ShooterAbility Attach(GameObject shooter, string heroId)

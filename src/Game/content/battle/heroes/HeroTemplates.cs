@@ -13,7 +13,8 @@ public static class HeroTemplates
     /// <param name="floor">Aims at the ground ahead of the target; with an <paramref name="elevation"/> the shells are lobbed onto it.</param>
     private sealed record Weapon(Func<Template> bullet, int bullets = 1, float deviation = 0f, bool twoMuzzles = false, bool floor = false, float elevation = 0f);
 
-    private static readonly Dictionary<string, Weapon> _weapons = new()
+    // A fixed table: read-only, so it never needs resetting.
+    private static readonly System.Collections.ObjectModel.ReadOnlyDictionary<string, Weapon> _weapons = new Dictionary<string, Weapon>()
     {
         [Key_Id.simple_female] = new(() => BulletTemplates.Straight, deviation: 2f),
         [Key_Id.raider] = new(() => BulletTemplates.Straight, bullets: 3, deviation: 16f),
@@ -30,7 +31,7 @@ public static class HeroTemplates
         [Key_Id.daddy] = new(() => BulletTemplates.Grenade, floor: true, elevation: 35f),
         [Key_Id.ussr_girl] = new(() => BulletTemplates.Straight, deviation: 7f),
         [Key_Id.titan] = new(() => BulletTemplates.Explosive),
-    };
+    }.AsReadOnly();
 
     private static readonly Dictionary<string, Template> _shooters = new(), _training = new(), _melee = new();
 
@@ -65,6 +66,7 @@ public static class HeroTemplates
             deviation = weapon.deviation,
             muzzles = weapon.twoMuzzles ? [global::ShooterRecipe.muzzleBone, "muzzle2"] : [global::ShooterRecipe.muzzleBone],
             floorTargeting = weapon.floor,
+            shotSound = GameSounds.HeroShot(heroId),
             elevationAngle = weapon.elevation,
             addsVehicleHealth = Data.GetHeroInfo(heroId).abilityKind == HeroInfoData.AbilityKind.VehicleHeal,
         };

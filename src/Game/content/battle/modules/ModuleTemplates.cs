@@ -26,13 +26,13 @@ public static class ModuleTemplates
         {
             name = "Module.minigun", figure = ModuleFigures.Minigun, stats = () => Data.GetStats(Key_Id.minigun),
             charge = ShooterRecipe.Charge.Gradual, bullet = BulletTemplates.Straight, deviation = 6f,
-            muzzleFlash = BattleEffects.MuzzleFlash, heatBarPosition = new Vector2(0f, 1.05f),
+            muzzleFlash = BattleEffects.MuzzleFlash, heatBarPosition = new Vector2(0f, 1.05f), shotSound = GameSounds.minigun,
         };
         if (moduleId == Key_Id.cannon) return new ShooterRecipe
         {
             name = "Module.cannon", figure = ModuleFigures.Cannon, stats = () => Data.GetStats(Key_Id.cannon),
             charge = ShooterRecipe.Charge.Moment, bullet = BulletTemplates.CannonShell,
-            muzzleFlash = BattleEffects.MuzzleFlash, heatBarPosition = new Vector2(0f, 1.1f),
+            muzzleFlash = BattleEffects.MuzzleFlash, heatBarPosition = new Vector2(0f, 1.1f), shotSound = GameSounds.cannon,
         };
         if (moduleId == Key_Id.shield) return new ShooterRecipe
         {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Drawing;
-using static MachineColors;
+using static Palette.Machine;
 
 /// <summary>
 /// Particle sprays to go with the effect figures: each returns a fresh burst, ready to add to an

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Skeletal;
 using static FigureShapes;
-using static MachineColors;
+using static Palette.Machine;
 
 /// <summary>
 /// One-shot battle effects, each a figure with the single animation "Play" that ends with every part
@@ -11,16 +11,22 @@ public static class EffectFigures
 {
     public const string Play = "Play";
 
-    private static readonly FigureCache _cache = new();
-
-    internal static void ResetStatics() => _cache.Clear();
+    private static readonly FigureCache _cache = new(
+    [
+        ("MuzzleFlash", BuildMuzzleFlash),
+        ("HitSpark", BuildHitSpark),
+        ("Explosion", BuildExplosion),
+        ("FreezeBurst", BuildFreezeBurst),
+        ("DustPuff", BuildDustPuff),
+        ("CoinSparkle", BuildCoinSparkle),
+    ], name => $"There is no effect figure \"{name}\".");
 
     /// <summary>The fire at a barrel's end; it points along +x.</summary>
-    public static SkeletonData MuzzleFlash() => _cache.Get("MuzzleFlash", BuildMuzzleFlash);
+    public static SkeletonData MuzzleFlash() => _cache.Get("MuzzleFlash");
 
     private static SkeletonData BuildMuzzleFlash()
     {
-        var f = new SmallFigure("fx_muzzle_flash");
+        var f = FigureBuilder.ForShot("fx_muzzle_flash");
         f.Part("flare", "body", Star(0.14f, 0f, 0.32f, 0.12f, 7, Flame, Heat, 0f, 0f));
         f.Part("tongue", "body", FlatPoly(Flame, 0f, -0.08f, 0.5f, 0f, 0f, 0.08f));
         f.Part("core", "body", Circle(0.08f, 0f, 0.2f, FlameCore, null, 0f));
@@ -32,11 +38,11 @@ public static class EffectFigures
     }
 
     /// <summary>A bullet striking: a white star and sparks flying out.</summary>
-    public static SkeletonData HitSpark() => _cache.Get("HitSpark", BuildHitSpark);
+    public static SkeletonData HitSpark() => _cache.Get("HitSpark");
 
     private static SkeletonData BuildHitSpark()
     {
-        var f = new SmallFigure("fx_hit_spark");
+        var f = FigureBuilder.ForShot("fx_hit_spark");
         const int sparks = 6;
         for (var i = 0; i < sparks; i++)
         {
@@ -62,12 +68,12 @@ public static class EffectFigures
     }
 
     /// <summary>A blast on the ground: flash, fireball, a ring, flying chunks and smoke rising; drawn upright.</summary>
-    public static SkeletonData Explosion() => _cache.Get("Explosion", BuildExplosion);
+    public static SkeletonData Explosion() => _cache.Get("Explosion");
 
     private static SkeletonData BuildExplosion()
     {
         const float d = 0.6f;
-        var f = new SmallFigure("fx_explosion");
+        var f = FigureBuilder.ForShot("fx_explosion");
         f.Part("ring", "trail", Spot(0f, 0f, 1.6f, 0.5f, Color.white.WithAlpha(0.55f)), hidden: true);
         float[] puffX = [-0.35f, 0.3f, -0.05f, 0.15f];
         float[] puffY = [0.25f, 0.3f, 0.55f, 0.15f];
@@ -115,12 +121,12 @@ public static class EffectFigures
     }
 
     /// <summary>A freezing shot breaking: ice crystals burst out over a ring of frost.</summary>
-    public static SkeletonData FreezeBurst() => _cache.Get("FreezeBurst", BuildFreezeBurst);
+    public static SkeletonData FreezeBurst() => _cache.Get("FreezeBurst");
 
     private static SkeletonData BuildFreezeBurst()
     {
         const float d = 0.5f;
-        var f = new SmallFigure("fx_freeze_burst");
+        var f = FigureBuilder.ForShot("fx_freeze_burst");
         f.Part("frost", "trail", Spot(0f, 0f, 1.4f, 1.4f, Ice.WithAlpha(0.35f)));
         const int shards = 7;
         for (var i = 0; i < shards; i++)
@@ -146,12 +152,12 @@ public static class EffectFigures
     }
 
     /// <summary>Dust kicked up on the road, spreading sideways.</summary>
-    public static SkeletonData DustPuff() => _cache.Get("DustPuff", BuildDustPuff);
+    public static SkeletonData DustPuff() => _cache.Get("DustPuff");
 
     private static SkeletonData BuildDustPuff()
     {
         const float d = 0.45f;
-        var f = new SmallFigure("fx_dust_puff");
+        var f = FigureBuilder.ForShot("fx_dust_puff");
         float[] xs = [-0.22f, 0.2f, 0f, -0.05f];
         float[] dx = [-0.35f, 0.35f, 0.08f, -0.12f];
         var dust = Color.Bytes(214, 188, 150);
@@ -170,12 +176,12 @@ public static class EffectFigures
     }
 
     /// <summary>Glints twinkling round a coin that is picked up or earned.</summary>
-    public static SkeletonData CoinSparkle() => _cache.Get("CoinSparkle", BuildCoinSparkle);
+    public static SkeletonData CoinSparkle() => _cache.Get("CoinSparkle");
 
     private static SkeletonData BuildCoinSparkle()
     {
         const float d = 0.5f;
-        var f = new SmallFigure("fx_coin_sparkle");
+        var f = FigureBuilder.ForShot("fx_coin_sparkle");
         f.Part("glow", "trail", Spot(0f, 0f, 0.7f, 0.7f, Palette.Gold.WithAlpha(0.35f)));
         float[] xs = [0f, -0.28f, 0.3f, 0.12f];
         float[] ys = [0.05f, 0.22f, 0.16f, -0.24f];

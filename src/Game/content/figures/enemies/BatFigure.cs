@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>The bat: a round purple flyer with pink wings, flapping at a height above the road.</summary>
 public static class BatFigure

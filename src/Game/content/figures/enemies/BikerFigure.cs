@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>The biker: a helmeted rider hunched over a lime motorbike that roars in to ram.</summary>
 public static class BikerFigure

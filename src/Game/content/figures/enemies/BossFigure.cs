@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>The boss: a giant crimson horned king in dark armour and a cape, swinging a spiked mace.</summary>
 public static class BossFigure

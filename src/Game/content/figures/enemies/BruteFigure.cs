@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>The brute: a hulking teal ogre with a small head and huge fists that slam the ground with both hands.</summary>
 public static class BruteFigure

@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>
 /// The gunner: a helmeted raider in blue with a red scarf and a rifle. It bashes with the stock up close

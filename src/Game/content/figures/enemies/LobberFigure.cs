@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>The lobber: a hooded goblin with a sack of bombs, throwing lit bombs overhand in a high arc.</summary>
 public static class LobberFigure

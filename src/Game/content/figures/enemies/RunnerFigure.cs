@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>The runner: a lean orange imp with long ears, sprinting bent forward on springy legs.</summary>
 public static class RunnerFigure

@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>A swarm crawler: a small spotted yellow beetle scuttling on six legs.</summary>
 public static class SwarmFigure

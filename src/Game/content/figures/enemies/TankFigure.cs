@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>
 /// The tank: a chunky sand-coloured tank with a goggled commander in the hatch. Road wheels turn and the

@@ -1,5 +1,5 @@
 using Engine.Skeletal;
-using P = EnemyPalette;
+using P = Palette.Enemy;
 
 /// <summary>The plain walker: a hunched purple grunt shambling along with a club.</summary>
 public static class WalkerFigure

@@ -7,13 +7,13 @@ public static class DaddyFigure
     {
         var look = new HeroLook
         {
-            skin = HeroPen.Hex("#E9AE84"),
-            hair = HeroPen.Hex("#2B211D"),
-            shirt = HeroPen.Hex("#F4F2EC"),
-            sleeve = HeroPen.Hex("#E9AE84"),
-            pants = HeroPen.Hex("#4A5566"),
-            shoes = HeroPen.Hex("#2A2222"),
-            accent = HeroPen.Hex("#FF7B3A"),
+            skin = Palette.Hex("#E9AE84"),
+            hair = Palette.Hex("#2B211D"),
+            shirt = Palette.Hex("#F4F2EC"),
+            sleeve = Palette.Hex("#E9AE84"),
+            pants = Palette.Hex("#4A5566"),
+            shoes = Palette.Hex("#2A2222"),
+            accent = Palette.Hex("#FF7B3A"),
         };
         var r = new ShooterRig("hero_daddy", look)
         {
@@ -28,10 +28,10 @@ public static class DaddyFigure
             .FlatBox("vestStrap", "body", 0.08f, r.torsoHeight - 0.05f, 0.05f, 0.1f, look.shirt.Shade(0.9f), 0.3f);
         r.Head(mouth: false);
         p.Spot("baldShine", "head", 0.05f * h, 0.34f * h, 0.28f * h, 0.1f * h, Engine.Color.white.WithAlpha(0.55f));
-        HeroWear.Beard(p, "head", h, HeroPen.Hex("#4A3020"), 1.1f);
+        HeroWear.Beard(p, "head", h, Palette.Hex("#4A3020"), 1.1f);
         HeroWear.Sunglasses(p, "head", h);
         r.GunArm(HeroWeapons.GrenadeLauncher);
-        p.Poly("tattoo", "aim", HeroPen.Hex("#C83A3A"), 0.06f, 0.0f, 0.08f, 0.02f, 0.1f, 0.0f, 0.08f, -0.025f);
+        p.Poly("tattoo", "aim", Palette.Hex("#C83A3A"), 0.06f, 0.0f, 0.08f, 0.02f, 0.1f, 0.0f, 0.08f, -0.025f);
         return r.Finish(HeroAbilityPose.Lob);
     }
 }

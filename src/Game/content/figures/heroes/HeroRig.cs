@@ -8,7 +8,7 @@ using Engine.Skeletal;
 /// </summary>
 public abstract class HeroRig<TRig> where TRig : HeroRig<TRig>
 {
-    public readonly HeroPen pen;
+    public readonly FigureBuilder pen;
     public readonly HeroLook look;
 
     public float legLength, legWidth, hipSpread;
@@ -26,7 +26,7 @@ public abstract class HeroRig<TRig> where TRig : HeroRig<TRig>
     private readonly float _mouthWidth;
     private readonly bool _brow;
 
-    protected HeroRig(HeroPen pen, HeroLook look, (float x, float y, float grow, float height) shoe,
+    protected HeroRig(FigureBuilder pen, HeroLook look, (float x, float y, float grow, float height) shoe,
         (float y, float height) belt, float mouthWidth, bool brow)
     {
         this.pen = pen;
@@ -44,16 +44,16 @@ public abstract class HeroRig<TRig> where TRig : HeroRig<TRig>
         foreach (var leg in new[] { "legB", "legF" })
         {
             var dim = leg == "legB" ? 0.85f : 1f;
-            pen.Box(leg + "Pants", leg, 0f, -legLength / 2f + 0.02f, legWidth, legLength + 0.03f, (pants ?? look.pants).Shade(dim), 0.35f)
-                .Box(leg + "Shoe", leg, _shoeX, -legLength + _shoeY, legWidth + _shoeGrow, _shoeHeight, (shoes ?? look.shoes).Shade(dim), 0.5f);
+            pen.Box(leg + "Pants", leg, 0f, -legLength / 2f + 0.02f, legWidth, legLength + 0.03f, (pants ?? look.pants).Shade(dim), round: 0.35f)
+                .Box(leg + "Shoe", leg, _shoeX, -legLength + _shoeY, legWidth + _shoeGrow, _shoeHeight, (shoes ?? look.shoes).Shade(dim), round: 0.5f);
         }
         return Self;
     }
 
     public TRig Torso(Color? shirt = null)
     {
-        pen.Box("torso", "body", 0f, torsoHeight / 2f, torsoWidth, torsoHeight + 0.02f, shirt ?? look.shirt, 0.42f)
-            .Box("belt", "body", 0f, _beltY, torsoWidth + 0.01f, _beltHeight, look.belt, 0.35f);
+        pen.Box("torso", "body", 0f, torsoHeight / 2f, torsoWidth, torsoHeight + 0.02f, shirt ?? look.shirt, round: 0.42f)
+            .Box("belt", "body", 0f, _beltY, torsoWidth + 0.01f, _beltHeight, look.belt, round: 0.35f);
         return Self;
     }
 
@@ -61,8 +61,8 @@ public abstract class HeroRig<TRig> where TRig : HeroRig<TRig>
     public TRig Head(bool mouth = true)
     {
         var h = headSize;
-        pen.Ball("ear", "head", -h * 0.12f, -h * 0.02f, h * 0.24f, look.skin)
-            .Ball("face", "head", 0f, 0f, h, look.skin, 0.9f)
+        pen.Circle("ear", "head", -h * 0.12f, -h * 0.02f, h * 0.24f, look.skin)
+            .Circle("face", "head", 0f, 0f, h, look.skin, tone: 0.9f)
             .Spot("cheek", "head", h * 0.34f, -h * 0.16f, h * 0.17f, h * 0.1f, look.cheek)
             .Spot("eyeB", "eyes", -h * 0.12f, 0f, h * 0.1f, h * 0.17f, look.eye)
             .Spot("eyeF", "eyes", h * 0.1f, 0f, h * 0.11f, h * 0.18f, look.eye)
@@ -78,7 +78,7 @@ public abstract class HeroRig<TRig> where TRig : HeroRig<TRig>
     protected TRig BackArm(string bone, Color sleeve)
     {
         pen.Box("backSleeve", bone, armLength * 0.45f, 0f, armLength + 0.03f, armWidth, sleeve)
-            .Ball("backHand", bone, armLength, 0f, handSize, look.skin.Shade(0.92f));
+            .Circle("backHand", bone, armLength, 0f, handSize, look.skin.Shade(0.92f));
         return Self;
     }
 }

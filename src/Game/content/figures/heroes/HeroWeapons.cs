@@ -7,8 +7,8 @@ using Engine;
 /// </summary>
 public static class HeroWeapons
 {
-    private static readonly Color Dark = HeroPen.Hex("#3A3D46");
-    private static readonly Color Black = HeroPen.Hex("#2B2C33");
+    private static readonly Color Dark = Palette.Hex("#3A3D46");
+    private static readonly Color Black = Palette.Hex("#2B2C33");
 
     public static HeroWeapon Pistol(ShooterRig r) => Pistol(r, r.look.metal, "", "gun", "muzzle", Vector2.Zero, true);
 
@@ -20,11 +20,11 @@ public static class HeroWeapons
         if (main)
         {
             p.Bone("mag", "gun", 0f, -0.03f);
-            p.Box("gunMag", "mag", -0.005f, -0.03f, 0.04f, 0.05f, r.look.metalLight, 0.3f);
+            p.Box("gunMag", "mag", -0.005f, -0.03f, 0.04f, 0.05f, r.look.metalLight, round: 0.3f);
             w.magazine.Add("gunMag");
         }
         p.Poly("gunGrip" + tag, bone, body.Shade(0.7f), at.X - 0.035f, at.Y + 0.02f, at.X + 0.03f, at.Y + 0.02f, at.X + 0.012f, at.Y - 0.075f, at.X - 0.05f, at.Y - 0.068f)
-            .Box("gunSlide" + tag, bone, at.X + 0.07f, at.Y + 0.035f, 0.19f, 0.066f, body, 0.25f)
+            .Box("gunSlide" + tag, bone, at.X + 0.07f, at.Y + 0.035f, 0.19f, 0.066f, body, round: 0.25f)
             .FlatBox("gunShine" + tag, bone, at.X + 0.06f, at.Y + 0.054f, 0.14f, 0.012f, body.Shade(1.35f), 0.5f);
         p.Bone(muzzle, bone, at.X + 0.17f, at.Y + 0.035f);
         if (!main) return null;
@@ -38,11 +38,11 @@ public static class HeroWeapons
         var l = r.look;
         var w = new HeroWeapon { period = 0.45f, kick = 0.045f, climb = 22f };
         p.Poly("gunGrip", "gun", l.wood, -0.04f, 0.02f, 0.03f, 0.02f, 0.0f, -0.08f, -0.065f, -0.07f)
-            .Box("gunFrame", "gun", 0.04f, 0.03f, 0.1f, 0.07f, l.metal, 0.3f)
-            .Box("gunBarrel", "gun", 0.14f, 0.045f, 0.16f, 0.04f, l.metal, 0.4f)
-            .Box("gunSight", "gun", 0.2f, 0.07f, 0.02f, 0.02f, l.metal, 0.3f);
+            .Box("gunFrame", "gun", 0.04f, 0.03f, 0.1f, 0.07f, l.metal, round: 0.3f)
+            .Box("gunBarrel", "gun", 0.14f, 0.045f, 0.16f, 0.04f, l.metal, round: 0.4f)
+            .Box("gunSight", "gun", 0.2f, 0.07f, 0.02f, 0.02f, l.metal, round: 0.3f);
         p.Bone("mag", "gun", 0.05f, 0.03f);
-        p.Ball("gunDrum", "mag", 0f, 0f, 0.075f, l.metalLight)
+        p.Circle("gunDrum", "mag", 0f, 0f, 0.075f, l.metalLight)
             .Spot("gunDrumHole", "mag", 0f, 0f, 0.025f, 0.025f, Dark);
         w.heated.AddRange(["gunFrame", "gunBarrel", "gunSight"]);
         w.magazine.AddRange(["gunDrum", "gunDrumHole"]);
@@ -55,14 +55,14 @@ public static class HeroWeapons
         var w = new HeroWeapon { period = period, kick = 0.04f, climb = 6f };
         var tip = 0.42f * length;
         p.Poly("gunStock", "gun", stock, -0.03f, 0.05f, -0.03f, 0.0f, -0.19f, -0.035f, -0.2f, 0.035f)
-            .Box("gunBody", "gun", 0.06f, 0.035f, 0.2f, 0.07f, body, 0.3f)
-            .Box("gunBarrel", "gun", 0.1f + tip / 2f, 0.045f, tip - 0.1f, 0.032f, Dark, 0.4f)
-            .Box("gunFore", "gun", 0.2f, 0.025f, 0.13f, 0.05f, stock, 0.4f);
+            .Box("gunBody", "gun", 0.06f, 0.035f, 0.2f, 0.07f, body, round: 0.3f)
+            .Box("gunBarrel", "gun", 0.1f + tip / 2f, 0.045f, tip - 0.1f, 0.032f, Dark, round: 0.4f)
+            .Box("gunFore", "gun", 0.2f, 0.025f, 0.13f, 0.05f, stock, round: 0.4f);
         p.Bone("mag", "gun", 0.08f, -0.01f);
-        p.Box("gunMag", "mag", 0f, -0.035f, 0.045f, 0.07f, Dark, 0.3f);
+        p.Box("gunMag", "mag", 0f, -0.035f, 0.045f, 0.07f, Dark, round: 0.3f);
         if (scope)
-            p.Box("gunScope", "gun", 0.09f, 0.095f, 0.16f, 0.045f, Black, 0.5f)
-                .Spot("gunLens", "gun", 0.17f, 0.095f, 0.018f, 0.035f, HeroPen.Hex("#7FE3FF"));
+            p.Box("gunScope", "gun", 0.09f, 0.095f, 0.16f, 0.045f, Black, round: 0.5f)
+                .Spot("gunLens", "gun", 0.17f, 0.095f, 0.018f, 0.035f, Palette.Hex("#7FE3FF"));
         SupportHand(r, "gun", 0.2f, 0.0f);
         w.heated.AddRange(["gunBody", "gunBarrel"]);
         w.magazine.Add("gunMag");
@@ -75,11 +75,11 @@ public static class HeroWeapons
         var l = r.look;
         var w = new HeroWeapon { period = 0.25f, kick = 0.03f, climb = 5f };
         p.Poly("gunStock", "gun", Black, -0.03f, 0.055f, -0.03f, 0.0f, -0.17f, -0.03f, -0.18f, 0.04f)
-            .Box("gunBody", "gun", 0.07f, 0.035f, 0.22f, 0.075f, l.metal, 0.25f)
-            .Box("gunHandle", "gun", 0.06f, 0.09f, 0.1f, 0.03f, Black, 0.4f)
-            .Box("gunBarrel", "gun", 0.3f, 0.045f, 0.2f, 0.03f, Black, 0.4f)
-            .Box("gunBrake", "gun", 0.4f, 0.045f, 0.04f, 0.045f, Black, 0.3f)
-            .Box("gunFore", "gun", 0.22f, 0.03f, 0.12f, 0.055f, l.metal.Shade(0.8f), 0.35f);
+            .Box("gunBody", "gun", 0.07f, 0.035f, 0.22f, 0.075f, l.metal, round: 0.25f)
+            .Box("gunHandle", "gun", 0.06f, 0.09f, 0.1f, 0.03f, Black, round: 0.4f)
+            .Box("gunBarrel", "gun", 0.3f, 0.045f, 0.2f, 0.03f, Black, round: 0.4f)
+            .Box("gunBrake", "gun", 0.4f, 0.045f, 0.04f, 0.045f, Black, round: 0.3f)
+            .Box("gunFore", "gun", 0.22f, 0.03f, 0.12f, 0.055f, l.metal.Shade(0.8f), round: 0.35f);
         p.Bone("mag", "gun", 0.1f, -0.005f);
         p.Poly("gunMag", "mag", Black, -0.03f, 0f, 0.03f, 0f, 0.045f, -0.08f, -0.005f, -0.09f);
         SupportHand(r, "gun", 0.22f, 0.0f);
@@ -94,11 +94,11 @@ public static class HeroWeapons
         var l = r.look;
         var w = new HeroWeapon { period = 0.55f, kick = 0.06f, climb = 14f, flash = 1.4f };
         p.Poly("gunStock", "gun", l.wood, -0.03f, 0.05f, -0.03f, -0.005f, -0.18f, -0.045f, -0.19f, 0.03f)
-            .Box("gunBody", "gun", 0.05f, 0.035f, 0.16f, 0.075f, l.metal, 0.3f)
-            .Box("gunBarrel", "gun", 0.25f, 0.055f, 0.3f, 0.04f, Dark, 0.35f)
-            .Box("gunBarrel2", "gun", 0.24f, 0.022f, 0.28f, 0.035f, Dark.Shade(0.85f), 0.35f);
+            .Box("gunBody", "gun", 0.05f, 0.035f, 0.16f, 0.075f, l.metal, round: 0.3f)
+            .Box("gunBarrel", "gun", 0.25f, 0.055f, 0.3f, 0.04f, Dark, round: 0.35f)
+            .Box("gunBarrel2", "gun", 0.24f, 0.022f, 0.28f, 0.035f, Dark.Shade(0.85f), round: 0.35f);
         p.Bone("mag", "gun", 0.2f, 0.02f);
-        p.Box("gunPump", "mag", 0f, 0f, 0.12f, 0.055f, l.wood.Shade(1.1f), 0.45f);
+        p.Box("gunPump", "mag", 0f, 0f, 0.12f, 0.055f, l.wood.Shade(1.1f), round: 0.45f);
         SupportHand(r, "mag", 0f, -0.01f);
         w.heated.AddRange(["gunBody", "gunBarrel", "gunBarrel2"]);
         w.magazine.Add("gunPump");
@@ -111,15 +111,15 @@ public static class HeroWeapons
         var l = r.look;
         var w = new HeroWeapon { period = 0.6f, kick = 0.07f, climb = 12f, flash = 1.3f };
         p.Poly("gunStock", "gun", l.wood.Shade(0.8f), -0.03f, 0.05f, -0.03f, -0.01f, -0.14f, -0.05f, -0.22f, -0.04f, -0.22f, 0.045f)
-            .Box("gunBody", "gun", 0.07f, 0.03f, 0.22f, 0.065f, l.wood.Shade(0.8f), 0.3f)
-            .Box("gunBarrel", "gun", 0.38f, 0.04f, 0.4f, 0.026f, Black, 0.4f)
-            .Box("gunBrake", "gun", 0.58f, 0.04f, 0.05f, 0.04f, Black, 0.3f)
+            .Box("gunBody", "gun", 0.07f, 0.03f, 0.22f, 0.065f, l.wood.Shade(0.8f), round: 0.3f)
+            .Box("gunBarrel", "gun", 0.38f, 0.04f, 0.4f, 0.026f, Black, round: 0.4f)
+            .Box("gunBrake", "gun", 0.58f, 0.04f, 0.05f, 0.04f, Black, round: 0.3f)
             .Poly("gunBipod", "gun", Black, 0.3f, 0.02f, 0.32f, 0.02f, 0.36f, -0.06f, 0.34f, -0.065f)
-            .Box("gunScope", "gun", 0.08f, 0.1f, 0.2f, 0.05f, Black, 0.5f)
-            .Box("gunScopeEnd", "gun", 0.19f, 0.1f, 0.04f, 0.065f, Black, 0.4f)
-            .Spot("gunLens", "gun", 0.205f, 0.1f, 0.016f, 0.045f, HeroPen.Hex("#7FE3FF"));
+            .Box("gunScope", "gun", 0.08f, 0.1f, 0.2f, 0.05f, Black, round: 0.5f)
+            .Box("gunScopeEnd", "gun", 0.19f, 0.1f, 0.04f, 0.065f, Black, round: 0.4f)
+            .Spot("gunLens", "gun", 0.205f, 0.1f, 0.016f, 0.045f, Palette.Hex("#7FE3FF"));
         p.Bone("mag", "gun", 0.09f, -0.005f);
-        p.Box("gunMag", "mag", 0f, -0.025f, 0.05f, 0.05f, Black, 0.3f);
+        p.Box("gunMag", "mag", 0f, -0.025f, 0.05f, 0.05f, Black, round: 0.3f);
         SupportHand(r, "gun", 0.22f, 0.0f);
         w.heated.AddRange(["gunBody", "gunBarrel", "gunBrake"]);
         w.magazine.Add("gunMag");
@@ -135,17 +135,17 @@ public static class HeroWeapons
         foreach (var (tag, at, shade) in new[] { ("2", new Vector2(-0.04f, 0.05f), 0.8f), ("", Vector2.Zero, 1f) })
         {
             var body = Black.Shade(shade * 1.2f);
-            if (tag == "2") p.Ball("hand2", "gun", at.X, at.Y, r.handSize * 0.95f, l.skin.Shade(0.9f));
-            p.Box("gunBody" + tag, "gun", at.X + 0.06f, at.Y + 0.035f, 0.16f, 0.07f, body, 0.25f)
-                .Box("gunBarrel" + tag, "gun", at.X + 0.16f, at.Y + 0.045f, 0.05f, 0.03f, body.Shade(0.8f), 0.3f);
+            if (tag == "2") p.Circle("hand2", "gun", at.X, at.Y, r.handSize * 0.95f, l.skin.Shade(0.9f));
+            p.Box("gunBody" + tag, "gun", at.X + 0.06f, at.Y + 0.035f, 0.16f, 0.07f, body, round: 0.25f)
+                .Box("gunBarrel" + tag, "gun", at.X + 0.16f, at.Y + 0.045f, 0.05f, 0.03f, body.Shade(0.8f), round: 0.3f);
             if (tag == "")
             {
                 p.Bone("mag", "gun", 0f, -0.01f);
-                p.Box("gunMag", "mag", 0f, -0.05f, 0.035f, 0.1f, body.Shade(0.8f), 0.3f);
+                p.Box("gunMag", "mag", 0f, -0.05f, 0.035f, 0.1f, body.Shade(0.8f), round: 0.3f);
             }
             else
             {
-                p.Box("gunMag2", "gun", at.X, at.Y - 0.06f, 0.035f, 0.1f, body.Shade(0.8f), 0.3f);
+                p.Box("gunMag2", "gun", at.X, at.Y - 0.06f, 0.035f, 0.1f, body.Shade(0.8f), round: 0.3f);
             }
             p.Bone(tag == "" ? "muzzle" : "muzzle2", "gun", at.X + 0.19f, at.Y + 0.045f);
         }
@@ -161,12 +161,12 @@ public static class HeroWeapons
         var l = r.look;
         var w = new HeroWeapon { period = 0.25f, kick = 0.03f, climb = 5f, flash = 1.1f };
         p.Poly("gunStock", "gun", l.wood, -0.03f, 0.05f, -0.03f, 0f, -0.17f, -0.04f, -0.18f, 0.035f)
-            .Box("gunBody", "gun", 0.07f, 0.035f, 0.2f, 0.075f, l.metal, 0.25f)
-            .Box("gunShroud", "gun", 0.29f, 0.045f, 0.24f, 0.055f, Dark, 0.4f);
+            .Box("gunBody", "gun", 0.07f, 0.035f, 0.2f, 0.075f, l.metal, round: 0.25f)
+            .Box("gunShroud", "gun", 0.29f, 0.045f, 0.24f, 0.055f, Dark, round: 0.4f);
         for (var i = 0; i < 4; i++) p.Spot("gunHole" + i, "gun", 0.21f + i * 0.05f, 0.045f, 0.022f, 0.022f, Black);
-        p.Box("gunTip", "gun", 0.43f, 0.045f, 0.05f, 0.03f, Black, 0.3f);
+        p.Box("gunTip", "gun", 0.43f, 0.045f, 0.05f, 0.03f, Black, round: 0.3f);
         p.Bone("mag", "gun", 0.1f, -0.03f);
-        p.Ball("gunDrum", "mag", 0f, -0.02f, 0.12f, l.metal.Shade(0.85f))
+        p.Circle("gunDrum", "mag", 0f, -0.02f, 0.12f, l.metal.Shade(0.85f))
             .Spot("gunDrumCap", "mag", 0f, -0.02f, 0.05f, 0.05f, l.metalLight);
         SupportHand(r, "gun", 0.22f, 0.0f);
         w.heated.AddRange(["gunBody", "gunShroud", "gunTip"]);
@@ -180,10 +180,10 @@ public static class HeroWeapons
         var l = r.look;
         var w = new HeroWeapon { period = 0.55f, kick = 0.06f, climb = 18f, flash = 1.5f };
         p.Poly("gunStock", "gun", Black, -0.03f, 0.06f, -0.03f, -0.01f, -0.16f, -0.03f, -0.16f, 0.05f)
-            .Box("gunTube", "gun", 0.16f, 0.05f, 0.34f, 0.1f, HeroPen.Hex("#5E6B3A"), 0.4f)
-            .Box("gunRing", "gun", 0.3f, 0.05f, 0.05f, 0.12f, Black, 0.35f);
+            .Box("gunTube", "gun", 0.16f, 0.05f, 0.34f, 0.1f, Palette.Hex("#5E6B3A"), round: 0.4f)
+            .Box("gunRing", "gun", 0.3f, 0.05f, 0.05f, 0.12f, Black, round: 0.35f);
         p.Bone("mag", "gun", 0.08f, -0.02f);
-        p.Ball("gunDrum", "mag", 0f, 0f, 0.11f, l.metal)
+        p.Circle("gunDrum", "mag", 0f, 0f, 0.11f, l.metal)
             .Spot("gunDrumHole", "mag", 0f, 0f, 0.04f, 0.04f, Black);
         SupportHand(r, "gun", 0.2f, 0.005f);
         w.heated.AddRange(["gunTube", "gunRing"]);
@@ -195,13 +195,13 @@ public static class HeroWeapons
     {
         var p = r.pen;
         var w = new HeroWeapon { period = 0.3f, kick = 0.03f, climb = 10f, flash = 0.7f };
-        var yellow = HeroPen.Hex("#FFC21A");
+        var yellow = Palette.Hex("#FFC21A");
         p.Poly("gunGrip", "gun", Black, -0.035f, 0.025f, 0.03f, 0.025f, 0.015f, -0.075f, -0.05f, -0.07f)
-            .Box("gunBody", "gun", 0.07f, 0.05f, 0.2f, 0.1f, yellow, 0.35f)
-            .Box("gunNose", "gun", 0.2f, 0.035f, 0.07f, 0.04f, Black, 0.3f)
+            .Box("gunBody", "gun", 0.07f, 0.05f, 0.2f, 0.1f, yellow, round: 0.35f)
+            .Box("gunNose", "gun", 0.2f, 0.035f, 0.07f, 0.04f, Black, round: 0.3f)
             .FlatBox("gunStripe", "gun", 0.07f, 0.05f, 0.18f, 0.02f, Black, 0.5f);
         p.Bone("mag", "gun", 0.14f, -0.01f);
-        p.Box("gunNails", "mag", 0f, -0.03f, 0.04f, 0.08f, r.look.metalLight, 0.2f);
+        p.Box("gunNails", "mag", 0f, -0.03f, 0.04f, 0.08f, r.look.metalLight, round: 0.2f);
         w.heated.AddRange(["gunBody", "gunNose"]);
         w.magazine.Add("gunNails");
         return Muzzle(r, w, 0.24f, 0.035f, null);
@@ -212,13 +212,13 @@ public static class HeroWeapons
         var p = r.pen;
         var l = r.look;
         var w = new HeroWeapon { period = 0.35f, kick = 0.035f, climb = 12f, flash = 0.8f };
-        var red = HeroPen.Hex("#D8432E");
+        var red = Palette.Hex("#D8432E");
         p.Poly("gunHose", "gun", Black, -0.04f, -0.05f, -0.02f, -0.07f, -0.12f, -0.14f, -0.16f, -0.12f)
             .Poly("gunGrip", "gun", Black, -0.035f, 0.025f, 0.03f, 0.025f, 0.015f, -0.075f, -0.05f, -0.07f)
-            .Box("gunBody", "gun", 0.07f, 0.045f, 0.2f, 0.09f, red, 0.4f)
-            .Box("gunNose", "gun", 0.2f, 0.045f, 0.08f, 0.05f, l.metalLight, 0.3f);
+            .Box("gunBody", "gun", 0.07f, 0.045f, 0.2f, 0.09f, red, round: 0.4f)
+            .Box("gunNose", "gun", 0.2f, 0.045f, 0.08f, 0.05f, l.metalLight, round: 0.3f);
         p.Bone("mag", "gun", 0.07f, 0.1f);
-        p.Box("gunCan", "mag", 0f, 0f, 0.08f, 0.045f, l.metalLight, 0.4f);
+        p.Box("gunCan", "mag", 0f, 0f, 0.08f, 0.045f, l.metalLight, round: 0.4f);
         w.heated.AddRange(["gunBody", "gunNose"]);
         w.magazine.Add("gunCan");
         return Muzzle(r, w, 0.24f, 0.045f, null);
@@ -231,9 +231,9 @@ public static class HeroWeapons
         var w = new HeroWeapon { period = 0.5f, kick = 0.03f, climb = 6f, flash = 0f };
         p.Poly("gunStock", "gun", l.wood, -0.15f, 0.02f, 0.3f, 0.035f, 0.3f, 0.0f, -0.03f, -0.02f, -0.15f, -0.03f)
             .Poly("gunBow", "gun", l.wood.Shade(0.75f), 0.24f, 0.0f, 0.2f, 0.12f, 0.16f, 0.19f, 0.19f, 0.2f, 0.25f, 0.11f, 0.28f, 0.0f, 0.25f, -0.11f, 0.19f, -0.2f, 0.16f, -0.19f, 0.2f, -0.12f)
-            .FlatPoly("gunString", "gun", HeroPen.Hex("#F2E6C8"), 0.165f, 0.185f, 0.155f, 0.18f, 0.07f, 0.02f, 0.155f, -0.18f, 0.165f, -0.185f, 0.085f, 0.02f);
+            .FlatPoly("gunString", "gun", Palette.Hex("#F2E6C8"), 0.165f, 0.185f, 0.155f, 0.18f, 0.07f, 0.02f, 0.155f, -0.18f, 0.165f, -0.185f, 0.085f, 0.02f);
         p.Bone("mag", "gun", 0.06f, 0.04f);
-        p.Box("gunBolt", "mag", 0.12f, 0f, 0.26f, 0.022f, HeroPen.Hex("#C9CED6"), 0.5f)
+        p.Box("gunBolt", "mag", 0.12f, 0f, 0.26f, 0.022f, Palette.Hex("#C9CED6"), round: 0.5f)
             .Poly("gunBoltTip", "mag", l.metalLight, 0.25f, 0.03f, 0.3f, 0f, 0.25f, -0.03f);
         w.heated.AddRange(["gunStock", "gunBow"]);
         w.magazine.AddRange(["gunBolt", "gunBoltTip"]);
@@ -248,7 +248,7 @@ public static class HeroWeapons
         var l = r.look;
         var w = new HeroWeapon { period = 0.5f, kick = 0.02f, climb = 0f, flash = 0f, overarm = true };
         p.Bone("mag", "gun", 0f, 0f);
-        p.Box("axeHandle", "mag", 0.1f, 0f, 0.28f, 0.04f, l.wood, 0.5f)
+        p.Box("axeHandle", "mag", 0.1f, 0f, 0.28f, 0.04f, l.wood, round: 0.5f)
             .Poly("axeHead", "mag", l.metalLight, 0.17f, 0.03f, 0.26f, 0.03f, 0.3f, 0.1f, 0.22f, 0.08f, 0.17f, 0.05f)
             .Poly("axeBlade", "mag", l.metalLight.Shade(0.9f), 0.17f, -0.025f, 0.26f, -0.025f, 0.3f, -0.09f, 0.22f, -0.075f, 0.17f, -0.045f);
         w.heated.AddRange(["axeHead", "axeBlade"]);
@@ -262,13 +262,13 @@ public static class HeroWeapons
         var p = r.pen;
         var l = r.look;
         var w = new HeroWeapon { period = 0.6f, kick = 0.07f, climb = 10f, flash = 1.9f };
-        p.Box("gunCasing", "gun", 0.06f, 0f, 0.26f, 0.19f, l.metal, 0.4f)
-            .Box("gunBand", "gun", 0.0f, 0f, 0.05f, 0.21f, l.metalLight, 0.3f)
-            .Box("gunBarrel", "gun", 0.24f, 0f, 0.14f, 0.13f, Dark, 0.35f)
-            .Box("gunLip", "gun", 0.31f, 0f, 0.04f, 0.16f, l.metal, 0.3f);
+        p.Box("gunCasing", "gun", 0.06f, 0f, 0.26f, 0.19f, l.metal, round: 0.4f)
+            .Box("gunBand", "gun", 0.0f, 0f, 0.05f, 0.21f, l.metalLight, round: 0.3f)
+            .Box("gunBarrel", "gun", 0.24f, 0f, 0.14f, 0.13f, Dark, round: 0.35f)
+            .Box("gunLip", "gun", 0.31f, 0f, 0.04f, 0.16f, l.metal, round: 0.3f);
         p.Bone("mag", "gun", 0.08f, 0.0f);
         p.Spot("gunCore", "mag", 0f, 0f, 0.09f, 0.09f, l.accent)
-            .Spot("gunCoreHot", "mag", 0f, 0f, 0.045f, 0.045f, HeroPen.Hex("#FFFBE0"));
+            .Spot("gunCoreHot", "mag", 0f, 0f, 0.045f, 0.045f, Palette.Hex("#FFFBE0"));
         w.heated.AddRange(["gunCasing", "gunBarrel", "gunLip"]);
         w.magazine.AddRange(["gunCore", "gunCoreHot"]);
         return Muzzle(r, w, 0.33f, 0f, null);
@@ -283,7 +283,7 @@ public static class HeroWeapons
 
     // The off hand steadying the gun from below.
     private static void SupportHand(ShooterRig r, string bone, float x, float y) =>
-        r.pen.Ball("handSupport", bone, x, y, r.handSize * 0.95f, r.look.skin);
+        r.pen.Circle("handSupport", bone, x, y, r.handSize * 0.95f, r.look.skin);
 
     private static HeroWeapon Aimed(HeroWeapon w, float x, float y, Vector2? shells)
     {

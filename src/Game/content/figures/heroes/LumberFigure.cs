@@ -20,34 +20,34 @@ public static class LumberFigure
 
     public static HeroLook Look() => new()
     {
-        skin = HeroPen.Hex("#F0B890"),
-        hair = HeroPen.Hex("#C0622A"),
-        shirt = HeroPen.Hex("#D23A32"),
-        sleeve = HeroPen.Hex("#D23A32"),
-        pants = HeroPen.Hex("#35507A"),
-        shoes = HeroPen.Hex("#5A3A22"),
-        wood = HeroPen.Hex("#A8723E"),
-        accent = HeroPen.Hex("#FFB13D"),
+        skin = Palette.Hex("#F0B890"),
+        hair = Palette.Hex("#C0622A"),
+        shirt = Palette.Hex("#D23A32"),
+        sleeve = Palette.Hex("#D23A32"),
+        pants = Palette.Hex("#35507A"),
+        shoes = Palette.Hex("#5A3A22"),
+        wood = Palette.Hex("#A8723E"),
+        accent = Palette.Hex("#FFB13D"),
     };
 
     /// <summary>The braces down the shirt, at <paramref name="back"/> and <paramref name="front"/> across the body.</summary>
-    public static void Braces(HeroPen p, float torsoHeight, float back, float front, float width)
+    public static void Braces(FigureBuilder p, float torsoHeight, float back, float front, float width)
     {
-        p.FlatBox("braceB", "body", back, torsoHeight / 2f, width, torsoHeight, HeroPen.Hex("#2D3A52"), 0.3f)
-            .FlatBox("braceF", "body", front, torsoHeight / 2f, width, torsoHeight, HeroPen.Hex("#2D3A52"), 0.3f);
+        p.FlatBox("braceB", "body", back, torsoHeight / 2f, width, torsoHeight, Palette.Hex("#2D3A52"), 0.3f)
+            .FlatBox("braceF", "body", front, torsoHeight / 2f, width, torsoHeight, Palette.Hex("#2D3A52"), 0.3f);
     }
 
     /// <summary>The ginger beard and the green knit cap with its pompom.</summary>
-    public static void BeardAndCap(HeroPen p, float h, HeroLook look, float beard)
+    public static void BeardAndCap(FigureBuilder p, float h, HeroLook look, float beard)
     {
         HeroWear.Beard(p, "head", h, look.hair, beard);
-        HeroWear.Beanie(p, "head", h, HeroPen.Hex("#2E7D5B"), true);
+        HeroWear.Beanie(p, "head", h, Palette.Hex("#2E7D5B"), true);
     }
 
     /// <summary>Dark bands across and down a shirt, for the plaid.</summary>
-    public static void Plaid(HeroPen p, string bone, float w, float h, string tag)
+    public static void Plaid(FigureBuilder p, string bone, float w, float h, string tag)
     {
-        var band = HeroPen.Hex("#5A1A1E").WithAlpha(0.5f);
+        var band = Palette.Hex("#5A1A1E").WithAlpha(0.5f);
         for (var i = 0; i < 3; i++)
             p.FlatBox("plaidX" + tag + i, bone, 0f, h * (0.22f + i * 0.28f), w * 0.94f, 0.025f, band, 0.2f);
         for (var i = 0; i < 3; i++)

@@ -16,9 +16,9 @@ public static class LumberMeleeFigure
         LumberFigure.BeardAndCap(p, h, look, 1.2f);
         r.FrontArm(rig =>
         {
-            rig.pen.Box("haft", "weapon", 0.2f, 0f, 0.62f, 0.05f, look.wood, 0.5f)
-                .Poly("axeHead", "weapon", HeroPen.Hex("#C9D0DA"), 0.38f, 0.03f, 0.5f, 0.03f, 0.56f, 0.16f, 0.44f, 0.14f, 0.4f, 0.08f)
-                .Poly("axeBit", "weapon", HeroPen.Hex("#A8B4C8"), 0.4f, -0.03f, 0.5f, -0.03f, 0.54f, -0.08f, 0.44f, -0.08f);
+            rig.pen.Box("haft", "weapon", 0.2f, 0f, 0.62f, 0.05f, look.wood, round: 0.5f)
+                .Poly("axeHead", "weapon", Palette.Hex("#C9D0DA"), 0.38f, 0.03f, 0.5f, 0.03f, 0.56f, 0.16f, 0.44f, 0.14f, 0.4f, 0.08f)
+                .Poly("axeBit", "weapon", Palette.Hex("#A8B4C8"), 0.4f, -0.03f, 0.5f, -0.03f, 0.54f, -0.08f, 0.44f, -0.08f);
         });
         return r.Finish(MeleeStrike.Chop);
     }

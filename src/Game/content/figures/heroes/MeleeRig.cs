@@ -13,7 +13,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
     public float weaponAngle = 140f;
 
     public MeleeRig(string name, HeroLook look)
-        : base(new HeroPen(name) { line = 0.028f }, look, shoe: (0.035f, 0.04f, 0.07f, 0.085f), belt: (0.04f, 0.06f), mouthWidth: 0.18f, brow: true)
+        : base(FigureBuilder.ForHero(name, 0.028f), look, shoe: (0.035f, 0.04f, 0.07f, 0.085f), belt: (0.04f, 0.06f), mouthWidth: 0.18f, brow: true)
     {
         legLength = 0.36f; legWidth = 0.13f; hipSpread = 0.06f;
         torsoWidth = 0.34f; torsoHeight = 0.4f;
@@ -38,7 +38,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
             .Bone("armB", "body", -0.05f, ShoulderY, -95f)
             .Bone("armF", "body", 0.05f, ShoulderY, -80f)
             .Bone("weapon", "armF", armLength, 0f, weaponAngle);
-        pen.Shadow("root", torsoWidth * 1.7f);
+        pen.Shadow("root", torsoWidth * 1.7f, depth: 0.2f);
         return this;
     }
 
@@ -49,7 +49,7 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
     {
         draw?.Invoke(this);
         pen.Box("sleeve", "armF", armLength * 0.45f, 0f, armLength + 0.03f, armWidth, sleeve ?? look.sleeve)
-            .Ball("hand", "armF", armLength, 0f, handSize, look.skin);
+            .Circle("hand", "armF", armLength, 0f, handSize, look.skin);
         return this;
     }
 
@@ -88,11 +88,11 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
     {
         const float d = 1.6f;
         var a = new AnimationBuilder(Key_Animation.State.Idle, d)
-            .Scale("body", HeroMotion.Wave2(d, -0.01f, 0.025f, 0f, 1f))
-            .Rotate("head", HeroMotion.Wave(d, 3f, 0.2f))
-            .Rotate("armB", HeroMotion.Wave(d, 5f, 0.1f))
-            .Rotate("armF", HeroMotion.Wave(d, 4f, 0.35f))
-            .Rotate("weapon", HeroMotion.Wave(d, 3f, 0.5f))
+            .Scale("body", FigureMotion.Wave2(d, -0.01f, 0.025f, 0f, 1f))
+            .Rotate("head", FigureMotion.Wave(d, 3f, 0.2f))
+            .Rotate("armB", FigureMotion.Wave(d, 5f, 0.1f))
+            .Rotate("armF", FigureMotion.Wave(d, 4f, 0.35f))
+            .Rotate("weapon", FigureMotion.Wave(d, 3f, 0.5f))
             .Scale("eyes", (0f, 1f, 1f), (1.0f, 1f, 1f), (1.06f, 1f, 0.1f), (1.12f, 1f, 1f), (d, 1f, 1f));
         extra?.Invoke(a.name, a);
         return a;
@@ -102,14 +102,14 @@ public sealed class MeleeRig : HeroRig<MeleeRig>
     {
         const float d = 0.6f;
         var a = new AnimationBuilder(Key_Animation.State.Move, d)
-            .Rotate("legF", HeroMotion.Wave(d, 30f, 0f))
-            .Rotate("legB", HeroMotion.Wave(d, 30f, 0.5f))
-            .Rotate("armF", HeroMotion.Wave(d, 18f, 0.5f, 10f))
-            .Rotate("armB", HeroMotion.Wave(d, 28f, 0f))
-            .Translate("hips", HeroMotion.Bounce(d, 0.04f))
-            .Rotate("body", HeroMotion.Wave(d, 2f, 0.25f, -7f, 2))
-            .Rotate("head", HeroMotion.Wave(d, 3f, 0.4f, 4f, 2))
-            .Rotate("weapon", HeroMotion.Wave(d, 6f, 0.6f));
+            .Rotate("legF", FigureMotion.Wave(d, 30f, 0f))
+            .Rotate("legB", FigureMotion.Wave(d, 30f, 0.5f))
+            .Rotate("armF", FigureMotion.Wave(d, 18f, 0.5f, 10f))
+            .Rotate("armB", FigureMotion.Wave(d, 28f, 0f))
+            .Translate("hips", FigureMotion.Bounce(d, 0.04f))
+            .Rotate("body", FigureMotion.Wave(d, 2f, 0.25f, -7f, 2))
+            .Rotate("head", FigureMotion.Wave(d, 3f, 0.4f, 4f, 2))
+            .Rotate("weapon", FigureMotion.Wave(d, 6f, 0.6f));
         extra?.Invoke(a.name, a);
         return a;
     }

@@ -18,7 +18,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
     private bool _tool;
 
     public ShooterRig(string name, HeroLook look)
-        : base(new HeroPen(name), look, shoe: (0.03f, 0.035f, 0.06f, 0.075f), belt: (0.035f, 0.055f), mouthWidth: 0.16f, brow: false)
+        : base(FigureBuilder.ForHero(name), look, shoe: (0.03f, 0.035f, 0.06f, 0.075f), belt: (0.035f, 0.055f), mouthWidth: 0.16f, brow: false)
     {
         legLength = 0.3f; legWidth = 0.11f; hipSpread = 0.05f;
         torsoWidth = 0.3f; torsoHeight = 0.33f;
@@ -57,7 +57,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
     public ShooterRig Wrench(bool always = false)
     {
         _tool = !always;
-        pen.Box("toolHandle", "tool", 0.1f, 0f, 0.2f, 0.045f, look.metalLight, 0.5f);
+        pen.Box("toolHandle", "tool", 0.1f, 0f, 0.2f, 0.045f, look.metalLight, round: 0.5f);
         if (!always) pen.Hidden();
         pen.Poly("toolHead", "tool", look.metalLight, 0.19f, -0.045f, 0.25f, -0.05f, 0.27f, 0f, 0.25f, 0.05f, 0.19f, 0.045f, 0.22f, 0.02f, 0.22f, -0.02f);
         if (!always) pen.Hidden();
@@ -69,7 +69,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
     {
         pen.Box("sleeve", "aim", armLength * 0.45f - 0.01f, 0f, armLength + 0.04f, armWidth, sleeve ?? look.sleeve);
         _weapon = draw(this);
-        if (hand) pen.Ball("hand", "gun", 0f, 0f, handSize, look.skin);
+        if (hand) pen.Circle("hand", "gun", 0f, 0f, handSize, look.skin);
         return this;
     }
 
@@ -94,13 +94,13 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
             foreach (var bone in w.flashBones)
             {
                 var f = w.flash;
-                pen.Star(bone + "Flash", bone, 0.06f * f, 0f, 0.1f * f, 0.045f * f, 7, HeroPen.Hex("#FFE066"), HeroPen.Hex("#F08A24")).Hidden()
-                    .Spot(bone + "Core", bone, 0.04f * f, 0f, 0.08f * f, 0.06f * f, HeroPen.Hex("#FFFBE8")).Hidden();
+                pen.Star(bone + "Flash", bone, 0.06f * f, 0f, 0.1f * f, 0.045f * f, 7, Palette.Hex("#FFE066"), Palette.Hex("#F08A24")).Hidden()
+                    .Spot(bone + "Core", bone, 0.04f * f, 0f, 0.08f * f, 0.06f * f, Palette.Hex("#FFFBE8")).Hidden();
             }
         if (w.shellPort is { } port)
         {
             pen.Bone("shell", "gun", port.X, port.Y);
-            pen.FlatBox("shellCase", "shell", 0f, 0f, 0.035f, 0.018f, HeroPen.Hex("#E8B64A"), 0.3f).Hidden();
+            pen.FlatBox("shellCase", "shell", 0f, 0f, 0.035f, 0.018f, Palette.Hex("#E8B64A"), 0.3f).Hidden();
         }
         pen.Spot("heat", "gun", w.muzzle.X * 0.5f, w.muzzle.Y * 0.5f, w.muzzle.X + 0.14f, 0.17f, new Color(1f, 0.25f, 0.1f, 0.55f)).Hidden();
 
@@ -110,7 +110,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
             pen.Bone("steam" + i, "steam", 0f, 0f);
             pen.Spot("puff" + i, "steam" + i, 0f, 0f, 0.1f, 0.085f, new Color(0.95f, 0.96f, 1f, 0.85f)).Hidden();
         }
-        pen.Poly("sweatDrop", "sweat", HeroPen.Hex("#9ED8FF"), 0f, 0.05f, -0.03f, 0f, -0.022f, -0.025f, 0f, -0.033f, 0.022f, -0.025f, 0.03f, 0f).Hidden();
+        pen.Poly("sweatDrop", "sweat", Palette.Hex("#9ED8FF"), 0f, 0.05f, -0.03f, 0f, -0.022f, -0.025f, 0f, -0.033f, 0.022f, -0.025f, 0.03f, 0f).Hidden();
 
         pen.Bone("fx", "root", 0.05f, legLength + torsoHeight * 0.6f)
             .Bone("aura", "fx", 0f, 0f);
@@ -126,10 +126,10 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
     {
         const float d = 2f;
         var a = new AnimationBuilder(Key_Animation.State.Idle, d)
-            .Scale("body", HeroMotion.Wave2(d, -0.008f, 0.022f, 0f, 1f))
-            .Rotate("head", HeroMotion.Wave(d, 2.5f, 0.2f))
-            .Rotate("backArm", HeroMotion.Wave(d, 4f, 0.1f))
-            .Rotate("gun", HeroMotion.Wave(d, 2f, 0.3f))
+            .Scale("body", FigureMotion.Wave2(d, -0.008f, 0.022f, 0f, 1f))
+            .Rotate("head", FigureMotion.Wave(d, 2.5f, 0.2f))
+            .Rotate("backArm", FigureMotion.Wave(d, 4f, 0.1f))
+            .Rotate("gun", FigureMotion.Wave(d, 2f, 0.3f))
             .Scale("eyes", (0f, 1f, 1f), (1.3f, 1f, 1f), (1.36f, 1f, 0.1f), (1.42f, 1f, 1f), (d, 1f, 1f));
         extra?.Invoke(a.name, a);
         return a;
@@ -152,7 +152,7 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
             a.Rotate("gun", (0f, 0f), (s, 0f), (s + 0.03f, w.climb), (p * 0.75f, 0f), (p, 0f));
         a.Translate("body", (0f, 0f, 0f), (s, 0f, 0f), (s + 0.04f, -0.012f, 0f), (p * 0.85f, 0f, 0f), (p, 0f, 0f))
             .Rotate("head", (0f, 0f), (s, 0f), (s + 0.04f, 3f), (p * 0.85f, 0f), (p, 0f))
-            .Rotate("backArm", HeroMotion.Wave(p, 3f, 0.1f));
+            .Rotate("backArm", FigureMotion.Wave(p, 3f, 0.1f));
         if (w.flash > 0f)
         {
             var off = MathF.Min(s + 0.07f, p);
@@ -195,11 +195,11 @@ public sealed class ShooterRig : HeroRig<ShooterRig>
     {
         const float d = 1.2f;
         var a = new AnimationBuilder(Key_Animation.State.IdleOverheat, d)
-            .Rotate("gun", HeroMotion.Wave(d, 3f, 0f, -20f))
-            .Scale("body", HeroMotion.Wave2(d, 0f, 0.03f, 0f, 1f, 2))
+            .Rotate("gun", FigureMotion.Wave(d, 3f, 0f, -20f))
+            .Scale("body", FigureMotion.Wave2(d, 0f, 0.03f, 0f, 1f, 2))
             .Translate("body", (0f, 0f, -0.008f), (d, 0f, -0.008f))
-            .Rotate("head", HeroMotion.Wave(d, 2f, 0f, -6f))
-            .Rotate("backArm", HeroMotion.Wave(d, 16f, 0f, 20f, 2))
+            .Rotate("head", FigureMotion.Wave(d, 2f, 0f, -6f))
+            .Rotate("backArm", FigureMotion.Wave(d, 16f, 0f, 20f, 2))
             .Alpha("heat", Curve.Smooth, (0f, 0.65f), (d * 0.5f, 0.3f), (d, 0.65f))
             .Translate("sweat", (0f, 0f, 0f), (d * 0.85f, 0f, -0.06f), (d, 0f, 0f))
             .Alpha("sweatDrop", (0f, 0f), (0.2f, 1f), (d * 0.7f, 1f), (d * 0.85f, 0f), (d, 0f));

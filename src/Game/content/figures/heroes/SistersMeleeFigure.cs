@@ -14,16 +14,16 @@ public static class SistersMeleeFigure
         var p = r.pen;
         var h = r.headSize;
         r.Bones();
-        HeroWear.Pigtails(p, "head", h, look.hair, HeroPen.Hex("#FFD24A"));
+        HeroWear.Pigtails(p, "head", h, look.hair, Palette.Hex("#FFD24A"));
         r.BackArm().Legs().Torso();
-        p.Poly("skirt", "body", HeroPen.Hex("#E86FA6"), -0.15f, 0.06f, 0.15f, 0.06f, 0.19f, -0.09f, -0.19f, -0.09f)
-            .Star("heart", "body", 0.04f, 0.17f, 0.045f, 0.025f, 5, HeroPen.Hex("#FFFFFF"), HeroPen.Ink, 90f);
+        p.Poly("skirt", "body", Palette.Hex("#E86FA6"), -0.15f, 0.06f, 0.15f, 0.06f, 0.19f, -0.09f, -0.19f, -0.09f)
+            .Star("heart", "body", 0.04f, 0.17f, 0.045f, 0.025f, 5, Palette.Hex("#FFFFFF"), Palette.Hero.Ink, 90f);
         r.Head();
         HeroWear.Hair(p, "head", h, look.hair, 40f);
         r.FrontArm(rig =>
         {
-            rig.pen.Poly("bat", "weapon", HeroPen.Hex("#D9A45A"), -0.04f, 0.022f, 0.16f, 0.03f, 0.46f, 0.06f, 0.5f, 0.03f, 0.5f, -0.03f, 0.46f, -0.06f, 0.16f, -0.03f, -0.04f, -0.022f)
-                .FlatBox("batTape", "weapon", 0.02f, 0f, 0.08f, 0.05f, HeroPen.Hex("#E5484D"), 0.3f);
+            rig.pen.Poly("bat", "weapon", Palette.Hex("#D9A45A"), -0.04f, 0.022f, 0.16f, 0.03f, 0.46f, 0.06f, 0.5f, 0.03f, 0.5f, -0.03f, 0.46f, -0.06f, 0.16f, -0.03f, -0.04f, -0.022f)
+                .FlatBox("batTape", "weapon", 0.02f, 0f, 0.08f, 0.05f, Palette.Hex("#E5484D"), 0.3f);
         });
         return r.Finish(MeleeStrike.Chop);
     }

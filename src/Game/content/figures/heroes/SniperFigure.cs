@@ -5,16 +5,16 @@ public static class SniperFigure
 {
     public static SkeletonData Build()
     {
-        var cloth = HeroPen.Hex("#4E6B3A");
+        var cloth = Palette.Hex("#4E6B3A");
         var look = new HeroLook
         {
-            skin = HeroPen.Hex("#E2B08A"),
-            shirt = HeroPen.Hex("#5B7A44"),
-            sleeve = HeroPen.Hex("#5B7A44"),
-            pants = HeroPen.Hex("#4A5A36"),
-            shoes = HeroPen.Hex("#3A2E22"),
-            wood = HeroPen.Hex("#7A5A3A"),
-            accent = HeroPen.Hex("#FF5A4A"),
+            skin = Palette.Hex("#E2B08A"),
+            shirt = Palette.Hex("#5B7A44"),
+            sleeve = Palette.Hex("#5B7A44"),
+            pants = Palette.Hex("#4A5A36"),
+            shoes = Palette.Hex("#3A2E22"),
+            wood = Palette.Hex("#7A5A3A"),
+            accent = Palette.Hex("#FF5A4A"),
         };
         var r = new ShooterRig("hero_sniper", look) { torsoWidth = 0.29f };
         var p = r.pen;
@@ -24,7 +24,7 @@ public static class SniperFigure
         r.BackArm().Legs().Torso();
         p.Poly("tuft1", "body", cloth.Shade(1.2f), -0.15f, 0.2f, -0.2f, 0.28f, -0.1f, 0.26f)
             .Poly("tuft2", "body", cloth.Shade(0.8f), 0.05f, 0.28f, 0.1f, 0.36f, 0.14f, 0.27f)
-            .FlatBox("strap", "body", 0f, 0.19f, 0.3f, 0.035f, HeroPen.Hex("#3A2E22"), 0.3f);
+            .FlatBox("strap", "body", 0f, 0.19f, 0.3f, 0.035f, Palette.Hex("#3A2E22"), 0.3f);
         r.Head(mouth: false);
         HeroWear.Hood(p, "head", h, cloth);
         r.GunArm(HeroWeapons.SniperRifle);

@@ -15,20 +15,20 @@ public static class TitanMeleeFigure
         var p = r.pen;
         var h = r.headSize;
         r.Bones().BackArm().Legs().Torso();
-        p.Box("chestPlate", "body", 0.03f, r.torsoHeight * 0.6f, 0.46f, 0.3f, steel.Shade(1.15f), 0.35f)
-            .Ball("core", "body", 0.07f, r.torsoHeight * 0.6f, 0.14f, HeroPen.Hex("#2A3344"))
+        p.Box("chestPlate", "body", 0.03f, r.torsoHeight * 0.6f, 0.46f, 0.3f, steel.Shade(1.15f), round: 0.35f)
+            .Circle("core", "body", 0.07f, r.torsoHeight * 0.6f, 0.14f, Palette.Hex("#2A3344"))
             .Spot("coreGlow", "body", 0.07f, r.torsoHeight * 0.6f, 0.09f, 0.09f, look.accent)
-            .Box("kneeB", "legB", 0f, -0.2f, 0.24f, 0.1f, steel.Shade(1.1f), 0.4f)
-            .Box("kneeF", "legF", 0f, -0.2f, 0.24f, 0.1f, steel.Shade(1.2f), 0.4f);
+            .Box("kneeB", "legB", 0f, -0.2f, 0.24f, 0.1f, steel.Shade(1.1f), round: 0.4f)
+            .Box("kneeF", "legF", 0f, -0.2f, 0.24f, 0.1f, steel.Shade(1.2f), round: 0.4f);
         r.Head(mouth: false);
         TitanFigure.Helm(p, h, look);
         r.FrontArm(rig =>
         {
-            rig.pen.Box("haft", "weapon", 0.22f, 0f, 0.6f, 0.07f, HeroPen.Hex("#40485A"), 0.5f)
-                .Box("hammer", "weapon", 0.5f, 0f, 0.2f, 0.34f, HeroPen.Hex("#58667C"), 0.3f)
-                .Box("hammerBand", "weapon", 0.5f, 0f, 0.22f, 0.08f, HeroPen.Hex("#E5A52A"), 0.3f);
+            rig.pen.Box("haft", "weapon", 0.22f, 0f, 0.6f, 0.07f, Palette.Hex("#40485A"), round: 0.5f)
+                .Box("hammer", "weapon", 0.5f, 0f, 0.2f, 0.34f, Palette.Hex("#58667C"), round: 0.3f)
+                .Box("hammerBand", "weapon", 0.5f, 0f, 0.22f, 0.08f, Palette.Hex("#E5A52A"), round: 0.3f);
         });
-        p.Ball("pauldron", "armF", 0.02f, 0f, 0.3f, steel.Shade(1.2f));
+        p.Circle("pauldron", "armF", 0.02f, 0f, 0.3f, steel.Shade(1.2f));
         return r.Finish(MeleeStrike.Chop);
     }
 }

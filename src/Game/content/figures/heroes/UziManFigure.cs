@@ -7,13 +7,13 @@ public static class UziManFigure
     {
         var look = new HeroLook
         {
-            skin = HeroPen.Hex("#C98A62"),
-            hair = HeroPen.Hex("#1E1A24"),
-            shirt = HeroPen.Hex("#F2EEE6"),
-            sleeve = HeroPen.Hex("#7B3FB8"),
-            pants = HeroPen.Hex("#26222E"),
-            shoes = HeroPen.Hex("#E6E1D8"),
-            accent = HeroPen.Hex("#FF5ED1"),
+            skin = Palette.Hex("#C98A62"),
+            hair = Palette.Hex("#1E1A24"),
+            shirt = Palette.Hex("#F2EEE6"),
+            sleeve = Palette.Hex("#7B3FB8"),
+            pants = Palette.Hex("#26222E"),
+            shoes = Palette.Hex("#E6E1D8"),
+            accent = Palette.Hex("#FF5ED1"),
         };
         var r = new ShooterRig("hero_uzi_man", look) { torsoWidth = 0.3f };
         var p = r.pen;
@@ -21,7 +21,7 @@ public static class UziManFigure
         r.Bones().BackArm().Legs().Torso();
         p.Poly("jacketBack", "body", look.sleeve.Shade(0.9f), -0.16f, 0.02f, -0.01f, 0.02f, 0.03f, r.torsoHeight + 0.01f, -0.15f, r.torsoHeight + 0.01f)
             .Poly("jacketFront", "body", look.sleeve, 0.1f, 0.02f, 0.16f, 0.02f, 0.15f, r.torsoHeight, 0.08f, r.torsoHeight + 0.01f)
-            .Arc("chain", "body", HeroPen.Hex("#FFD24A"), 0.05f, r.torsoHeight, 0.07f, 0.09f, 200f, 340f, 0.1f, r.torsoHeight - 0.06f, 0f, r.torsoHeight - 0.06f);
+            .Arc("chain", "body", Palette.Hex("#FFD24A"), 0.05f, r.torsoHeight, 0.07f, 0.09f, 200f, 340f, 0.1f, r.torsoHeight - 0.06f, 0f, r.torsoHeight - 0.06f);
         r.Head();
         HeroWear.Quiff(p, "head", h, look.hair);
         HeroWear.Sunglasses(p, "head", h);

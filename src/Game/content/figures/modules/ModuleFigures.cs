@@ -2,7 +2,7 @@ using Engine;
 using Engine.Drawing;
 using Engine.Skeletal;
 using static FigureShapes;
-using static MachineColors;
+using static Palette.Machine;
 using State = Key_Animation.State;
 
 /// <summary>
@@ -22,16 +22,21 @@ public static class ModuleFigures
     public const float Size = 1.35f;
     private const float BarrelOrbit = 0.085f;
 
-    private static readonly FigureCache _cache = new();
+    private static readonly FigureCache _cache = new(
+    [
+        ("minigun", BuildMinigun),
+        ("cannon", BuildCannon),
+        ("shield", BuildShield),
+    ], name => $"There is no module figure \"{name}\".");
     private static readonly Color Hidden = Color.white.WithAlpha(0f);
     private static readonly Color LampOn = Color.Bytes(120, 255, 120), LampOff = Color.Bytes(255, 90, 70);
 
     /// <summary>Three spinning barrels: it fires while it can, then overheats and cools down.</summary>
-    public static SkeletonData Minigun() => _cache.Get("minigun", BuildMinigun);
+    public static SkeletonData Minigun() => _cache.Get("minigun");
 
     private static SkeletonData BuildMinigun()
     {
-        var b = new SkeletonBuilder("minigun");
+        var b = new FigureBuilder("minigun");
         Mount(b, Paint, PaintShade);
         b.Bone(Aim, "housing_bone", 0f, 0.16f);
         b.Bone("spin", Aim, 0.2f, 0f);
@@ -93,11 +98,11 @@ public static class ModuleFigures
     }
 
     /// <summary>One heavy barrel: a single shot with a big recoil, then a full reload.</summary>
-    public static SkeletonData Cannon() => _cache.Get("cannon", BuildCannon);
+    public static SkeletonData Cannon() => _cache.Get("cannon");
 
     private static SkeletonData BuildCannon()
     {
-        var b = new SkeletonBuilder("cannon");
+        var b = new FigureBuilder("cannon");
         Mount(b, Olive, OliveShade);
         b.Bone(Aim, "housing_bone", 0f, 0.16f);
         b.Bone("recoil", Aim, 0f, 0f);
@@ -171,11 +176,11 @@ public static class ModuleFigures
     }
 
     /// <summary>A dome generator: it adds to the truck's health and shows it as a humming bubble.</summary>
-    public static SkeletonData Shield() => _cache.Get("shield", BuildShield);
+    public static SkeletonData Shield() => _cache.Get("shield");
 
     private static SkeletonData BuildShield()
     {
-        var b = new SkeletonBuilder("shield");
+        var b = new FigureBuilder("shield");
         Mount(b, Steel, SteelShade);
         b.Bone("bubble", "base", 0f, 0.5f);
         b.Bone("ring", "base", 0f, 0.5f);
@@ -250,10 +255,8 @@ public static class ModuleFigures
         return Finish(b, idle, attack, overheat, idleOverheat, recharge);
     }
 
-    internal static void ResetStatics() => _cache.Clear();
-
     // The mount plate and pedestal every module stands on, in the module's own colour.
-    private static void Mount(SkeletonBuilder b, Color paint, Color paintShade)
+    private static void Mount(FigureBuilder b, Color paint, Color paintShade)
     {
         b.Bone("base", "root", scaleX: Size, scaleY: Size);
         b.Bone("housing_bone", "base", 0f, 0.3f);
@@ -264,7 +267,7 @@ public static class ModuleFigures
         b.Part("bolt_r", "base", Circle(0.3f, 0.06f, 0.06f, Steel, null, 0f));
     }
 
-    private static void Steam(SkeletonBuilder b, float x, float y)
+    private static void Steam(FigureBuilder b, float x, float y)
     {
         b.Bone("steam_a", "base", x, y + 0.46f);
         b.Bone("steam_b", "base", x - 0.12f, y + 0.46f);
@@ -273,7 +276,7 @@ public static class ModuleFigures
     }
 
     // A star of fire at the muzzle with a white-hot core; hidden until a shot shows it.
-    private static void Flash(SkeletonBuilder b, float size, Color? fire = null, Color? core = null)
+    private static void Flash(FigureBuilder b, float size, Color? fire = null, Color? core = null)
     {
         b.Bone("flash_bone", Muzzle, size * 0.3f, 0f);
         b.Part("flash", "flash_bone", Star(0f, 0f, size, size * 0.45f, 7, fire ?? Flame, Heat, 0f, 0f), Hidden);
@@ -316,7 +319,7 @@ public static class ModuleFigures
             .Alpha("steam_b", (0f, 0f), (mid, peak), (d, 0f));
     }
 
-    private static SkeletonData Finish(SkeletonBuilder b, params AnimationBuilder[] animations)
+    private static SkeletonData Finish(FigureBuilder b, params AnimationBuilder[] animations)
     {
         foreach (var a in animations) b.Animation(a);
         return b.Build();

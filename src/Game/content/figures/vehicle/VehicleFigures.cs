@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 using static FigureShapes;
-using static MachineColors;
+using static Palette.Machine;
 
 /// <summary>
 /// The player's battle truck in its nine stages: a pickup, then an armoured truck, then a big rig whose
@@ -14,19 +14,21 @@ public static class VehicleFigures
 {
     public const int StageCount = 9;
 
-    private static readonly FigureCache _cache = new();
+    private static readonly FigureCache _cache = new(
+        Enumerable.Range(0, StageCount).Select(i => (StageName(i), (Func<SkeletonData>)(() => Build(i)))),
+        name => $"There is no vehicle stage figure \"{name}\".");
 
     private static readonly VehicleLayout[] _layouts =
     [
-        new(0, 4.0f, 1, 0, 1),
-        new(0, 4.3f, 2, 0, 1),
-        new(1, 4.6f, 3, 0, 2),
-        new(1, 4.8f, 4, 0, 2),
-        new(2, 5.0f, 3, 2, 3),
-        new(2, 5.15f, 4, 2, 3),
-        new(2, 5.3f, 4, 3, 3),
-        new(2, 5.4f, 5, 3, 3),
-        new(2, 5.5f, 5, 4, 3),
+        new(VehicleKind.Pickup, 4.0f, 1, 0, 1),
+        new(VehicleKind.Pickup, 4.3f, 2, 0, 1),
+        new(VehicleKind.ArmouredTruck, 4.6f, 3, 0, 2),
+        new(VehicleKind.ArmouredTruck, 4.8f, 4, 0, 2),
+        new(VehicleKind.BigRig, 5.0f, 3, 2, 3),
+        new(VehicleKind.BigRig, 5.15f, 4, 2, 3),
+        new(VehicleKind.BigRig, 5.3f, 4, 3, 3),
+        new(VehicleKind.BigRig, 5.4f, 5, 3, 3),
+        new(VehicleKind.BigRig, 5.5f, 5, 4, 3),
     ];
 
     public static VehicleLayout Layout(int stageIndex)
@@ -40,9 +42,9 @@ public static class VehicleFigures
     public static Vector2[] SlotPositions(int stageIndex)
     {
         var l = Layout(stageIndex);
-        var result = new Vector2[l.Slots];
-        Row(result, 0, l.lowerSlots, (l.DeckLeft + l.DeckRight) / 2f, l.deckY);
-        Row(result, l.lowerSlots, l.upperSlots, (l.UpperLeft + l.UpperSlotsRight) / 2f, l.upperDeckY);
+        var result = new Vector2[l.slots];
+        Row(result, 0, l.lowerSlots, (l.deckLeft + l.deckRight) / 2f, l.deckY);
+        Row(result, l.lowerSlots, l.upperSlots, (l.upperLeft + l.upperSlotsRight) / 2f, l.upperDeckY);
         return result;
     }
 
@@ -52,9 +54,9 @@ public static class VehicleFigures
         var l = Layout(stageIndex);
         var all = new[]
         {
-            new Vector2(l.CabRoofX, l.cabTop),
-            l.kind == 2 ? new Vector2(l.Half - 0.12f, 1.1f) : new Vector2(l.Half - 0.22f, 1.32f),
-            new Vector2(l.TowerX, l.upperDeckY + VehicleLayout.TowerHeight),
+            new Vector2(l.cabRoofX, l.cabTop),
+            l.kind == VehicleKind.BigRig ? new Vector2(l.half - 0.12f, 1.1f) : new Vector2(l.half - 0.22f, 1.32f),
+            new Vector2(l.towerX, l.upperDeckY + VehicleLayout.TowerHeight),
         };
         return all[..l.modules];
     }
@@ -63,29 +65,29 @@ public static class VehicleFigures
     public static SkeletonData Stage(int stageIndex)
     {
         Layout(stageIndex);
-        return _cache.Get(stageIndex.ToString(System.Globalization.CultureInfo.InvariantCulture), () => Build(stageIndex));
+        return _cache.Get(StageName(stageIndex));
     }
 
-    internal static void ResetStatics() => _cache.Clear();
+    private static string StageName(int stageIndex) => stageIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static SkeletonData Build(int stageIndex)
     {
         var l = Layout(stageIndex);
-        var b = new SkeletonBuilder("vehicle_" + (stageIndex + 1));
+        var b = new FigureBuilder("vehicle_" + (stageIndex + 1));
         var n = 0;
         void P(string bone, Engine.Drawing.Shape s) => b.Part(bone + "_" + n++, bone, s);
 
         b.Bone("body", "root");
         var wheels = Wheels(l, stageIndex);
         for (var i = 0; i < wheels.Length; i++) b.Bone("wheel" + i, "root", wheels[i], l.wheel);
-        var poleX = -l.Half + 0.14f;
-        var poleBase = l.kind == 2 ? l.upperDeckY : l.deckY;
+        var poleX = -l.half + 0.14f;
+        var poleBase = l.kind == VehicleKind.BigRig ? l.upperDeckY : l.deckY;
         b.Bone("flag", "body", poleX, poleBase + 1.25f);
         var stackX = l.cabBack - 0.08f;
         var stackTop = l.cabTop + 0.3f;
         b.Bone("smoke_a", "body", stackX, stackTop + 0.05f);
         b.Bone("smoke_b", "body", stackX, stackTop + 0.05f);
-        b.Bone("damage", "body", l.Half - 0.35f, l.kind == 2 ? 1.2f : 1.35f);
+        b.Bone("damage", "body", l.half - 0.35f, l.kind == VehicleKind.BigRig ? 1.2f : 1.35f);
 
         b.Part("shadow", "root", Shadow(0f, l.length + 0.6f));
 
@@ -103,14 +105,14 @@ public static class VehicleFigures
         P("body", Box(0f, l.wheel + 0.12f, l.length - 0.35f, 0.22f, Iron, IronShade, 0.4f));
         switch (l.kind)
         {
-            case 0: Pickup(l, stageIndex, P); break;
-            case 1: Armoured(l, stageIndex, P); break;
+            case VehicleKind.Pickup: Pickup(l, stageIndex, P); break;
+            case VehicleKind.ArmouredTruck: Armoured(l, stageIndex, P); break;
             default: Rig(l, stageIndex, P); break;
         }
         foreach (var x in wheels)
         {
             P("body", Oval(x, l.wheel + 0.08f, l.wheel * 2f + 0.2f, l.wheel * 2f + 0.16f, TireShade, null, Thin));
-            P("body", Fender(x, l.wheel, l.kind == 1 ? Olive : l.kind == 2 && x < l.cabBack ? Steel : Paint));
+            P("body", Fender(x, l.wheel, l.kind == VehicleKind.ArmouredTruck ? Olive : l.kind == VehicleKind.BigRig && x < l.cabBack ? Steel : Paint));
         }
         for (var i = 0; i < wheels.Length; i++) Wheel(b, "wheel" + i, l.wheel, stageIndex);
 
@@ -136,14 +138,14 @@ public static class VehicleFigures
 
     private static float[] Wheels(VehicleLayout l, int stage) => l.kind switch
     {
-        0 => [-l.Half + 0.8f, l.Half - 0.68f],
-        1 when stage == 2 => [-l.Half + 0.8f, l.Half - 0.72f],
-        1 => [-l.Half + 0.72f, -l.Half + 1.66f, l.Half - 0.72f],
-        _ when stage >= 6 => [-l.Half + 0.62f, -l.Half + 1.54f, -0.05f, l.Half - 0.6f],
-        _ => [-l.Half + 0.62f, -l.Half + 1.54f, l.Half - 0.6f],
+        VehicleKind.Pickup => [-l.half + 0.8f, l.half - 0.68f],
+        VehicleKind.ArmouredTruck when stage == 2 => [-l.half + 0.8f, l.half - 0.72f],
+        VehicleKind.ArmouredTruck => [-l.half + 0.72f, -l.half + 1.66f, l.half - 0.72f],
+        _ when stage >= 6 => [-l.half + 0.62f, -l.half + 1.54f, -0.05f, l.half - 0.6f],
+        _ => [-l.half + 0.62f, -l.half + 1.54f, l.half - 0.6f],
     };
 
-    private static void Wheel(SkeletonBuilder b, string bone, float r, int stage)
+    private static void Wheel(FigureBuilder b, string bone, float r, int stage)
     {
         b.Part(bone + "_tire", bone, Circle(0f, 0f, r * 2f, Tire, TireShade));
         b.Part(bone + "_tread", bone, Circle(0f, 0f, r * 1.5f, TireShade, null, 0f));
@@ -159,7 +161,7 @@ public static class VehicleFigures
 
     private static void Pickup(VehicleLayout l, int stage, Action<string, Engine.Drawing.Shape> P)
     {
-        float h = l.Half, back = l.cabBack, top = l.cabTop, deck = l.deckY;
+        float h = l.half, back = l.cabBack, top = l.cabTop, deck = l.deckY;
         var bedX = (-h + back) / 2f;
         var bedW = back + h;
         if (stage == 0)
@@ -195,7 +197,7 @@ public static class VehicleFigures
 
     private static void Armoured(VehicleLayout l, int stage, Action<string, Engine.Drawing.Shape> P)
     {
-        float h = l.Half, back = l.cabBack, top = l.cabTop, deck = l.deckY;
+        float h = l.half, back = l.cabBack, top = l.cabTop, deck = l.deckY;
         var bedX = (-h + back) / 2f;
         var bedW = back + h;
         Railing(P, -h + 0.1f, back - 0.12f, deck, 0.42f);
@@ -232,17 +234,17 @@ public static class VehicleFigures
 
     private static void Rig(VehicleLayout l, int stage, Action<string, Engine.Drawing.Shape> P)
     {
-        float h = l.Half, back = l.cabBack, top = l.cabTop, deck = l.deckY, upper = l.upperDeckY;
+        float h = l.half, back = l.cabBack, top = l.cabTop, deck = l.deckY, upper = l.upperDeckY;
         var trim = stage >= 8 ? Brass : Palette.Gold;
         var trimShade = stage >= 8 ? BrassShade : Palette.GoldDark;
 
         // Pillars carrying the upper deck, standing between the heroes below.
         var slots = SlotPositions(Array.IndexOf(_layouts, l));
-        var pillars = new List<float> { l.UpperLeft + 0.06f, l.UpperRight - 0.08f };
+        var pillars = new List<float> { l.upperLeft + 0.06f, l.upperRight - 0.08f };
         if (l.lowerSlots >= 4) pillars.Add((slots[l.lowerSlots / 2 - 1].X + slots[l.lowerSlots / 2].X) / 2f);
         foreach (var x in pillars) P("body", Box(x, (deck + upper) / 2f, 0.1f, upper - deck, Iron, IronShade, 0.3f, Thin));
-        Railing(P, l.UpperLeft + 0.05f, l.UpperSlotsRight + 0.3f, upper, 0.4f);
-        P("body", Box((l.UpperLeft + l.UpperRight) / 2f, upper - 0.72f, l.UpperRight - l.UpperLeft - 0.1f, 0.05f, IronShade, null, 0.5f, 0f));
+        Railing(P, l.upperLeft + 0.05f, l.upperSlotsRight + 0.3f, upper, 0.4f);
+        P("body", Box((l.upperLeft + l.upperRight) / 2f, upper - 0.72f, l.upperRight - l.upperLeft - 0.1f, 0.05f, IronShade, null, 0.5f, 0f));
 
         var bedX = (-h + back) / 2f;
         var bedW = back + h;
@@ -251,16 +253,16 @@ public static class VehicleFigures
         Plates(P, -h + 0.1f, back - 0.1f, 0.74f, deck - 0.08f, l.lowerSlots);
         Hazard(P, bedX, deck, bedW + 0.06f, 0.14f, trim, trimShade);
 
-        var upX = (l.UpperLeft + l.UpperRight) / 2f;
-        var upW = l.UpperRight - l.UpperLeft;
+        var upX = (l.upperLeft + l.upperRight) / 2f;
+        var upW = l.upperRight - l.upperLeft;
         P("body", Box(upX, upper - 0.14f, upW + 0.04f, 0.2f, Steel, SteelShade, 0.2f));
         Hazard(P, upX, upper, upW + 0.1f, 0.12f, trim, trimShade);
 
         // The tower at the front of the upper deck lifts the third module over the cab's.
         var towerTop = upper + VehicleLayout.TowerHeight;
-        P("body", Poly(Iron, IronShade, Line, l.TowerX - 0.3f, upper, l.TowerX + 0.3f, upper, l.TowerX + 0.2f, towerTop, l.TowerX - 0.2f, towerTop));
-        P("body", Flat(l.TowerX, upper + VehicleLayout.TowerHeight / 2f, 0.3f, 0.06f, trim, 1f));
-        P("body", Box(l.TowerX, towerTop, 0.5f, 0.08f, Steel, SteelShade, 0.5f, Thin));
+        P("body", Poly(Iron, IronShade, Line, l.towerX - 0.3f, upper, l.towerX + 0.3f, upper, l.towerX + 0.2f, towerTop, l.towerX - 0.2f, towerTop));
+        P("body", Flat(l.towerX, upper + VehicleLayout.TowerHeight / 2f, 0.3f, 0.06f, trim, 1f));
+        P("body", Box(l.towerX, towerTop, 0.5f, 0.08f, Steel, SteelShade, 0.5f, Thin));
 
         // The short-nosed tractor.
         P("body", Poly(Paint, PaintShade, Line, back, 0.42f, h + 0.05f, 0.42f, h + 0.05f, 1.1f, h - 0.4f, 1.12f, h - 0.5f, top, back, top));

@@ -1,31 +1,16 @@
 using System.Numerics;
-using Engine.Drawing;
-
-namespace Desktop.Rendering;
+namespace Engine.Drawing;
 
 /// <summary>
 /// Local outlines and triangles of each shape, made once per shape and kept while the shape lives.
 /// Rounded corners, circles and ellipses become polygons; concave polygons are cut into triangles by ear clipping.
 /// </summary>
-internal static class Geometry
+public static class Geometry
 {
-    internal sealed class Mesh
-    {
-        public Vector2[] points;
-        public int[] triangles;
-        public Vector2[] expanded;
-        public float expandedBy = float.NaN;
-        public float minY, maxY;
-        public ShapeKind kind;
-        public Vector2 size, offset;
-        public float roundness;
-        public Vector2[] sourcePoints;
-    }
-
     /// <summary>The shape's mesh, rebuilt only when its geometry changed.</summary>
-    public static Mesh Of(Shape shape)
+    public static ShapeMesh Of(Shape shape)
     {
-        if (shape.renderCache is Mesh mesh && mesh.kind == shape.kind && mesh.size == shape.size &&
+        if (shape.renderCache is ShapeMesh mesh && mesh.kind == shape.kind && mesh.size == shape.size &&
             mesh.offset == shape.offset && mesh.roundness == shape.roundness && ReferenceEquals(mesh.sourcePoints, shape.points))
             return mesh;
         mesh = Build(shape);
@@ -33,7 +18,7 @@ internal static class Geometry
         return mesh;
     }
 
-    private static Mesh Build(Shape s)
+    private static ShapeMesh Build(Shape s)
     {
         var pts = s.kind switch
         {
@@ -44,7 +29,7 @@ internal static class Geometry
             ShapeKind.Line => Box(s.offset + new Vector2(s.size.X / 2f, 0), new Vector2(MathF.Abs(s.size.X), s.size.Y)),
             _ => Box(s.offset, s.size),
         };
-        var mesh = new Mesh
+        var mesh = new ShapeMesh
         {
             points = pts, kind = s.kind, size = s.size, offset = s.offset, roundness = s.roundness, sourcePoints = s.points,
             triangles = s.kind == ShapeKind.Polygon ? EarClip(pts) : Fan(pts.Length),
@@ -55,9 +40,9 @@ internal static class Geometry
     }
 
     /// <summary>The outline pushed outwards by a distance (for outlines drawn behind the fill).</summary>
-    public static Vector2[] Expanded(Mesh mesh, float by)
+    public static Vector2[] Expanded(ShapeMesh mesh, float by)
     {
-        if (mesh.expandedBy == by) return mesh.expanded;
+        if (mesh.expandedBy == by && mesh.expanded != null) return mesh.expanded;
         var pts = mesh.points;
         var n = pts.Length;
         var result = new Vector2[n];

@@ -1,0 +1,70 @@
+using Engine;
+using Engine.Audio;
+using Raylib_cs;
+
+namespace Desktop.Audio;
+
+/// <summary>
+/// Opens the sound device for the game and renders the clips in the background, so the first frame does
+/// not wait for them. Without a device the game runs silent, and says so once.
+/// </summary>
+internal static class AudioDevice
+{
+    public const string NoDeviceMessage = "No audio device could be opened: the game runs silent.";
+    public const string HeadlessMessage = "Headless run: the game runs silent.";
+
+    private static bool _silenceReported;
+    private static DesktopAudio _audio;
+
+    public static DesktopAudio current => _audio;
+
+    /// <param name="open">Opens the device and answers whether it is ready (the real device unless a test says otherwise).</param>
+    /// <param name="clips">Rendered on a worker thread in this order, the first needed first.</param>
+    public static DesktopAudio Open(IEnumerable<AudioClip> clips, Func<bool> open = null)
+    {
+        Close();
+        if (!(open ?? OpenRaylib)())
+        {
+            ReportSilence(NoDeviceMessage);
+            return null;
+        }
+        _audio = new DesktopAudio();
+        AudioOutput.current = _audio;
+        var list = clips.ToList();
+        // A clip the frame thread needs first is rendered there; the worker then finds it done.
+        Task.Run(() =>
+        {
+            foreach (var clip in list) clip.GetData();
+        });
+        return _audio;
+    }
+
+    /// <summary>Logs, once a run, that nothing will be heard.</summary>
+    public static void ReportSilence(string reason)
+    {
+        AudioOutput.current = null;
+        if (_silenceReported) return;
+        _silenceReported = true;
+        Debug.LogWarning(reason);
+    }
+
+    public static void Update() => _audio?.Update();
+
+    public static void Close()
+    {
+        if (_audio == null) return;
+        if (AudioOutput.current == _audio) AudioOutput.current = null;
+        Debug.Log($"Sound: {_audio.startedVoices} voices played from {_audio.loadedClips} clips.");
+        _audio.Dispose();
+        _audio = null;
+        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+    }
+
+    internal static void ResetForTests() => _silenceReported = false;
+
+    private static bool OpenRaylib()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
+    }
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace Engine.Drawing;
+
+/// <summary>A shape's outline and triangles in its own space, with what it was made from, so a change is seen.</summary>
+public sealed class ShapeMesh
+{
+    public Vector2[] points = [];
+    public int[] triangles = [];
+    /// <summary>The outline pushed out by <see cref="expandedBy"/>, once asked for.</summary>
+    public Vector2[]? expanded;
+    public float expandedBy = float.NaN;
+    public float minY, maxY;
+    public ShapeKind kind;
+    public Vector2 size, offset;
+    public float roundness;
+    public Vector2[]? sourcePoints;
+}
