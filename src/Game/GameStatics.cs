@@ -57,7 +57,6 @@ public static class GameStatics
         UseAbility_Button.ResetStatics();
         Autoplay.ResetStatics();
         SpeedMode.ResetStatics();
-        VehicleHealth_BoosterHandler.ResetStatics();
         ShowVehicleHealthBooster_Event.ResetStatics();
         AidIcons.ResetStatics();
         AbilityIcons.ResetStatics();

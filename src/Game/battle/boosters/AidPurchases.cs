@@ -21,16 +21,13 @@ public static class AidPurchases
     }
 
     /// <summary>Shows the rewarded ad of <paramref name="key_ad"/>; <paramref name="onAnswered"/> hears whether it was watched to the end.</summary>
-    public static void ShowRewarded(string key_ad, Action<bool> onAnswered)
-    {
-        Debug.LogWarning("Battle aids: no rewarded ad can be shown yet (\"" + key_ad + "\"); nothing is granted.");
-        onAnswered?.Invoke(false);
-    }
+    public static void ShowRewarded(string key_ad, Action<bool> onAnswered) =>
+        Ads.Rewarded.Show(key_ad, true, result => onAnswered?.Invoke(result == Ads.Rewarded.Result.Success));
 
     /// <summary>Shows the interstitial of <paramref name="key_ad"/> when its cooldown allows; <paramref name="then"/> runs whatever the result.</summary>
-    public static void ShowInterstitial(string key_ad, Action then) => then?.Invoke();
+    public static void ShowInterstitial(string key_ad, Action then) => Ads.Interstitial.Show(key_ad, false, _ => then?.Invoke());
 
-    public static void OpenGemStore() => Debug.LogWarning("Battle aids: the gem store is not there yet.");
+    public static void OpenGemStore() => Shortfall.Open(Shortfall.Currency.Gems, true);
 
     public static void OpenItemsStore() => Debug.LogWarning("Battle aids: the store's items page is not there yet.");
 }

@@ -14,20 +14,21 @@ public sealed class BattleBooster : Component
 
     private int _offerNumber;
     private bool _adRunning;
-    private Action _onAnswered;
+    private Action _onAnswered, _onTaken;
     private Battle.OnEndBattle _onFinish;
 
     public Type type => _type;
     public BoosterOffer_Animation offer => _offerAnimation;
     public int gemPrice => _type == Type.VehicleHealth ? Data.promo.vehicleHealthBooster.gemPrice : Data.promo.repairBooster.gemPrice;
-    public string adKey => _type == Type.VehicleHealth ? "vehicle_health_booster" : "repair_booster";
+    public string adKey => _type == Type.VehicleHealth ? Key_Ad.vehicle_health_booster : Key_Ad.repair_booster;
     public bool adRunning => _adRunning;
 
     protected override void Awake()
     {
         _onAnswered = Forget;
+        _onTaken = OnTaken;
         _onFinish = _ => Forget();
-        _offerAnimation.onConfirmed += _onAnswered;
+        _offerAnimation.onConfirmed += _onTaken;
         _offerAnimation.onRejected += _onAnswered;
         Battle.onFinish += _onFinish;
     }
@@ -54,6 +55,12 @@ public sealed class BattleBooster : Component
             _adRunning = false;
             if (watched && _offerAnimation.open) _offerAnimation.Take();
         });
+    }
+
+    private void OnTaken()
+    {
+        GameSounds.boosterTaken.Play();
+        Forget();
     }
 
     /// <summary>Drops the running ad request: its answer no longer takes anything.</summary>

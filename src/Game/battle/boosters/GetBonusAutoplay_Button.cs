@@ -5,7 +5,7 @@ public sealed class GetBonusAutoplay_Button : ButtonHandler
 {
     public enum BonusType { ForRW = 0, ForGems = 1 }
 
-    public const string adKey = "autoplay_bonus";
+    public static string adKey => Key_Ad.autoplay_bonus;
 
     internal BonusType _bonusType;
 

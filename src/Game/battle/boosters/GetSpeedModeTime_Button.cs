@@ -5,7 +5,7 @@ public sealed class GetSpeedModeTime_Button : ButtonHandler
 {
     public enum AddType { Ad = 0, Gems = 1 }
 
-    public const string adKey = "speed_mode_bonus";
+    public static string adKey => Key_Ad.speed_mode_bonus;
 
     internal AddType _addType;
     internal Window _overTimeWindow;

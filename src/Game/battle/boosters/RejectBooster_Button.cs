@@ -3,7 +3,7 @@ using Kesh;
 /// <summary>Declines a booster, after the battle-start interstitial when it is set to show one.</summary>
 public sealed class RejectBooster_Button : ButtonHandler
 {
-    public const string interstitialKey = "inter_start_battle";
+    public static string interstitialKey => Key_Ad.inter_start_battle;
 
     internal BoosterOffer_Animation _boosterAnimation;
     internal bool _showInterstitial;

@@ -9,13 +9,12 @@ public sealed class VehicleHealth_BoosterHandler : BoosterHandler
     private const float fillDuration = 0.6f;
 
     internal VehicleHealth_Info _healthSliderAnimation;
+    /// <summary>Held back at the battle's start while the offer waits; the answer starts it.</summary>
+    internal SoundUnit _battleTheme;
 
-    /// <summary>Raised when the player answered, taking or declining (the battle music starts then).</summary>
-    public static event Action onAnswered;
+    protected override void OnBoosterConfirmed() => _battleTheme?.Play();
 
-    protected override void OnBoosterConfirmed() => onAnswered?.Invoke();
-
-    protected override void OnBoosterRejected() => onAnswered?.Invoke();
+    protected override void OnBoosterRejected() => _battleTheme?.Play();
 
     protected override void OnBoosterApplied()
     {
@@ -51,6 +50,4 @@ public sealed class VehicleHealth_BoosterHandler : BoosterHandler
         base.OnDestroy();
         Tweens.Kill(this);
     }
-
-    internal static void ResetStatics() => onAnswered = null;
 }

@@ -147,13 +147,27 @@ public static class AidHud
     private static void BuildHealthBooster(GameObject canvas, GameObject layer, BattleWindows battleWindows, VehicleHealth_Info health)
     {
         var (window, offer, _) = BuildOffer(layer, "HealthBooster", "booster_health_title", "booster_health_desc", AidIcons.HealthBooster,
-            BattleBooster.Type.VehicleHealth, health, showInterstitial: true);
+            BattleBooster.Type.VehicleHealth, health, showInterstitial: false);
         battleWindows._windows.Add(window);
-        window.gameObject.Add(new VehicleHealth_BoosterHandler { _boosterOffer = offer, _healthSliderAnimation = health });
+        window.gameObject.Add(new VehicleHealth_BoosterHandler { _boosterOffer = offer, _healthSliderAnimation = health, _battleTheme = GameSounds.battleTheme });
+        HookInterstitial(window);
         var block = Ui.Fill(canvas, "BoosterBlock");
         block.Add(new Image { color = Color.clear });
         block.Inactive();
         new GameObject("ShowHealthBooster", new ShowVehicleHealthBooster_Event { _offer = window, _raycastBlock = block });
+    }
+
+    /// <summary>
+    /// The battle-start interstitial waits for the health offer's answer and shows on a decline; the decline itself
+    /// does not wait for the ad.
+    /// </summary>
+    private static void HookInterstitial(Window offerWindow)
+    {
+        var interstitial = World.FindAll<ShowInterstitial_Event>().FirstOrDefault();
+        if (interstitial == null) return;
+        var offer = offerWindow.gameObject.GetComponent<BoosterOffer_Animation>();
+        interstitial._rejectBoosterButton = offerWindow.closeButton;
+        interstitial._boosterAnimationReject.AddListener(offer.Reject);
     }
 
     private static void BuildRepairBooster(GameObject layer, BattleWindows battleWindows, VehicleHealth_Info health)

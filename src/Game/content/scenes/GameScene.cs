@@ -29,7 +29,7 @@ public static class GameScene
 
         // Credits offline time on its first frame, when every time handler of the scene is listening.
         new GameObject("RealTime", new RealTime());
-        new GameObject("Sounds", new ChangeMusic_Event { _lobbyTheme = GameSounds.lobbyTheme, _battleTheme = GameSounds.battleTheme }, new BattleSounds_Event(),
+        new GameObject("Sounds", new ChangeMusic_Event { _lobbyTheme = GameSounds.lobbyTheme, _battleTheme = GameSounds.battleTheme, _boosterStartsBattleTheme = true }, new BattleSounds_Event(),
             new WindowSounds_Event(), new AbilitySounds_Event());
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
