@@ -90,56 +90,63 @@ public static class AidHud
         Ui.FillLabel(hint, "Text", key, 26f).raycastTarget = false;
     }
 
+    private static readonly Vector2 centre = new(0.5f, 0.5f);
+
     private static Window BuildAutoplayWindow(GameObject layer)
     {
-        var parts = WindowBuilder.Create(layer, "AutoplayWindow", "autoplay_title", new Vector2(1000, 700));
+        var parts = WindowBuilder.Create(layer, "AutoplayWindow", "autoplay_title", new Vector2(1000, 780));
         parts.window.gameObject.Add(new TimeChanger { _timeType = TimeQueue.TimeType.Pause });
         var body = parts.body;
-        Ui.Box(body, "Icon", new Vector2(0f, 1f), new Vector2(90, -80), new Vector2(150, 150)).Add(new Image { sprite = AidIcons.Autoplay, preserveAspect = true });
-        Ui.Text(body, "Desc", "autoplay_desc", 38, new Vector2(0f, 1f), new Vector2(530, -60), new Vector2(720, 120), color: Palette.TextLight);
-        Ui.Text(body, "Left", "autoplay_left", 40, new Vector2(0f, 1f), new Vector2(300, -175), new Vector2(260, 60), TextAlign.MiddleRight);
-        var left = Ui.Label(body, "Count", "", 46, new Vector2(0f, 1f), new Vector2(490, -175), new Vector2(120, 60), TextAlign.MiddleLeft, Palette.Gold, bold: true);
-        var unlimited = Ui.Text(body, "Unlimited", "autoplay_unlimited", 40, new Vector2(0f, 1f), new Vector2(560, -175), new Vector2(560, 60), TextAlign.MiddleLeft, Palette.Gold);
+        Ui.Box(body, "Icon", centre, new Vector2(-340, 170), new Vector2(150, 150)).Add(new Image { sprite = AidIcons.Autoplay, preserveAspect = true });
+        Ui.Text(body, "Desc", "autoplay_desc", 38, centre, new Vector2(100, 170), new Vector2(660, 140), color: Palette.TextLight);
+        Ui.Text(body, "Left", "autoplay_left", 40, centre, new Vector2(-130, 50), new Vector2(300, 60), TextAlign.MiddleRight);
+        var left = Ui.Label(body, "Count", "", 46, centre, new Vector2(130, 50), new Vector2(200, 60), TextAlign.MiddleLeft, Palette.Gold, bold: true);
+        var unlimited = Ui.Text(body, "Unlimited", "autoplay_unlimited", 40, centre, new Vector2(280, 50), new Vector2(500, 60), TextAlign.MiddleLeft, Palette.Gold);
         left.gameObject.Add(new AutoplayQuantity_Info { _unlimitIcon = unlimited.gameObject });
 
-        var use = Ui.TextButton(body, "Use", "autoplay_on", new Vector2(0.5f, 1f), new Vector2(0, -280), new Vector2(420, 100), Palette.Go, Palette.GoDark, 44f);
+        var use = Ui.TextButton(body, "Use", "autoplay_on", centre, new Vector2(0, -70), new Vector2(420, 100), Palette.Go, Palette.GoDark, 44f);
         use.gameObject.Add(new UseAutoplay_Button { _panel = parts.window });
-        var unuse = Ui.TextButton(body, "Unuse", "autoplay_off", new Vector2(0.5f, 1f), new Vector2(0, -280), new Vector2(420, 100), Palette.Danger, Palette.DangerDark, 44f);
+        var unuse = Ui.TextButton(body, "Unuse", "autoplay_off", centre, new Vector2(0, -70), new Vector2(420, 100), Palette.Danger, Palette.DangerDark, 44f);
         unuse.gameObject.Add(new UnuseAutoplay_Button());
 
-        var ad = Ui.Button(body, "ForAd", "", new Vector2(0f, 0f), new Vector2(160, 120), new Vector2(280, 100), Palette.PanelLight, Palette.Night, 36f, out var adLabel);
+        var ad = Ui.Button(body, "ForAd", "", centre, new Vector2(-300, -200), new Vector2(270, 96), Palette.PanelLight, Palette.Night, 40f, out var adLabel);
         adLabel.gameObject.Add(new AddBonusAutoplays_Info { _bonusType = GetBonusAutoplay_Button.BonusType.ForRW });
-        Ui.Text(ad.gameObject, "Caption", "watch_ad", 26, new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(280, 40), color: Palette.TextLight);
+        Caption(ad, "watch_ad");
         ad.gameObject.Add(new GetBonusAutoplay_Button { _bonusType = GetBonusAutoplay_Button.BonusType.ForRW });
 
-        var gems = Ui.Button(body, "ForGems", "", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(280, 100), Palette.PanelLight, Palette.Night, 36f, out var gemsLabel);
+        var gems = Ui.Button(body, "ForGems", "", centre, new Vector2(0, -200), new Vector2(270, 96), Palette.PanelLight, Palette.Night, 40f, out var gemsLabel);
         gemsLabel.gameObject.Add(new AddBonusAutoplays_Info { _bonusType = GetBonusAutoplay_Button.BonusType.ForGems });
-        var price = Ui.Label(gems.gameObject, "Price", "", 28, new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(280, 40));
-        price.gameObject.Add(new AutoplayGemPrice_Info());
+        PriceCaption(gems).gameObject.Add(new AutoplayGemPrice_Info());
         gems.gameObject.Add(new GetBonusAutoplay_Button { _bonusType = GetBonusAutoplay_Button.BonusType.ForGems });
 
-        var store = Ui.TextButton(body, "Store", "autoplay_get_more", new Vector2(1f, 0f), new Vector2(-160, 120), new Vector2(280, 100), Palette.Gold, Palette.Night, 34f);
+        var store = Ui.TextButton(body, "Store", "autoplay_get_more", centre, new Vector2(300, -200), new Vector2(270, 96), Palette.Gold, Palette.Night, 34f);
         store.gameObject.Add(new OpenAutoplayStore_Button());
         return parts.window;
     }
 
+    /// <summary>A localized line under a button.</summary>
+    private static void Caption(Button button, string key) =>
+        Ui.Text(button.gameObject, "Caption", key, 28, new Vector2(0.5f, 0f), new Vector2(0, -44), new Vector2(320, 40), color: Palette.TextLight);
+
+    private static Text PriceCaption(Button button) =>
+        Ui.Label(button.gameObject, "Price", "", 30, new Vector2(0.5f, 0f), new Vector2(0, -44), new Vector2(320, 40));
+
     private static Window BuildOverTimeWindow(GameObject layer)
     {
-        var parts = WindowBuilder.Create(layer, "SpeedOverTime", "speed_over_title", new Vector2(900, 560));
+        var parts = WindowBuilder.Create(layer, "SpeedOverTime", "speed_over_title", new Vector2(900, 600));
         parts.window.gameObject.Add(new TimeChanger { _timeType = TimeQueue.TimeType.Pause });
         var body = parts.body;
-        Ui.Box(body, "Icon", new Vector2(0f, 1f), new Vector2(90, -80), new Vector2(140, 140)).Add(new Image { sprite = AidIcons.SpeedOn, preserveAspect = true });
-        Ui.Text(body, "Desc", "speed_over_desc", 40, new Vector2(0f, 1f), new Vector2(480, -80), new Vector2(620, 140), color: Palette.TextLight);
+        Ui.Box(body, "Icon", centre, new Vector2(-300, 90), new Vector2(140, 140)).Add(new Image { sprite = AidIcons.SpeedOn, preserveAspect = true });
+        Ui.Text(body, "Desc", "speed_over_desc", 40, centre, new Vector2(90, 90), new Vector2(580, 150), color: Palette.TextLight);
 
-        var ad = Ui.Button(body, "ForAd", "", new Vector2(0.5f, 0f), new Vector2(-190, 80), new Vector2(320, 110), Palette.Go, Palette.GoDark, 40f, out var adLabel);
+        var ad = Ui.Button(body, "ForAd", "", centre, new Vector2(-190, -80), new Vector2(320, 100), Palette.Go, Palette.GoDark, 40f, out var adLabel);
         adLabel.gameObject.Add(new AddSpeedModeQuantity_Info { _addType = AddSpeedModeQuantity_Info.AddType.Ad });
-        Ui.Text(ad.gameObject, "Caption", "watch_ad", 26, new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(320, 40), color: Palette.TextLight);
+        Caption(ad, "watch_ad");
         ad.gameObject.Add(new GetSpeedModeTime_Button { _addType = GetSpeedModeTime_Button.AddType.Ad, _overTimeWindow = parts.window });
 
-        var gems = Ui.Button(body, "ForGems", "", new Vector2(0.5f, 0f), new Vector2(190, 80), new Vector2(320, 110), Palette.PanelLight, Palette.Night, 40f, out var gemsLabel);
+        var gems = Ui.Button(body, "ForGems", "", centre, new Vector2(190, -80), new Vector2(320, 100), Palette.PanelLight, Palette.Night, 40f, out var gemsLabel);
         gemsLabel.gameObject.Add(new AddSpeedModeQuantity_Info { _addType = AddSpeedModeQuantity_Info.AddType.Gems });
-        var price = Ui.Label(gems.gameObject, "Price", "", 28, new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(320, 40));
-        price.gameObject.Add(new SpeedModePrice_Info());
+        PriceCaption(gems).gameObject.Add(new SpeedModePrice_Info());
         gems.gameObject.Add(new GetSpeedModeTime_Button { _addType = GetSpeedModeTime_Button.AddType.Gems, _overTimeWindow = parts.window });
         return parts.window;
     }
@@ -186,12 +193,12 @@ public static class AidHud
     private static (Window, BoosterOffer_Animation, BattleBooster) BuildOffer(GameObject layer, string name, string titleKey, string descKey,
         Sprite icon, BattleBooster.Type type, VehicleHealth_Info health, bool showInterstitial)
     {
-        var parts = WindowBuilder.Create(layer, name, titleKey, new Vector2(900, 620), closeButton: false);
+        var parts = WindowBuilder.Create(layer, name, titleKey, new Vector2(900, 640), closeButton: false);
         var root = parts.window.gameObject;
         root.Add(new TimeChanger { _timeType = TimeQueue.TimeType.Pause });
         var body = parts.body;
-        Ui.Box(body, "Icon", new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(150, 150)).Add(new Image { sprite = icon, preserveAspect = true });
-        Ui.Text(body, "Desc", descKey, 38, new Vector2(0.5f, 1f), new Vector2(0, -220), new Vector2(800, 110), color: Palette.TextLight);
+        Ui.Box(body, "Icon", centre, new Vector2(0, 150), new Vector2(150, 150)).Add(new Image { sprite = icon, preserveAspect = true });
+        Ui.Text(body, "Desc", descKey, 38, centre, new Vector2(0, 20), new Vector2(800, 110), color: Palette.TextLight);
 
         var offer = new BoosterOffer_Animation
         {
@@ -199,12 +206,12 @@ public static class AidHud
         };
         var booster = new BattleBooster { _type = type, _offerAnimation = offer };
 
-        var gems = Ui.Button(body, "ForGems", "", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(380, 110), Palette.Go, Palette.GoDark, 44f, out var price);
+        var gems = Ui.Button(body, "ForGems", "", centre, new Vector2(0, -105), new Vector2(380, 100), Palette.Go, Palette.GoDark, 44f, out var price);
         price.gameObject.Add(new BoosterPrice_Info { _booster = booster });
         gems.gameObject.Add(new GetBooster_Button { _booster = booster, _buyType = GetBooster_Button.BuyType.Gems });
-        var ad = Ui.TextButton(body, "ForAd", "watch_ad", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(380, 110), Palette.Go, Palette.GoDark, 40f);
+        var ad = Ui.TextButton(body, "ForAd", "watch_ad", centre, new Vector2(0, -105), new Vector2(380, 100), Palette.Go, Palette.GoDark, 40f);
         ad.gameObject.Add(new GetBooster_Button { _booster = booster, _buyType = GetBooster_Button.BuyType.Ad });
-        var reject = Ui.TextButton(body, "Reject", "no_thanks", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(320, 80), Palette.PanelLight, Palette.Night, 32f);
+        var reject = Ui.TextButton(body, "Reject", "no_thanks", centre, new Vector2(0, -205), new Vector2(340, 70), Palette.PanelLight, Palette.Night, 32f);
         reject.gameObject.Add(new RejectBooster_Button { _boosterAnimation = offer, _showInterstitial = showInterstitial });
         parts.window._closeButton = reject;
 
