@@ -68,6 +68,11 @@ public class BoosterTests
         Battle.StartBattle();
         Vehicle.instance.ApplyDamage(0.9f * Vehicle.instance.maxHealth, DamageType.None);
         Assert.True(Shows(Repair), "a new battle may offer it again");
+        var low = Vehicle.instance.health;
+        game.host.PressKey(KeyCode.Escape);
+        game.host.RunSeconds(1f);
+        Assert.False(Shows(Repair), "Esc declines");
+        Assert.Equal(low, Vehicle.instance.health);
     }
 
     [Fact]
