@@ -9,6 +9,8 @@ internal static class DesktopServices
     public static void Install()
     {
         Platform.http = new DesktopHttpClient();
+        Platform.tablesFolderHelp = "Set the environment variable " + TablesFolderVariable +
+                                    " to a folder of table files (key.csv, or a copy of content/) and start the game again.";
         var folder = System.Environment.GetEnvironmentVariable(TablesFolderVariable);
         if (!string.IsNullOrWhiteSpace(folder)) Platform.tablesFolder = Path.GetFullPath(folder);
     }

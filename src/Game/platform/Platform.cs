@@ -16,11 +16,15 @@ public static class Platform
     /// </summary>
     public static string tablesFolder;
 
+    /// <summary>How a designer names that folder on this platform, for the message of a reload that has none; null when the host says nothing.</summary>
+    public static string tablesFolderHelp;
+
     internal static void ResetStatics()
     {
         portalPage = null;
         adSdk = null;
         http = null;
         tablesFolder = null;
+        tablesFolderHelp = null;
     }
 }

@@ -7,7 +7,7 @@ public class AutoplayTests
     /// <summary>An instant ability that counts its uses and is ready again after its short cooldown.</summary>
     private sealed class Probe : ShooterAbility
     {
-        public readonly List<float> uses = new();
+        public readonly List<double> uses = new();
         public override ApplyStatus Apply()
         {
             uses.Add(Time.time);
@@ -46,7 +46,7 @@ public class AutoplayTests
         Assert.Single(first.uses);
         kit.host.RunSeconds(0.2f);
         Assert.Equal(2, first.uses.Count);
-        Assert.InRange(first.uses[1] - first.uses[0], 0.8f, 0.8f + 0.05f);
+        Assert.InRange(first.uses[1] - first.uses[0], 0.8, 0.85);
         Assert.Empty(second.uses);
         Assert.True(first.uses[0] > switchedOn);
 
