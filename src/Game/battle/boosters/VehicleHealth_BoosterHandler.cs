@@ -12,6 +12,15 @@ public sealed class VehicleHealth_BoosterHandler : BoosterHandler
     /// <summary>Held back at the battle's start while the offer waits; the answer starts it.</summary>
     internal SoundUnit _battleTheme;
 
+    private Action _onBattleStart;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _onBattleStart = () => _healthSliderAnimation?.SetBoosted(false);
+        Battle.onStart += _onBattleStart;
+    }
+
     protected override void OnBoosterConfirmed() => _battleTheme?.Play();
 
     protected override void OnBoosterRejected() => _battleTheme?.Play();
@@ -25,6 +34,7 @@ public sealed class VehicleHealth_BoosterHandler : BoosterHandler
         var bar = _healthSliderAnimation;
         if (bar == null) return;
         bar.Hold(true);
+        bar.SetBoosted(true);
         Tweens.To(() => from, h => { from = h; bar.Show(h, max); }, max, fillDuration).SetEase(Ease.OutQuad).SetUpdate(true).SetTarget(this)
             .OnComplete(() =>
             {
@@ -48,6 +58,7 @@ public sealed class VehicleHealth_BoosterHandler : BoosterHandler
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        Battle.onStart -= _onBattleStart;
         Tweens.Kill(this);
     }
 }

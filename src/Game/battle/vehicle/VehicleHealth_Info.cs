@@ -10,6 +10,9 @@ public sealed class VehicleHealth_Info : Component
 {
     internal Image _fill;
     internal Text _text;
+    internal Color _normalColor = Color.white;
+    /// <summary>The fill's colour while the health booster's raised maximum lasts.</summary>
+    internal Color _boostedColor = Color.white;
 
     private Vehicle _vehicle;
     private Unit.OnDamage _onDamage;
@@ -39,6 +42,12 @@ public sealed class VehicleHealth_Info : Component
     {
         _held = hold;
         if (!hold && Vehicle.instance != null) Show(Vehicle.instance.health, Vehicle.instance.maxHealth);
+    }
+
+    /// <summary>The boosted look lasts the battle; the next battle's start asks for the normal one.</summary>
+    public void SetBoosted(bool boosted)
+    {
+        if (_fill != null) _fill.color = boosted ? _boostedColor : _normalColor;
     }
 
     public void Show(float health, float maxHealth)

@@ -78,7 +78,7 @@ public static class AidHud
         text.raycastTarget = false;
         text.outlineWidth = 3f;
         text.outlineColor = Palette.Outline;
-        var info = box.Add(new VehicleHealth_Info { _fill = fill, _text = text });
+        var info = box.Add(new VehicleHealth_Info { _fill = fill, _text = text, _normalColor = Palette.Go, _boostedColor = Palette.Gold });
         box.Add(new Pulsation_Animation());
         return info;
     }
