@@ -39,6 +39,7 @@ public sealed class VehicleHealth_BoosterHandler : BoosterHandler
             .OnComplete(() =>
             {
                 bar.Hold(false);
+                bar.gameObject.GetComponent<Pulsation_Animation>()?.Play(false, null);
                 var t = vehicle.transform;
                 Tweens.Sequence().AppendInterval(0.4f)
                     .Append(t.ScaleTo(1.07f, 0.2f).SetEase(Ease.OutQuad))
