@@ -29,5 +29,5 @@ public static class AidPurchases
 
     public static void OpenGemStore() => Shortfall.Open(Shortfall.Currency.Gems, true);
 
-    public static void OpenItemsStore() => Debug.LogWarning("Battle aids: the store's items page is not there yet.");
+    public static void OpenItemsStore() => Store.Open(Store.Section.Items, true);
 }

@@ -120,7 +120,13 @@ public static class AidHud
         gems.gameObject.Add(new GetBonusAutoplay_Button { _bonusType = GetBonusAutoplay_Button.BonusType.ForGems });
 
         var store = Ui.TextButton(body, "Store", "autoplay_get_more", centre, new Vector2(300, -200), new Vector2(270, 96), Palette.Gold, Palette.Night, 34f);
-        store.gameObject.Add(new OpenAutoplayStore_Button());
+        var items = layer.transform.parent?.gameObject.Find("Store/Panel/Pages/Viewport/Content/Items");
+        store.gameObject.Add(new OpenAutoplayStore_Button
+        {
+            _window = parts.window,
+            _autoplayIcon = items?.Find(Key_Product.unlimited_autoplay + "/IconFrame")?.transform,
+            _autoplayNoAdsIcon = items?.Find(Key_Product.no_ads_autoplay_pack + "/IconFrame")?.transform,
+        });
         return parts.window;
     }
 

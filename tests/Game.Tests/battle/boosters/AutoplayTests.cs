@@ -121,4 +121,24 @@ public class AutoplayTests
         Assert.True(World.FindPath("GameCanvas/Windows/AutoplayWindow").activeSelf);
         Assert.Equal(0, Saves.Int[Key_Save.autoplay_quantity].Value);
     }
+
+    [Fact]
+    public void The_autoplay_windows_store_button_opens_the_items_page_over_the_battle()
+    {
+        var game = new GameFixture().Booted();
+        Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
+        game.host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
+        game.host.RunSeconds(0.5f);
+        var window = World.FindPath("GameCanvas/Windows/AutoplayWindow");
+        window.GetComponent<Window>().Open();
+        game.host.Step();
+        var button = window.Find("Panel/Body/Store");
+        Assert.NotNull(button.GetComponent<OpenAutoplayStore_Button>()._autoplayIcon);
+        Assert.NotNull(button.GetComponent<OpenAutoplayStore_Button>()._autoplayNoAdsIcon);
+        button.GetComponent<Engine.UI.Button>().Press();
+        game.host.RunSeconds(1f);
+        Assert.False(window.activeSelf);
+        Assert.True(Store.opened);
+        Assert.Equal("Items", Store.instance.swipeMenu.currentTabName);
+    }
 }
