@@ -31,13 +31,14 @@ public static class AidHud
 
         var health = BuildHealthBar(battlePanel);
 
-        // Autoplay: icon, count or unlimited sign, a gold ring while it runs.
+        // Autoplay: icon, count or unlimited sign, a gold ring around it while it runs.
         var host = Ui.Box(battlePanel, "AutoplayHost", new Vector2(1f, 1f), Vector2.Zero, Vector2.Zero);
+        // Behind the button, so it rims it without covering the picture.
+        var shine = Ui.Box(host, "Shine", new Vector2(1f, 1f), new Vector2(-74, -74), new Vector2(size + 20, size + 20));
+        shine.Add(new Image { color = Palette.Gold, cornerRadius = size / 2f + 10f, raycastTarget = false });
         var autoplay = Ui.Box(host, "Autoplay", new Vector2(1f, 1f), new Vector2(-84, -84), new Vector2(size, size));
-        var shine = Ui.Fill(autoplay, "Shine", -8f);
-        shine.Add(new Image { color = Palette.Gold, cornerRadius = size / 2f + 8f, raycastTarget = false });
         var back = autoplay.Add(new Image { color = Palette.Panel, cornerRadius = size / 2f, outlineColor = Palette.Outline, outlineWidth = 4f });
-        Ui.Fill(autoplay, "Icon", 14f).Add(new Image { sprite = AidIcons.Autoplay, preserveAspect = true, raycastTarget = false });
+        Ui.Fill(autoplay, "Icon", 14f).Add(new Image { sprite = StoreIcons.Autoplay, preserveAspect = true, raycastTarget = false });
         var count = Ui.Box(autoplay, "Count", new Vector2(0f, 0f), new Vector2(12, 12), new Vector2(46, 40));
         count.Add(new Image { color = Palette.Go, cornerRadius = 12f, outlineColor = Palette.Outline, outlineWidth = 2f, raycastTarget = false });
         var countText = Ui.FillLabel(count, "Text", "", 26f);
@@ -54,7 +55,7 @@ public static class AidHud
         var speed = Ui.Box(battlePanel, "Speed", new Vector2(1f, 1f), new Vector2(-84 - size - 24, -84), new Vector2(size, size));
         var speedBack = speed.Add(new Image { color = Palette.Panel, cornerRadius = size / 2f, outlineColor = Palette.Outline, outlineWidth = 4f });
         var speedIcon = Ui.Fill(speed, "Icon", 16f).Add(new Image { sprite = AidIcons.SpeedOff, preserveAspect = true, raycastTarget = false });
-        speed.Add(new SpeedModeIcon_Info { _image = speedIcon, _enabledSprite = AidIcons.SpeedOn, _disabledSprite = AidIcons.SpeedOff });
+        speed.Add(new SpeedModeIcon_Info { _image = speedIcon, _enabledSprite = StoreIcons.Speed, _disabledSprite = AidIcons.SpeedOff });
         var bar = Ui.Box(speed, "Time", new Vector2(0.5f, 0f), new Vector2(0, -20), new Vector2(size - 8, 16));
         bar.Add(new Image { color = Palette.Night, cornerRadius = 8f, raycastTarget = false });
         var fill = Ui.Fill(bar, "Fill", 3f).Add(new Image { color = Palette.Gold, cornerRadius = 5f, type = ImageType.Filled, fillMethod = FillMethod.Horizontal, raycastTarget = false });
@@ -97,7 +98,7 @@ public static class AidHud
         var parts = WindowBuilder.Create(layer, "AutoplayWindow", "autoplay_title", new Vector2(1000, 780));
         parts.window.gameObject.Add(new TimeChanger { _timeType = TimeQueue.TimeType.Pause });
         var body = parts.body;
-        Ui.Box(body, "Icon", centre, new Vector2(-340, 170), new Vector2(150, 150)).Add(new Image { sprite = AidIcons.Autoplay, preserveAspect = true });
+        Ui.Box(body, "Icon", centre, new Vector2(-340, 170), new Vector2(150, 150)).Add(new Image { sprite = StoreIcons.Autoplay, preserveAspect = true });
         Ui.Text(body, "Desc", "autoplay_desc", 38, centre, new Vector2(100, 170), new Vector2(660, 140), color: Palette.TextLight);
         Ui.Text(body, "Left", "autoplay_left", 40, centre, new Vector2(-130, 50), new Vector2(300, 60), TextAlign.MiddleRight);
         var left = Ui.Label(body, "Count", "", 46, centre, new Vector2(130, 50), new Vector2(200, 60), TextAlign.MiddleLeft, Palette.Gold, bold: true);
@@ -142,7 +143,7 @@ public static class AidHud
         var parts = WindowBuilder.Create(layer, "SpeedOverTime", "speed_over_title", new Vector2(900, 600));
         parts.window.gameObject.Add(new TimeChanger { _timeType = TimeQueue.TimeType.Pause });
         var body = parts.body;
-        Ui.Box(body, "Icon", centre, new Vector2(-300, 90), new Vector2(140, 140)).Add(new Image { sprite = AidIcons.SpeedOn, preserveAspect = true });
+        Ui.Box(body, "Icon", centre, new Vector2(-300, 90), new Vector2(140, 140)).Add(new Image { sprite = StoreIcons.Speed, preserveAspect = true });
         Ui.Text(body, "Desc", "speed_over_desc", 40, centre, new Vector2(90, 90), new Vector2(580, 150), color: Palette.TextLight);
 
         var ad = Ui.Button(body, "ForAd", "", centre, new Vector2(-190, -80), new Vector2(320, 100), Palette.Go, Palette.GoDark, 40f, out var adLabel);

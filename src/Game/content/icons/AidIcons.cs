@@ -3,28 +3,19 @@ using Engine;
 using Engine.Drawing;
 
 /// <summary>
-/// The battle aids' pictures, painted in code like the ability icons: autoplay (a play mark on a blue coin),
-/// double speed (two chevrons, lit or grey), the health booster (a shield with a plus) and the repair (a
-/// wrench on an orange coin).
+/// The battle aids' pictures that the store does not paint, in the ability icons' style: double speed switched
+/// off (two grey chevrons; switched on it is the store's picture), the health booster (a shield with a plus)
+/// and the repair (a wrench on an orange coin). Autoplay uses the store's picture.
 /// </summary>
 public static class AidIcons
 {
-    private static Sprite _autoplay, _speedOn, _speedOff, _health, _repair;
+    private static Sprite _speedOff, _health, _repair;
 
-    public static Sprite Autoplay => _autoplay ??= AbilityIcons.Paint("aid_autoplay", PlayAt);
-    public static Sprite SpeedOn => _speedOn ??= AbilityIcons.Paint("aid_speed_on", p => Chevrons(p, Color.Bytes(255, 226, 70), Color.Bytes(255, 150, 30)));
     public static Sprite SpeedOff => _speedOff ??= AbilityIcons.Paint("aid_speed_off", p => Chevrons(p, Color.Bytes(200, 204, 214), Color.Bytes(120, 126, 140)));
     public static Sprite HealthBooster => _health ??= AbilityIcons.Paint("aid_health", ShieldAt);
     public static Sprite Repair => _repair ??= AbilityIcons.Paint("aid_repair", RepairAt);
 
-    internal static void ResetStatics() => _autoplay = _speedOn = _speedOff = _health = _repair = null;
-
-    private static Color PlayAt(Vector2 p)
-    {
-        Vector2[] play = [new(-0.28f, 0.42f), new(0.46f, 0f), new(-0.28f, -0.42f)];
-        var mark = AbilityIcons.Filled(play, p, Color.white, Color.Bytes(210, 226, 255));
-        return mark.a > 0f ? mark : AbilityIcons.Disc(p, Vector2.Zero, 0.86f, Color.Bytes(90, 170, 255), Color.Bytes(40, 90, 200));
-    }
+    internal static void ResetStatics() => _speedOff = _health = _repair = null;
 
     private static Color Chevrons(Vector2 p, Color light, Color dark)
     {
