@@ -79,5 +79,6 @@ public static class GameStatics
         SheetScreen.ResetStatics();
         Shortfall.ResetStatics();
         CampAds.ResetStatics();
+        WelcomeBack.ResetStatics();
     }
 }
