@@ -58,6 +58,10 @@ public static class GameStatics
         ShooterAbility.ResetStatics();
         AbilityTargeting.ResetStatics();
         UseAbility_Button.ResetStatics();
+        Autoplay.ResetStatics();
+        SpeedMode.ResetStatics();
+        ShowVehicleHealthBooster_Event.ResetStatics();
+        AidIcons.ResetStatics();
         AbilityIcons.ResetStatics();
         AbilityAiming.ResetStatics();
         AbilityGlow.ResetStatics();

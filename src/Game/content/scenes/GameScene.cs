@@ -19,6 +19,7 @@ public static class GameScene
         CampBuildings.Build();
         // Spawned enemies and bullets live under it and go with the scene.
         new GameObject("Pool", new Pool());
+        AidHud.BuildLogic();
         Battlefield.Build();
 
         var canvas = Ui.Canvas("GameCanvas");
@@ -29,7 +30,7 @@ public static class GameScene
 
         // Credits offline time on its first frame, when every time handler of the scene is listening.
         new GameObject("RealTime", new RealTime());
-        new GameObject("Sounds", new ChangeMusic_Event { _lobbyTheme = GameSounds.lobbyTheme, _battleTheme = GameSounds.battleTheme }, new BattleSounds_Event(),
+        new GameObject("Sounds", new ChangeMusic_Event { _lobbyTheme = GameSounds.lobbyTheme, _battleTheme = GameSounds.battleTheme, _boosterStartsBattleTheme = true }, new BattleSounds_Event(),
             new WindowSounds_Event(), new AbilitySounds_Event());
         // Once a second of real time, as frequent as a short session needs and cheap enough to afford.
         new GameObject("Autosave", new Autosave { _autosaveTimeInterval = 1f });
@@ -79,6 +80,7 @@ public static class GameScene
         layer.Add(new BattleWindows());
         var settings = SettingsWindow.Build(layer);
         var training = TrainingWindows.Build(layer);
+        AidHud.Build(canvas, canvas.Find("Battle"), layer);
         CampPages.Build(canvas.Find(UpgradeSheet.Name + "/Panel"), training);
         HeroPage.UseTrainingWindows(canvas.Find(UpgradeSheet.Name + "/Panel/" + Key_Page.hero + "/Content"), training);
         camp.gifts._window = DailyGiftsWindow.Build(layer);
