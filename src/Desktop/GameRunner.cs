@@ -35,7 +35,7 @@ internal sealed class GameRunner
         Rng.Seed(_options.seed ?? System.Environment.TickCount);
         var prefs = new Preferences(Path.Combine(_dataDir, "preferences.json"));
         GameSession.Start(prefs, new DesktopPortalPage(), _options.testBuild, _options.language);
-        Services.DesktopServices.Install();
+        Services.DesktopServices.Install(_dataDir);
         Scenes.sceneLoaded += index => _gameSceneLoaded |= index == GameScene.Index;
     }
 

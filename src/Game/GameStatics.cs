@@ -21,6 +21,9 @@ public static class GameStatics
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
         Ads.ResetStatics();
+        Analytics.ResetStatics();
+        Review.ResetStatics();
+        Leaderboards.ResetStatics();
         Repeater.ResetStatics();
         RealTime.ResetStatics();
         TimeQueue.ResetStatics();

@@ -6,8 +6,9 @@ internal static class DesktopServices
     /// <summary>A folder of table files that table reloads read instead of the online spreadsheet.</summary>
     public const string TablesFolderVariable = "CONVOY_TABLES_DIR";
 
-    public static void Install()
+    public static void Install(string dataFolder)
     {
+        Platform.dataFolder = dataFolder;
         Platform.http = new DesktopHttpClient();
         var folder = System.Environment.GetEnvironmentVariable(TablesFolderVariable);
         if (!string.IsNullOrWhiteSpace(folder)) Platform.tablesFolder = Path.GetFullPath(folder);

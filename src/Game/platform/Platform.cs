@@ -16,11 +16,15 @@ public static class Platform
     /// </summary>
     public static string tablesFolder;
 
+    /// <summary>The player's data folder, where the desktop keeps its local records; null when the host names none.</summary>
+    public static string dataFolder;
+
     internal static void ResetStatics()
     {
         portalPage = null;
         adSdk = null;
         http = null;
         tablesFolder = null;
+        dataFolder = null;
     }
 }

@@ -89,6 +89,24 @@ public static class GameScene
         icon.Add(new Image { sprite = Icons.Gear, preserveAspect = true, raycastTarget = false });
         gear.Add(new Button { targetGraphic = back });
         gear.Add(new OpenWindow_Button { _window = settings });
+
+        BuildServicesWindows(layer, main);
+    }
+
+    /// <summary>The rating window and when it is offered, the leaderboard and its button, and the events recorded.</summary>
+    private static void BuildServicesWindows(GameObject layer, GameObject main)
+    {
+        var rateUs = RateUsWindow.Build(layer);
+        var leaderboard = LeaderboardScreen.Build(layer);
+        // After the battle result: the wave it reads is the one just fought.
+        new GameObject("Analytics", new AnalyticsTracker(), new LeaderboardScore_Event(), new ShowRateUs_Event { _rateUsPanel = rateUs });
+
+        var button = Ui.Box(main, "LeaderboardButton", new Vector2(1f, 1f), new Vector2(-156, -28), new Vector2(112, 112));
+        var back = button.Panel(Palette.PanelLight, 28f, Palette.Night, 4f);
+        var icon = Ui.Fill(button, "Icon", 16f);
+        icon.Add(new Image { sprite = Icons.Podium, preserveAspect = true, raycastTarget = false });
+        button.Add(new Button { targetGraphic = back });
+        button.Add(new OpenWindow_Button { _window = leaderboard });
     }
 
     /// <summary>The camp's processes on real time; built before the real-time service so that none misses the offline credit.</summary>
