@@ -24,6 +24,7 @@ public static class GameStatics
         Analytics.ResetStatics();
         Review.ResetStatics();
         Leaderboards.ResetStatics();
+        Promotion.ResetStatics();
         Repeater.ResetStatics();
         RealTime.ResetStatics();
         TimeQueue.ResetStatics();

@@ -25,6 +25,7 @@ public static class GameScene
         var transitions = BattleScreen.Build(canvas);
 
         BuildCamp();
+        BuildPromotions();
 
         // Credits offline time on its first frame, when every time handler of the scene is listening.
         new GameObject("RealTime", new RealTime());
@@ -117,6 +118,13 @@ public static class GameScene
         camp.Child("FabricMiner", new FabricMiner_TimeHandler());
         camp.Child("HeroTraining", new HeroTraining_TimeHandler());
         camp.Child("ResourceBonus", new ResourceBonus_TimeHandler());
+    }
+
+    /// <summary>One promotion per promoted product and their clock; before the real-time service, for the offline credit.</summary>
+    private static void BuildPromotions()
+    {
+        var promotions = new GameObject("Promotions", new Promotions_TimeHandler());
+        foreach (var data in GameData.promotions) promotions.Child(data.crossoutProductKey, new Promotion { _data = data });
     }
 
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>
