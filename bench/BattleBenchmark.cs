@@ -71,7 +71,7 @@ internal static class BattleBenchmark
             host.Step();
             if (!abilities || !Battle.isBattle || Time.time < nextAbility) return;
             ShooterAbility.BeginFirstReady(true);
-            nextAbility = Time.time + abilityInterval;
+            nextAbility = (float)(Time.time + abilityInterval);
         }
 
         // Warm-up: the same battle once, so the pools hold every bullet, unit and effect the fight needs.

@@ -16,9 +16,9 @@ internal sealed class BattleMixdown : IAudioOutput
     private readonly Dictionary<int, float> _ends = new();
 
     // Voices are reused after they stop, so what the mix needs is noted as they start.
-    public void Start(AudioVoice voice) => _voices.Add((voice.id, voice.clip, voice.gain, voice.pitch, voice.loop, Time.unscaledTime));
+    public void Start(AudioVoice voice) => _voices.Add((voice.id, voice.clip, voice.gain, voice.pitch, voice.loop, (float)Time.unscaledTime));
 
-    public void Stop(AudioVoice voice, bool ended) => _ends[voice.id] = Time.unscaledTime;
+    public void Stop(AudioVoice voice, bool ended) => _ends[voice.id] = (float)Time.unscaledTime;
 
     /// <returns>The mixed samples, the share of samples past full scale and the number of voices.</returns>
     public static (float[] mix, float clippedShare, int voices) Record(float seconds)

@@ -67,7 +67,7 @@ internal static class ProgressionBenchmark
 
         var endSeconds = hours * 3600f;
         var start = Time.unscaledTime;
-        float Played() => Time.unscaledTime - start;
+        float Played() => (float)(Time.unscaledTime - start);
         int battles = 0, defeats = 0, streak = 0, maxStreak = 0, nextHour = 1;
         var maxFrames = (int)(maxBattleSeconds / frameTime);
         var clock = Stopwatch.StartNew();

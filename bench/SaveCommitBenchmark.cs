@@ -7,12 +7,15 @@ using Kesh;
 namespace Bench;
 
 /// <summary>
-/// The cost of the autosave: building the whole save document of a booted game, and one commit of it through
-/// a real preferences file (temporary file, flush to disk, swap) in a temporary data folder. Medians.
-/// Options: --documents N, --commits N.
+/// The cost of the autosave: building the whole save document of a booted game, what one commit costs the
+/// frame (building the document and handing a snapshot to the background writer, with frames running on
+/// while it writes), and how long the writer takes to put one on disk through a real preferences file (backup and file each written to a temporary
+/// file, flushed to disk and swapped in) in a temporary data folder. Medians. Options: --documents N, --commits N.
 /// </summary>
 internal static class SaveCommitBenchmark
 {
+    private const double FrameGapMs = 2;
+
     public static int Run(string[] args)
     {
         var documents = Option(args, "--documents", 5000);
@@ -37,11 +40,31 @@ internal static class SaveCommitBenchmark
             });
 
             var failures = 0;
-            var commitUs = Median(commits, i =>
+            var store = PlayerPrefs.store;
+            var frameTimes = new double[commits];
+            var writeTimes = new double[commits];
+            // The disk write alone: each commit waits for its write before the next.
+            for (var i = -20; i < commits; i++)
             {
-                money.Value = i * 2.5f;
+                money.Value = i * 2.5f + 0.25f;
                 Saves.Commit(success => { if (!success) failures++; });
-            });
+                var handed = Stopwatch.GetTimestamp();
+                store.WaitForWrites();
+                if (i >= 0) writeTimes[i] = Stopwatch.GetElapsedTime(handed).TotalMicroseconds;
+            }
+            // The frame's share, as in the game: frames keep running (busy, FrameGapMs apart) while the writer writes.
+            for (var i = -20; i < commits; i++)
+            {
+                money.Value = i * 3.5f + 0.75f;
+                var start = Stopwatch.GetTimestamp();
+                Saves.Commit(success => { if (!success) failures++; });
+                if (i >= 0) frameTimes[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+                while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < FrameGapMs) Thread.SpinWait(20);
+                store.DeliverCompleted();
+            }
+            store.WaitForWrites();
+            Array.Sort(frameTimes);
+            Array.Sort(writeTimes);
             if (failures > 0)
             {
                 Console.Error.WriteLine(failures + " of " + commits + " commits failed to write " + folder + ".");
@@ -49,7 +72,7 @@ internal static class SaveCommitBenchmark
             }
 
             Console.WriteLine($"keys={Saves.Int.Count + Saves.Float.Count + Saves.String.Count + Saves.Bool.Count} document_chars={length}");
-            Console.WriteLine($"document_us={documentUs:0} commit_us={commitUs:0}");
+            Console.WriteLine($"document_us={documentUs:0} frame_us={frameTimes[commits / 2]:0.0} write_us={writeTimes[commits / 2]:0}");
             return 0;
         }
         finally

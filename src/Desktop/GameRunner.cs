@@ -15,8 +15,10 @@ internal sealed class GameRunner
     private readonly LogFile _log;
     private readonly ScriptDriver _script;
     private readonly string _dataDir;
+    private readonly Preferences _prefs;
     private bool _focused = true;
-    private bool _windowFullScreen;
+    private int _captureFailures;
+    private readonly PointerQueue _buttons = new();
 
     public GameRunner(LaunchOptions options, LogFile log, string dataDir, ScriptDriver script)
     {
@@ -24,6 +26,8 @@ internal sealed class GameRunner
         _log = log;
         _dataDir = dataDir;
         _script = script;
+        // Read before the window opens: it holds the window's size, place and full screen.
+        _prefs = new Preferences(Path.Combine(_dataDir, "preferences.json"));
     }
 
     /// <summary>Sets the world up and boots the game (shared by the window and headless runs).</summary>
@@ -33,8 +37,7 @@ internal sealed class GameRunner
         Debug.onMessage += _log.Write;
         World.onException += (e, where) => _log.Write(LogLevel.Exception, where + ": " + e);
         Rng.Seed(_options.seed ?? System.Environment.TickCount);
-        var prefs = new Preferences(Path.Combine(_dataDir, "preferences.json"));
-        GameSession.Start(prefs, new DesktopPortalPage(), _options.testBuild, _options.language);
+        GameSession.Start(_prefs, new DesktopPortalPage(), _options.testBuild, _options.language);
         Services.DesktopServices.Install(_dataDir);
         Scenes.sceneLoaded += index => _gameSceneLoaded |= index == GameScene.Index;
     }
@@ -68,6 +71,11 @@ internal sealed class GameRunner
                 break;
             }
             if (_script != null && (_script.quit || _script.finished)) break;
+            if (Kesh.Startup.failure != null)
+            {
+                Console.Error.WriteLine("The game cannot start: " + Kesh.Startup.failure);
+                break;
+            }
             World.Frame(HeadlessFrame);
             Input.EndFrame();
             ReportFirstGameFrame();
@@ -79,11 +87,17 @@ internal sealed class GameRunner
 
     private int RunWindow()
     {
+        if (!DisplayCheck.Available(out var why)) return DisplayCheck.NoWindow(why);
+        var window = new WindowSettings(_prefs);
+        window.Read();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(1280, 720, "Convoy Defence");
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Screen.vSync ? ConfigFlags.VSyncHint : 0) | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(window.width, window.height, "Convoy Defence");
+        if (!Raylib.IsWindowReady()) return DisplayCheck.NoWindow("the window could not be opened");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        window.ApplyToNewWindow();
+        if (!NativeMouseButtons.Install(_buttons)) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
         if (_options.fullscreen) Screen.fullScreen = true;
         Fonts.Load(DataFolder.Content());
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -100,7 +114,7 @@ internal sealed class GameRunner
             if (_script != null) shot = _script.BeforeFrame();
             else FeedInput();
             HandleWindowKeys();
-            ApplyFullScreen();
+            window.Update();
             HandleFocus();
             var dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
             World.Frame(dt);
@@ -118,10 +132,12 @@ internal sealed class GameRunner
                 Capture(_options.screenshot);
                 quit = true;
             }
+
             Raylib.EndDrawing();
             ReportFirstGameFrame();
             if (_script != null && _script.quit) quit = true;
         }
+        window.Remember();
         var code = Finish();
         AudioDevice.Close();
         Raylib.CloseWindow();
@@ -132,16 +148,24 @@ internal sealed class GameRunner
     {
         World.SendApplicationQuit();
         World.Flush();
-        var failures = _script?.failures.Count ?? 0;
+        // The last commit is written before the program ends.
+        PlayerPrefs.store.WaitForWrites();
+        var failures = (_script?.failures.Count ?? 0) + _captureFailures;
         if (failures > 0) Console.Error.WriteLine(failures + " script check(s) failed; see " + _log.path);
         if (_log.exceptionCount > 0) Console.Error.WriteLine(_log.exceptionCount + " exception(s) were logged; see " + _log.path);
         return failures > 0 || _log.exceptionCount > 0 ? 1 : 0;
     }
 
-    private static void FeedInput()
+    private void FeedInput()
     {
         var m = Raylib.GetMousePosition();
-        Input.SetPointer(new Vector2(m.X, Screen.height - m.Y), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
+        var at = new Vector2(m.X, Screen.height - m.Y);
+        if (NativeMouseButtons.active)
+        {
+            var (pressed, released, releasedFirst) = _buttons.TakeFrame();
+            Input.SetPointerEvents(at, pressed, released, releasedFirst, Raylib.GetMouseWheelMove());
+        }
+        else Input.SetPointer(at, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
         Input.SetSecondaryButton(Raylib.IsMouseButtonDown(MouseButton.Right));
         foreach (var (game, window) in KeyMap.Keys) Input.SetKey(game, Raylib.IsKeyDown(window));
     }
@@ -149,18 +173,11 @@ internal sealed class GameRunner
     private static void HandleWindowKeys()
     {
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        // Kept as the player's setting; the window settings apply it to the window.
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
         {
             Settings.fullScreen = !Screen.fullScreen;
         }
-    }
-
-    /// <summary>The game says whether it wants the full screen (settings, keys, the command line); the window follows.</summary>
-    private void ApplyFullScreen()
-    {
-        if (Screen.fullScreen == _windowFullScreen) return;
-        Raylib.ToggleBorderlessWindowed();
-        _windowFullScreen = Screen.fullScreen;
     }
 
     private void HandleFocus()
@@ -172,15 +189,38 @@ internal sealed class GameRunner
         World.SendApplicationPause(!focused);
     }
 
-    private static void Capture(string file)
+    /// <summary>A picture that cannot be written is a failed check, not a crash.</summary>
+    private void Capture(string file)
     {
         // The batch is still pending inside the frame; draw it so the picture holds everything.
         Rlgl.DrawRenderBatchActive();
-        var full = Path.GetFullPath(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(full));
+        string full;
+        try
+        {
+            full = Path.GetFullPath(file);
+            var folder = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            if (Directory.Exists(full)) throw new IOException(full + " is a folder");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            CaptureFailed("the screenshot " + file + " cannot be written: " + e.Message);
+            return;
+        }
         var image = Raylib.LoadImageFromScreen();
-        Raylib.ExportImage(image, full);
+        var written = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
-        Debug.Log("Screenshot written to " + full);
+        if (written) Debug.Log("Screenshot written to " + full);
+        else CaptureFailed("the screenshot " + full + " could not be written.");
+    }
+
+    private void CaptureFailed(string message)
+    {
+        if (_script != null) _script.Fail(message);
+        else
+        {
+            _captureFailures++;
+            Debug.LogError(message);
+        }
     }
 }

@@ -10,6 +10,8 @@ internal static class DesktopServices
     {
         Platform.dataFolder = dataFolder;
         Platform.http = new DesktopHttpClient();
+        Platform.tablesFolderHelp = "Set the environment variable " + TablesFolderVariable +
+                                    " to a folder of table files (key.csv, or a copy of content/) and start the game again.";
         var folder = System.Environment.GetEnvironmentVariable(TablesFolderVariable);
         if (!string.IsNullOrWhiteSpace(folder)) Platform.tablesFolder = Path.GetFullPath(folder);
     }

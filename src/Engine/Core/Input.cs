@@ -9,7 +9,7 @@ namespace Engine;
 public static class Input
 {
     private static readonly HashSet<KeyCode> _held = new(), _down = new(), _up = new();
-    private static bool _pointerHeld, _pointerDown, _pointerUp;
+    private static bool _pointerHeld, _pointerDown, _pointerUp, _releasedFirst;
     private static bool _secondaryHeld, _secondaryDown, _secondaryUp;
 
     /// <summary>Pointer in screen pixels from the bottom-left.</summary>
@@ -34,6 +34,26 @@ public static class Input
         scrollDelta = scroll;
     }
 
+    /// <summary>
+    /// Host: the pointer for the coming frame from the window's own press and release events, so a press and
+    /// a release that both came since the last frame (a quick click) both reach the interface, in order.
+    /// <paramref name="releasedFirst"/> says a held pointer was let go and pressed again.
+    /// </summary>
+    public static void SetPointerEvents(Vector2 position, bool pressed, bool released, bool releasedFirst, float scroll = 0f)
+    {
+        mousePosition = position;
+        _pointerDown = pressed;
+        _pointerUp = released;
+        _releasedFirst = pressed && released && releasedFirst;
+        if (pressed && released) _pointerHeld = _releasedFirst;
+        else if (pressed) _pointerHeld = true;
+        else if (released) _pointerHeld = false;
+        scrollDelta = scroll;
+    }
+
+    /// <summary>This frame's release came before its press (the pointer was let go and pressed again).</summary>
+    internal static bool pointerReleasedFirst => _releasedFirst;
+
     /// <summary>Host: the secondary (right) button for the coming frame.</summary>
     public static void SetSecondaryButton(bool held)
     {
@@ -55,7 +75,7 @@ public static class Input
     {
         _down.Clear();
         _up.Clear();
-        _pointerDown = _pointerUp = false;
+        _pointerDown = _pointerUp = _releasedFirst = false;
         _secondaryDown = _secondaryUp = false;
         scrollDelta = 0f;
     }
@@ -63,7 +83,7 @@ public static class Input
     internal static void Reset()
     {
         _held.Clear(); _down.Clear(); _up.Clear();
-        _pointerHeld = _pointerDown = _pointerUp = false;
+        _pointerHeld = _pointerDown = _pointerUp = _releasedFirst = false;
         _secondaryHeld = _secondaryDown = _secondaryUp = false;
         mousePosition = Vector2.Zero;
         scrollDelta = 0f;

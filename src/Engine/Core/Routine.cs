@@ -12,7 +12,7 @@ public sealed class Routine
     internal readonly Component _owner;
     private readonly Stack<IEnumerator> _stack = new();
     private object? _wait;
-    private float _waitUntilTime;
+    private double _waitUntilTime;
 
     public bool running { get; private set; } = true;
     /// <summary>The frame it began in: it first resumes on the next one.</summary>
@@ -80,8 +80,8 @@ public sealed class Routine
         switch (_wait)
         {
             case null: return true;
-            case WaitForSeconds: return Time.time >= _waitUntilTime - 1e-6f;
-            case WaitForSecondsRealtime: return Time.unscaledTime >= _waitUntilTime - 1e-6f;
+            case WaitForSeconds: return Time.time >= _waitUntilTime - 1e-6;
+            case WaitForSecondsRealtime: return Time.unscaledTime >= _waitUntilTime - 1e-6;
             case WaitUntil u: return u.predicate();
             case Routine other: return !other.running;
             default: return true;

@@ -39,7 +39,7 @@ public static class Scenes
         using (World.Building()) _scenes[index].build();
         buildingScene = -1;
         var handlers = sceneLoaded;
-        handlers?.Invoke(index);
+        Events.Raise(handlers, index, static (l, v) => l(v));
     }
 
     internal static void Reset()

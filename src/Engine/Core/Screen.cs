@@ -5,7 +5,10 @@ public static class Screen
 {
     public static int width { get; private set; } = DefaultWidth;
     public static int height { get; private set; } = DefaultHeight;
+    /// <summary>Full screen; the game may set it (a settings switch) and the host applies and remembers it.</summary>
     public static bool fullScreen { get; set; }
+    /// <summary>Frames wait for the display's refresh; the game may set it and the host applies and remembers it.</summary>
+    public static bool vSync { get; set; } = true;
 
     public const int DefaultWidth = 1280, DefaultHeight = 720;
 

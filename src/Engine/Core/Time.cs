@@ -9,9 +9,10 @@ public static class Time
     public static float deltaTime { get; internal set; }
     public static float unscaledDeltaTime { get; internal set; }
     public static float fixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
-    public static float time { get; internal set; }
-    public static float unscaledTime { get; internal set; }
-    public static float fixedTime { get; internal set; }
+    /// <summary>Seconds since start, in double so a month of uptime still counts milliseconds exactly.</summary>
+    public static double time { get; internal set; }
+    public static double unscaledTime { get; internal set; }
+    public static double fixedTime { get; internal set; }
     public static int frameCount { get; internal set; }
     public static bool inFixedTimeStep { get; internal set; }
 
@@ -30,7 +31,8 @@ public static class Time
 
     internal static void Reset()
     {
-        deltaTime = unscaledDeltaTime = time = unscaledTime = fixedTime = 0f;
+        deltaTime = unscaledDeltaTime = 0f;
+        time = unscaledTime = fixedTime = 0;
         frameCount = 0;
         fixedDeltaTime = DefaultFixedDeltaTime;
         _timeScale = 1f;

@@ -457,9 +457,10 @@ public static class World
         catch (Exception e) { Report(e, owner); }
     }
 
-    internal static void Report(Exception e, Component? c)
+    internal static void Report(Exception e, Component? c) => ReportAt(e, c == null ? "(engine)" : c.ToString());
+
+    internal static void ReportAt(Exception e, string where)
     {
-        var where = c == null ? "(engine)" : c.ToString();
         if (onException != null) onException(e, where);
         else Debug.LogException(e, where);
     }

@@ -264,11 +264,11 @@ public sealed class AnimationState
                 n.entry.Raise(n.kind, n.data);
                 switch (n.kind)
                 {
-                    case NoticeKind.Start: onStart?.Invoke(n.entry); break;
-                    case NoticeKind.Interrupt: onInterrupt?.Invoke(n.entry); break;
-                    case NoticeKind.End: onEnd?.Invoke(n.entry); break;
-                    case NoticeKind.Complete: onComplete?.Invoke(n.entry); break;
-                    case NoticeKind.Event: onEvent?.Invoke(n.entry, n.data!); break;
+                    case NoticeKind.Start: Events.Raise(onStart, n.entry, static (l, v) => l(v)); break;
+                    case NoticeKind.Interrupt: Events.Raise(onInterrupt, n.entry, static (l, v) => l(v)); break;
+                    case NoticeKind.End: Events.Raise(onEnd, n.entry, static (l, v) => l(v)); break;
+                    case NoticeKind.Complete: Events.Raise(onComplete, n.entry, static (l, v) => l(v)); break;
+                    case NoticeKind.Event: Events.Raise(onEvent, (n.entry, n.data!), static (l, a) => l(a.Item1, a.Item2)); break;
                 }
                 // Its end is its last word; unless it came back (set again) it can serve the next animation.
                 if (n.kind == NoticeKind.End && n.entry != current && !n.entry.hasListeners && !Queued(n.entry)) _free.Push(n.entry);

@@ -73,11 +73,11 @@ public sealed class TrackEntry
     {
         switch (kind)
         {
-            case NoticeKind.Start: onStart?.Invoke(this); break;
-            case NoticeKind.Interrupt: onInterrupt?.Invoke(this); break;
-            case NoticeKind.End: onEnd?.Invoke(this); break;
-            case NoticeKind.Complete: onComplete?.Invoke(this); break;
-            case NoticeKind.Event: onEvent?.Invoke(this, data!); break;
+            case NoticeKind.Start: Events.Raise(onStart, this, static (l, v) => l(v)); break;
+            case NoticeKind.Interrupt: Events.Raise(onInterrupt, this, static (l, v) => l(v)); break;
+            case NoticeKind.End: Events.Raise(onEnd, this, static (l, v) => l(v)); break;
+            case NoticeKind.Complete: Events.Raise(onComplete, this, static (l, v) => l(v)); break;
+            case NoticeKind.Event: Events.Raise(onEvent, (this, data!), static (l, a) => l(a.Item1, a.Item2)); break;
         }
     }
 

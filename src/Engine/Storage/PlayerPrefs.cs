@@ -18,4 +18,6 @@ public static class PlayerPrefs
     public static void SetInt(string key, int value) => _store.SetInt(key, value);
     public static void DeleteKey(string key) => _store.DeleteKey(key);
     public static bool Save() => _store.Flush();
+    /// <summary>Writes without holding up the frame; the callback hears the outcome on a later frame.</summary>
+    public static void SaveInBackground(Action<bool> done) => _store.FlushInBackground(done);
 }

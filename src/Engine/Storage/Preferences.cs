@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Engine.Storage;
 
 /// <summary>
-/// Player preferences: strings and integers kept in one file. <see cref="Flush"/> writes atomically
-/// (a temporary file, flushed to disk, then renamed over the old one, which is first copied to a backup) and says
-/// whether it worked. A file that cannot be read is set aside, never overwritten.
+/// Player preferences: strings and integers kept in one file, written durably and atomically by a background
+/// writer (<see cref="PreferencesWriter"/>) with the previous document kept as a backup. A file that cannot be
+/// read is set aside, never overwritten, and the backup is read in its place.
 /// </summary>
 public sealed class Preferences
 {
@@ -54,69 +54,125 @@ public sealed class Preferences
         _ints.Clear();
     }
 
-    /// <summary>Writes everything to disk; false (and a log line) when the write failed.</summary>
+    /// <summary>Writes everything to disk and waits for it; false (and a log line) when the write failed.</summary>
     public bool Flush()
     {
-        if (_path == null) return true;
+        var result = false;
+        FlushInBackground(ok => result = ok);
+        WaitForWrites();
+        return result;
+    }
+
+    /// <summary>
+    /// Hands a snapshot of everything to the background writer and returns at once; <paramref name="done"/>
+    /// hears whether it reached the disk, on the frame thread, from <see cref="DeliverCompleted"/>.
+    /// </summary>
+    public void FlushInBackground(Action<bool>? done = null)
+    {
+        if (_path == null)
+        {
+            done?.Invoke(true);
+            return;
+        }
         if (_readOnly)
         {
             if (!_readOnlyReported)
                 Debug.LogError("The preferences are not saved this session: " + _path + " could not be read and is kept as it is.");
             _readOnlyReported = true;
-            return false;
+            done?.Invoke(false);
+            return;
         }
-        var temp = _path + ".tmp";
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
-            var doc = new PreferencesFile { strings = new(_strings), ints = new(_ints) };
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(doc, PreferencesJson.Default.PreferencesFile);
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(true);
-            }
-            // The swap is a single rename, so the file is always either the old one or the new one whole.
-            if (File.Exists(_path)) File.Copy(_path, _path + ".bak", true);
-            File.Move(temp, _path, true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError("Could not save the preferences to " + _path + ": " + e.Message);
-            try { if (File.Exists(temp)) File.Delete(temp); } catch (IOException) { }
-            return false;
-        }
+        _writer!.Submit(new PreferencesFile { strings = new(_strings), ints = new(_ints) }, done);
     }
+
+    /// <summary>Frame thread, once a frame: reports finished background writes to their callers.</summary>
+    public void DeliverCompleted() => _writer?.Deliver();
+
+    /// <summary>Blocks until every write handed over is on disk (quitting), then reports them.</summary>
+    public void WaitForWrites()
+    {
+        if (_writer == null) return;
+        _writer.Wait();
+        _writer.Deliver();
+    }
+
+    /// <summary>True when no write is waiting or running.</summary>
+    public bool writesDone => _writer == null || _writer.idle;
+
+    private PreferencesWriter? _writer;
+
+    /// <summary>Set when the file could not be read and the backup was used instead.</summary>
+    public bool loadedFromBackup { get; private set; }
 
     private void Load()
     {
-        if (_path == null || !File.Exists(_path)) return;
+        if (_path == null) return;
+        byte[]? current = null;
         try
         {
-            var doc = JsonSerializer.Deserialize(File.ReadAllBytes(_path), PreferencesJson.Default.PreferencesFile)
-                      ?? throw new JsonException("empty document");
-            foreach (var kv in doc.strings ?? new()) _strings[kv.Key] = kv.Value ?? "";
-            foreach (var kv in doc.ints ?? new()) _ints[kv.Key] = kv.Value;
+            if (File.Exists(_path)) current = Read(_path);
+            else if (File.Exists(backupPath)) current = TryBackup("the file is missing");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
             _strings.Clear();
             _ints.Clear();
-            setAsidePath = FreeSetAsidePath();
-            try
-            {
-                File.Move(_path, setAsidePath);
-                Debug.LogWarning("The preferences file " + _path + " could not be read (" + e.Message + "); it was kept as " +
-                                 setAsidePath + " and the game starts with default settings.");
-            }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
-            {
-                Debug.LogWarning("The preferences file " + _path + " could not be read (" + e.Message + ") nor set aside (" +
-                                 moveError.Message + "); the game starts with default settings and will not overwrite it.");
-                setAsidePath = null;
-                _readOnly = true;
-            }
+            SetAside(e.Message);
+            if (!_readOnly) current = TryBackup(e.Message);
+        }
+        _writer = new PreferencesWriter(_path, current);
+    }
+
+    private string backupPath => _path + ".bak";
+
+    /// <summary>Reads the file into the store; returns its bytes (the document now on disk).</summary>
+    private byte[] Read(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        // A file saved by a common editor may begin with a byte-order mark.
+        var json = bytes.AsSpan();
+        if (json.StartsWith("\uFEFF"u8)) json = json[3..];
+        var doc = JsonSerializer.Deserialize(json, PreferencesJson.Default.PreferencesFile) ?? throw new JsonException("empty document");
+        foreach (var kv in doc.strings ?? new()) _strings[kv.Key] = kv.Value ?? "";
+        foreach (var kv in doc.ints ?? new()) _ints[kv.Key] = kv.Value;
+        return bytes;
+    }
+
+    /// <summary>The backup, when it reads, takes the file's place; otherwise the store stays empty.</summary>
+    private byte[]? TryBackup(string why)
+    {
+        if (!File.Exists(backupPath)) return null;
+        try
+        {
+            var bytes = Read(backupPath);
+            loadedFromBackup = true;
+            Debug.LogWarning("The preferences were read from the backup " + backupPath + " (" + _path + ": " + why + ").");
+            return bytes;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            _strings.Clear();
+            _ints.Clear();
+            Debug.LogWarning("The backup " + backupPath + " could not be read either (" + e.Message + "); the game starts with default settings.");
+            return null;
+        }
+    }
+
+    private void SetAside(string why)
+    {
+        setAsidePath = FreeSetAsidePath();
+        try
+        {
+            File.Move(_path!, setAsidePath);
+            Debug.LogWarning("The preferences file " + _path + " could not be read (" + why + "); it was kept as " +
+                             setAsidePath + (File.Exists(backupPath) ? "." : " and the game starts with default settings."));
+        }
+        catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("The preferences file " + _path + " could not be read (" + why + ") nor set aside (" +
+                             moveError.Message + "); the game starts with default settings and will not overwrite it.");
+            setAsidePath = null;
+            _readOnly = true;
         }
     }
 

@@ -143,7 +143,7 @@ public abstract class Tween
         _killed = true;
         _pendingComplete = false;
         OnKilled();
-        _onKill?.Invoke();
+        Events.Raise(_onKill);
     }
 
     /// <summary>One frame of a top-level tween.</summary>
@@ -237,7 +237,7 @@ public abstract class Tween
             if (!_completed && isAtEnd)
             {
                 _completed = true;
-                _onComplete?.Invoke();
+                Events.Raise(_onComplete);
             }
         }
         finally

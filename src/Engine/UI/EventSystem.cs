@@ -70,16 +70,9 @@ public static class EventSystem
             if (hit != null) Send<IPointerEnterHandler>(hit, static (h, d) => h.OnPointerEnter(d));
         }
 
-        if (Input.GetMouseButtonDown(0))
-        {
-            _pressed = hit;
-            _data.pressed = hit;
-            _data.pressPosition = pos;
-            _data.dragging = false;
-            _dragTarget = hit == null ? null : FindHandlerObject<IDragHandler>(hit);
-            _clickTarget = hit == null ? null : FindHandlerObject<IPointerClickHandler>(hit);
-            if (hit != null) Send<IPointerDownHandler>(hit, static (h, d) => h.OnPointerDown(d));
-        }
+        // A quick click brings its press and release in one frame; both are handled, in the order they came.
+        if (Input.pointerReleasedFirst) Release(hit);
+        if (Input.GetMouseButtonDown(0)) Press(hit, pos);
 
         if (Input.GetMouseButton(0) && _pressed != null && _dragTarget != null && !_dragTarget.destroyed)
         {
@@ -91,20 +84,33 @@ public static class EventSystem
             if (_data.dragging && _data.delta != Vector2.Zero) Send<IDragHandler>(_dragTarget, static (h, d) => h.OnDrag(d));
         }
 
-        if (Input.GetMouseButtonUp(0))
-        {
-            var pressed = _pressed;
-            _pressed = null;
-            if (pressed != null && !pressed.destroyed) Send<IPointerUpHandler>(pressed, static (h, d) => h.OnPointerUp(d));
-            if (_data.dragging && _dragTarget != null && !_dragTarget.destroyed)
-                Send<IEndDragHandler>(_dragTarget, static (h, d) => h.OnEndDrag(d));
-            else if (_clickTarget != null && hit != null && !_clickTarget.destroyed && FindHandlerObject<IPointerClickHandler>(hit) == _clickTarget)
-                Send<IPointerClickHandler>(_clickTarget, static (h, d) => h.OnPointerClick(d));
-            _data.dragging = false;
-            _dragTarget = _clickTarget = null;
-        }
+        if (Input.GetMouseButtonUp(0) && !Input.pointerReleasedFirst) Release(hit);
 
         if (_data.scrollDelta != 0f && hit != null) Send<IScrollHandler>(hit, static (h, d) => h.OnScroll(d));
+    }
+
+    private static void Press(GameObject? hit, Vector2 pos)
+    {
+        _pressed = hit;
+        _data.pressed = hit;
+        _data.pressPosition = pos;
+        _data.dragging = false;
+        _dragTarget = hit == null ? null : FindHandlerObject<IDragHandler>(hit);
+        _clickTarget = hit == null ? null : FindHandlerObject<IPointerClickHandler>(hit);
+        if (hit != null) Send<IPointerDownHandler>(hit, static (h, d) => h.OnPointerDown(d));
+    }
+
+    private static void Release(GameObject? hit)
+    {
+        var pressed = _pressed;
+        _pressed = null;
+        if (pressed != null && !pressed.destroyed) Send<IPointerUpHandler>(pressed, static (h, d) => h.OnPointerUp(d));
+        if (_data.dragging && _dragTarget != null && !_dragTarget.destroyed)
+            Send<IEndDragHandler>(_dragTarget, static (h, d) => h.OnEndDrag(d));
+        else if (_clickTarget != null && hit != null && !_clickTarget.destroyed && FindHandlerObject<IPointerClickHandler>(hit) == _clickTarget)
+            Send<IPointerClickHandler>(_clickTarget, static (h, d) => h.OnPointerClick(d));
+        _data.dragging = false;
+        _dragTarget = _clickTarget = null;
     }
 
     private static GameObject? FindHandlerObject<T>(GameObject from) where T : class

@@ -18,6 +18,8 @@ public static class Platform
 
     /// <summary>The player's data folder, where the desktop keeps its local records; null when the host names none.</summary>
     public static string dataFolder;
+    /// <summary>How a designer names that folder on this platform, for the message of a reload that has none; null when the host says nothing.</summary>
+    public static string tablesFolderHelp;
 
     internal static void ResetStatics()
     {
@@ -26,5 +28,6 @@ public static class Platform
         http = null;
         tablesFolder = null;
         dataFolder = null;
+        tablesFolderHelp = null;
     }
 }

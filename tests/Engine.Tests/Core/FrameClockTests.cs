@@ -32,6 +32,20 @@ public sealed class FrameClockTests
     }
 
     [Fact]
+    public void After_a_month_of_uptime_every_frame_still_advances_the_clocks_to_the_millisecond()
+    {
+        var host = new HeadlessHost(frameTime: 1f / 60f);
+        const double month = 30 * 86400.0;
+        Time.unscaledTime = month;
+        Time.time = month;
+
+        host.Step(60);
+
+        Assert.Equal(month + 1.0, Time.unscaledTime, 3);
+        Assert.Equal(month + 1.0, Time.time, 3);
+    }
+
+    [Fact]
     public void Delta_time_is_the_fixed_step_inside_fixed_update_and_the_scaled_frame_outside()
     {
         var host = new HeadlessHost(frameTime: 0.05f);

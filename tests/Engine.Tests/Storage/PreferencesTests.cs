@@ -145,4 +145,83 @@ public sealed class PreferencesTests : IDisposable
             PlayerPrefs.store = previous;
         }
     }
+
+    [Fact]
+    public void A_background_write_never_answers_on_the_frame_and_two_quick_ones_end_with_the_latest_on_disk()
+    {
+        var prefs = new Preferences(PathOf());
+        var answers = new List<bool>();
+        prefs.SetInt("level", 1);
+        prefs.FlushInBackground(answers.Add);
+        prefs.SetInt("level", 2);
+        prefs.FlushInBackground(answers.Add);
+        // Changes after a hand-over are not part of it.
+        prefs.SetInt("level", 3);
+
+        Assert.Empty(answers);
+        prefs.WaitForWrites();
+        Assert.Equal([true, true], answers);
+        Assert.Equal(2, new Preferences(PathOf()).GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData(null)]
+    public void An_unreadable_or_missing_file_is_read_from_its_backup_and_the_backup_is_never_replaced_by_defaults(string main)
+    {
+        var prefs = new Preferences(PathOf());
+        prefs.SetInt("level", 9);
+        Assert.True(prefs.Flush());
+        prefs.SetInt("level", 10);
+        Assert.True(prefs.Flush());
+        if (main == null) File.Delete(PathOf());
+        else File.WriteAllText(PathOf(), main);
+        _log.Clear();
+
+        var again = new Preferences(PathOf());
+        Assert.True(again.loadedFromBackup);
+        Assert.Equal(9, again.GetInt("level"));
+        Assert.Contains(_log, l => l.text.Contains("backup"));
+        Assert.True(again.Flush());
+        Assert.Equal(9, new Preferences(PathOf() + ".bak").GetInt("level"));
+        Assert.Equal(9, new Preferences(PathOf()).GetInt("level"));
+    }
+
+    [Fact]
+    public void A_file_beginning_with_a_byte_order_mark_reads()
+    {
+        File.WriteAllText(PathOf(), "{\"ints\": {\"level\": 5}}", new System.Text.UTF8Encoding(true));
+        Assert.Equal(5, new Preferences(PathOf()).GetInt("level"));
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_folder_in_the_files_place_fails_every_write_but_is_said_once()
+    {
+        Directory.CreateDirectory(PathOf());
+        var prefs = new Preferences(PathOf());
+        for (var i = 0; i < 5; i++)
+        {
+            prefs.SetInt("level", i);
+            Assert.False(prefs.Flush());
+        }
+        var said = Assert.Single(_log);
+        Assert.Contains("is a folder", said.text);
+    }
+
+    [Fact]
+    public void A_backup_left_half_written_by_a_kill_is_a_temporary_file_and_the_backup_stays_whole()
+    {
+        var prefs = new Preferences(PathOf());
+        prefs.SetInt("level", 1);
+        Assert.True(prefs.Flush());
+        prefs.SetInt("level", 2);
+        Assert.True(prefs.Flush());
+        // A kill while the backup was being refreshed leaves its temporary file, never a cut backup.
+        File.WriteAllText(PathOf() + ".bak.tmp", "{ cut");
+        prefs.SetInt("level", 3);
+        Assert.True(prefs.Flush());
+        Assert.Equal(2, new Preferences(PathOf() + ".bak").GetInt("level"));
+        Assert.Equal(3, new Preferences(PathOf()).GetInt("level"));
+    }
 }

@@ -102,6 +102,33 @@ public sealed class RaycastRoutingTests
     }
 
     [Fact]
+    public void A_press_and_release_within_one_frame_click_and_so_does_a_release_then_press_of_a_held_pointer()
+    {
+        var ui = new UiBuilder();
+        var button = UiBuilder.Button(ui.Canvas(), "Play", Size);
+        var seen = new List<string>();
+        button.onClick.AddListener(() => seen.Add("click"));
+        var at = new Vector2(960, 540);
+
+        // A quick click: both events in one frame.
+        Input.SetPointerEvents(at, pressed: true, released: true, releasedFirst: false);
+        ui.host.Step();
+        Assert.Equal(["click"], seen);
+        Assert.False(Input.GetMouseButton(0));
+
+        // Held from a press, then let go and pressed again before the next frame: the first press clicks, the second holds.
+        Input.SetPointerEvents(at, pressed: true, released: false, releasedFirst: false);
+        ui.host.Step();
+        Input.SetPointerEvents(at, pressed: true, released: true, releasedFirst: true);
+        ui.host.Step();
+        Assert.Equal(["click", "click"], seen);
+        Assert.True(Input.GetMouseButton(0));
+        Input.SetPointerEvents(at, pressed: false, released: true, releasedFirst: false);
+        ui.host.Step();
+        Assert.Equal(["click", "click", "click"], seen);
+    }
+
+    [Fact]
     public void Press_calls_the_button_as_a_click_would_but_not_when_it_is_not_interactable()
     {
         var ui = new UiBuilder();

@@ -19,9 +19,12 @@ public class ProgramRunTests : IDisposable
         }
     }
 
-    private (int code, string output, string errors) Run(params string[] args)
+    private (int code, string output, string errors) Run(params string[] args) => RunWith(null, args);
+
+    private (int code, string output, string errors) RunWith(Action<ProcessStartInfo> adjust, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        adjust?.Invoke(start);
         start.ArgumentList.Add(ProgramPath);
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;
@@ -90,5 +93,58 @@ public class ProgramRunTests : IDisposable
         Assert.Equal(0, code);
         foreach (var option in new[] { "--headless", "--data-dir", "--script", "--screenshot", "--test-build", "--language", "--seed", "--help" })
             Assert.Contains(option, output);
+    }
+
+    public static TheoryData<string, string[], string> BadStarts => new()
+    {
+        { "unknown command", ["jump 3"], "line 1: unknown command" },
+        { "wait without seconds", ["wait"], "line 1: \"wait\" wants" },
+        { "wait far too long", ["wait 1e30"], "line 1: \"wait\" wants" },
+        { "negative frames", ["# a comment", "frames -1"], "line 2: \"frames\" wants" },
+        { "unknown key", ["key Hyperspace"], "line 1: unknown key" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadStarts))]
+    public void A_bad_script_is_named_in_one_line_and_exits_64_before_the_game_starts(string name, string[] lines, string message)
+    {
+        var (code, output, errors) = RunScript(lines);
+        Assert.True(code == 64, $"{name}: exit code {code}\n{output}\n{errors}");
+        Assert.Contains(message, errors);
+        Assert.DoesNotContain("stopped because of an error", errors);
+        Assert.False(Directory.Exists(Path.Combine(_dir, "data")) && Directory.GetFiles(Path.Combine(_dir, "data"), "crash-*").Length > 0);
+    }
+
+    [Fact]
+    public void A_script_that_is_missing_or_a_folder_a_data_folder_that_is_a_file_and_at_NaN_exit_64()
+    {
+        var file = Path.Combine(_dir, "a-file");
+        File.WriteAllText(file, "");
+        foreach (var (args, message) in new[]
+                 {
+                     (new[] { "--headless", "--script", Path.Combine(_dir, "missing.txt") }, "cannot be read"),
+                     (new[] { "--headless", "--script", _dir }, "is a folder"),
+                     (new[] { "--headless", "--data-dir", file }, "is a file"),
+                     (new[] { "--headless", "--screenshot", "x.png", "--at", "NaN" }, "--at wants"),
+                 })
+        {
+            var (code, _, errors) = Run(args);
+            Assert.True(code == 64, string.Join(" ", args) + $": exit code {code}\n{errors}");
+            Assert.Contains(message, errors);
+        }
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_says_one_is_needed_and_exits_69()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var (code, _, errors) = RunWith(start =>
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }, "--data-dir", Path.Combine(_dir, "data"));
+        Assert.Equal(69, code);
+        Assert.Contains("needs a display", errors);
+        Assert.Contains("--headless", errors);
     }
 }

@@ -19,6 +19,6 @@ public sealed class Flipper : Component
         if (side == _currentSide) return;
         transform.localScale = side == Side.Right ? new Vector2(1, 1) : new Vector2(-1, 1);
         _currentSide = side;
-        onFlip?.Invoke(side);
+        Engine.Events.Raise(onFlip, side, static (l, v) => l(v));
     }
 }

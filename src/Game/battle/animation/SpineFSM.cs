@@ -252,7 +252,7 @@ public sealed class SpineFSM : Component
     {
         _lastTriggerName = "";
         foreach (var s in _states)
-            if (s.animation == entry.animation.name) onEnter?.Invoke(s.name);
+            if (s.animation == entry.animation.name) Engine.Events.Raise(onEnter, s.name, static (l, v) => l(v));
     }
 
     private void OnEntryComplete(TrackEntry entry)
@@ -274,13 +274,13 @@ public sealed class SpineFSM : Component
         foreach (var t in _eventTranslations)
             if (t.spineEventName == e.name) { translated = t.translatedEventName; break; }
         if (translated == null) throw new InvalidOperationException("Wrong spine event name: " + e.name);
-        onSpineEvent?.Invoke(currentState?.name, translated);
+        Engine.Events.Raise(onSpineEvent, (currentState?.name, translated), static (l, a) => l(a.Item1, a.Item2));
     }
 
     private void ReportExit(string stateName)
     {
         var report = stateName != _lastExitStateName;
         _lastExitStateName = stateName;
-        if (report) onExit?.Invoke(stateName);
+        if (report) Engine.Events.Raise(onExit, stateName, static (l, v) => l(v));
     }
 }

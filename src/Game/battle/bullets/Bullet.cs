@@ -45,7 +45,7 @@ public sealed class Bullet : Component
         b.damage = damage;
         b.damagableTeam = damagableTeam;
         b.direction = startDirection;
-        b.onCreated?.Invoke();
+        Engine.Events.Raise(b.onCreated);
         return b;
     }
 }

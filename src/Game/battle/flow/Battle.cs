@@ -40,23 +40,10 @@ public static class Battle
         if (!isBattle) return;
         isBattle = false;
         BattleResult.finishType = type;
-        var listeners = _onFinish.Snapshot();
-        try
-        {
-            foreach (var listener in listeners) listener(type);
-        }
-        finally { _onFinish.Return(listeners); }
+        Events.Raise(_onFinish, type, static (l, t) => l(t));
     }
 
-    private static void Raise(Listeners<Action> list)
-    {
-        var listeners = list.Snapshot();
-        try
-        {
-            foreach (var listener in listeners) listener();
-        }
-        finally { list.Return(listeners); }
-    }
+    private static void Raise(Listeners<Action> list) => Events.Raise(list);
 
     internal static void ResetStatics()
     {

@@ -37,10 +37,10 @@ public abstract class EnemySpawner : Component
     public abstract void SpawnNext();
     public abstract void DelayWave(float duration);
 
-    protected static void RaiseWaveGenerated(float commonHealth) => onWaveGenerated?.Invoke(commonHealth);
+    protected static void RaiseWaveGenerated(float commonHealth) => Engine.Events.Raise(onWaveGenerated, commonHealth, static (l, v) => l(v));
 
     protected static void RaiseUnitDamage(float appliedDamage, float health, float maxHealth, DamageType damageType) =>
-        onUnitDamage?.Invoke(appliedDamage, health, maxHealth, damageType);
+        Engine.Events.Raise(onUnitDamage, (appliedDamage, health, maxHealth, damageType), static (l, a) => l(a.appliedDamage, a.health, a.maxHealth, a.damageType));
 
     private void OnFinish(Battle.FinishType finishType) => StopWave();
 

@@ -28,7 +28,7 @@ public sealed class ShootCharge : Component
         set
         {
             _currentCharge = value;
-            onChargeChanged?.Invoke(value);
+            Engine.Events.Raise(onChargeChanged, value, static (l, v) => l(v));
         }
     }
 

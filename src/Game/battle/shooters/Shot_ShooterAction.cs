@@ -40,7 +40,7 @@ public sealed class Shot_ShooterAction : Component
         var target = _groundTargeting != null && _groundTargeting.aimed ? _groundTargeting.target : _detector.lastAttackedUnitPivot;
         var position = BulletVolley.Fire(_bullet, _shotPositions, ref _currentShotPositionIndex, target,
             _detector.team, _directionBone, _stats, _bulletsQuantity, _deviation);
-        onShot?.Invoke(position);
+        Engine.Events.Raise(onShot, position, static (l, v) => l(v));
     }
 
     /// <summary>A vector turned counter-clockwise by degrees.</summary>

@@ -35,7 +35,7 @@ public abstract class Stat : Component
         set
         {
             _coef = value;
-            onChanged?.Invoke();
+            Engine.Events.Raise(onChanged);
         }
     }
 
@@ -43,7 +43,7 @@ public abstract class Stat : Component
     {
         _value = GetOriginValue();
         _valueInitialized = true;
-        onChanged?.Invoke();
+        Engine.Events.Raise(onChanged);
     }
 
     protected override void OnEnable()

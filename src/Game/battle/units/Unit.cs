@@ -47,7 +47,7 @@ public class Unit : Component
     protected override void OnEnable()
     {
         Battle.aliveUnits.Add(this);
-        onEnabled?.Invoke();
+        Events.Raise(onEnabled);
     }
 
     protected override void OnDisable()
@@ -61,25 +61,29 @@ public class Unit : Component
     {
         if (updateMaxHealth) _maxHealth = health;
         _health = health;
-        onDamage?.Invoke(0f, _health, _maxHealth, DamageType.None);
+        RaiseDamage(0f, DamageType.None);
     }
 
     public void ApplyHeal(float heal)
     {
         var applied = MathF.Min(heal, _maxHealth - _health);
         _health += applied;
-        onDamage?.Invoke(-applied, _health, _maxHealth, DamageType.None);
+        RaiseDamage(-applied, DamageType.None);
     }
 
     public virtual void ApplyDamage(float damage, DamageType damageType)
     {
         var applied = damage < _health ? damage : _health;
         _health -= applied;
-        onDamage?.Invoke(applied, _health, _maxHealth, damageType);
+        RaiseDamage(applied, damageType);
         if (_health > 0f) return;
         Battle.aliveUnits.Remove(this);
-        onDeath?.Invoke();
+        Events.Raise(onDeath);
     }
+
+    /// <summary>A display that fails on a hit must not stop the hit (nor the death that follows it).</summary>
+    private void RaiseDamage(float applied, DamageType type) =>
+        Events.Raise(onDamage, (applied, _health, _maxHealth, type), static (l, a) => l(a.applied, a._health, a._maxHealth, a.type));
 
     public bool GetStat(StatType statType, out Stat stat)
     {

@@ -11,13 +11,13 @@ public static class HeroPlacement
     {
         enabled = true;
         currentHeroId = heroId;
-        onEnable?.Invoke();
+        Engine.Events.Raise(onEnable);
     }
 
     public static void Disable()
     {
         enabled = false;
-        onDisable?.Invoke();
+        Engine.Events.Raise(onDisable);
     }
 
     internal static void ResetStatics()

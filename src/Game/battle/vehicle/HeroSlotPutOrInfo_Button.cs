@@ -21,7 +21,7 @@ public sealed class HeroSlotPutOrInfo_Button : ButtonHandler
         var heroId = _slot.currentHeroId;
         if (string.IsNullOrEmpty(heroId)) return;
         HeroPageId.Set(heroId);
-        openHeroPage?.Invoke();
+        Engine.Events.Raise(openHeroPage);
     }
 
     internal static void ResetStatics() => openHeroPage = null;

@@ -208,12 +208,15 @@ public static class BootScene
         var title = Ui.Text(canvas, "Title", "game_title", 110, new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(1400, 160), bold: true, color: Palette.Gold);
         title.outlineWidth = 6f;
         title.outlineColor = Palette.Outline;
-        Ui.Text(canvas, "Subtitle", "loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
+        var subtitle = Ui.Text(canvas, "Subtitle", "loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
         // A lamp that turns from yellow to green when the last service of the list is ready.
         var lamp = Ui.Box(canvas, "Lamp", new Vector2(0.5f, 0.6f), new Vector2(-110, 0), new Vector2(28, 28));
         var lampImage = lamp.Panel(InitializingColor_BootStatus.Waiting, 14f, null, 2f);
         var lampStatus = lamp.Add(new InitializingColor_BootStatus { _initializable = startup.initializables[^1] });
         lampStatus._onStatusColor.AddListener(c => lampImage.color = c);
+        // Above the title, clear of the status panel, wide enough for a long reason on two lines.
+        var problem = Ui.Label(canvas, "Problem", "", 28, new Vector2(0.5f, 0.885f), Vector2.Zero, new Vector2(1700, 110), color: Palette.Gold);
+        canvas.Add(new BootFailure_Info { _subtitle = subtitle, _problem = problem, _lamp = lamp });
 
         var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.28f), Vector2.Zero, new Vector2(640, 380));
         panel.Panel(Palette.Panel, 24f);

@@ -22,6 +22,6 @@ public abstract class IdHandler : Component
     public void SetId(string id)
     {
         _currentId = id ?? string.Empty;
-        onUpdated?.Invoke();
+        Engine.Events.Raise(onUpdated);
     }
 }

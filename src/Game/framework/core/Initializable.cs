@@ -19,6 +19,6 @@ public abstract class Initializable : Component
     {
         initialized = true;
         OnInitialized();
-        onInitialized?.Invoke();
+        Engine.Events.Raise(onInitialized);
     }
 }

@@ -23,7 +23,7 @@ public sealed class ScreenStatus : Component
         if (Screen.width == _width && Screen.height == _height) return;
         _width = Screen.width;
         _height = Screen.height;
-        onResolutionChanged?.Invoke();
+        Engine.Events.Raise(onResolutionChanged);
     }
 
     internal static void ResetStatics() => onResolutionChanged = null;

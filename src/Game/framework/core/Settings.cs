@@ -8,6 +8,8 @@ public sealed class Settings : Kesh.Initializable
     private const string ShakeKey = "shakeCamera";
     private const string LanguageKey = "language";
     private const string FullScreenKey = "fullScreen";
+    /// <summary>Read by the desktop program before its window opens.</summary>
+    public const string VSyncKey = "vsync";
 
     public static bool soundEnabled
     {
@@ -53,10 +55,23 @@ public sealed class Settings : Kesh.Initializable
         }
     }
 
+    /// <summary>Whether frames wait for the display's refresh (on by default); the program applies <see cref="Engine.Screen.vSync"/> each frame.</summary>
+    public static bool vSync
+    {
+        get => PlayerPrefs.GetInt(VSyncKey, 1) != 0;
+        set
+        {
+            Engine.Screen.vSync = value;
+            PlayerPrefs.SetInt(VSyncKey, value ? 1 : 0);
+            PlayerPrefs.Save();
+        }
+    }
+
     public override void Initialize()
     {
         // A full screen asked for on the command line holds for this run without being kept.
         if (fullScreen) Engine.Screen.fullScreen = true;
+        Engine.Screen.vSync = vSync;
         soundEnabled = soundEnabled;
         InitCompleted();
     }

@@ -18,6 +18,10 @@ public sealed class Startup : Component
     public static bool loaded { get; private set; }
     public static event Action onLoaded;
 
+    /// <summary>Why booting cannot finish (a service that failed to start), or null.</summary>
+    public static string failure { get; private set; }
+    public static event Action<string> onFailed;
+
     // Start rather than Awake: by then every object of the boot scene is awake, wherever it stands.
     protected override void Start()
     {
@@ -25,7 +29,20 @@ public sealed class Startup : Component
         {
             if (item == null || !item.gameObject.activeInHierarchy) continue;
             var service = item;
-            World.Guard(service, service.Initialize);
+            World.Guard(service, () =>
+            {
+                try
+                {
+                    service.Initialize();
+                }
+                catch (Exception e)
+                {
+                    // The boot would wait for this service forever: say why, where it can be seen.
+                    failure ??= e.Message;
+                    Events.Raise(onFailed, e.Message);
+                    throw;
+                }
+            });
         }
         StartCoroutine(WaitForServices());
     }
@@ -41,7 +58,7 @@ public sealed class Startup : Component
             if (!allReady) continue;
             Scenes.LoadScene(GameSceneIndex);
             loaded = true;
-            onLoaded?.Invoke();
+            Events.Raise(onLoaded);
             yield break;
         }
     }
@@ -50,5 +67,7 @@ public sealed class Startup : Component
     {
         loaded = false;
         onLoaded = null;
+        failure = null;
+        onFailed = null;
     }
 }

@@ -21,7 +21,7 @@ public sealed class PoolObject : Component
     public void Disable()
     {
         gameObject.SetActive(false);
-        onDisabled?.Invoke();
+        Engine.Events.Raise(onDisabled);
     }
 
     /// <summary>A fresh identifier for a template, each character drawn uniformly from <see cref="hashAlphabet"/>.</summary>

@@ -30,8 +30,8 @@ public sealed class TemporaryEffect : Component
 
     private void Begin()
     {
-        _tickSequence = Tweens.Sequence().AppendInterval(_tickDuration).AppendCallback(() => _everyTick?.Invoke()).SetLoops(-1).SetTarget(this);
-        _begin?.Invoke();
+        _tickSequence = Tweens.Sequence().AppendInterval(_tickDuration).AppendCallback(() => Engine.Events.Raise(_everyTick)).SetLoops(-1).SetTarget(this);
+        Engine.Events.Raise(_begin);
         _beginEndSequence = Tweens.Sequence().AppendInterval(_duration).AppendCallback(Finish).SetTarget(this);
     }
 
@@ -44,7 +44,7 @@ public sealed class TemporaryEffect : Component
         _ended = true;
         _tickSequence?.Kill();
         _beginEndSequence?.Kill();
-        _end?.Invoke();
+        Engine.Events.Raise(_end);
         if (!destroyed) World.DestroyImmediate(this);
     }
 }

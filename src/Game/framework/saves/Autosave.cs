@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Storage;
 
 namespace Kesh;
 
@@ -18,6 +19,8 @@ public sealed class Autosave : Component
 
     protected override void Update()
     {
+        // Finished background writes are reported here, on the frame thread.
+        PlayerPrefs.store.DeliverCompleted();
         if (!Startup.loaded) return;
         _countdown -= Time.unscaledDeltaTime;
         if (_countdown >= 0) return;

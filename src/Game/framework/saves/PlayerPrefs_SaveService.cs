@@ -17,12 +17,14 @@ public sealed class PlayerPrefs_SaveService : SaveService
 
     public override string GetData() => PlayerPrefs.GetString(dataKey, "");
 
-    /// <summary>Reports what the preference store's write really did: a full disk or a locked file is a failure.</summary>
+    /// <summary>
+    /// Reports what the preference store's write really did (a full disk or a locked file is a failure), on a
+    /// later frame: the write runs in the background so the frame never waits for the disk.
+    /// </summary>
     public override void Commit(string data, Action<bool> callback)
     {
         PlayerPrefs.SetString(dataKey, data);
-        var success = PlayerPrefs.Save();
-        callback?.Invoke(success);
+        PlayerPrefs.SaveInBackground(callback);
     }
 
     public override string KeepAside(string data)

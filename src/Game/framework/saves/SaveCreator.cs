@@ -52,6 +52,28 @@ public static class SaveCreator
         if (Environment.test) new Saves.ItemInt(Key_Save.test_count, 0);
     }
 
+    /// <summary>
+    /// Puts right what a hand-edited or old document can hold but the game cannot show: a wave below the
+    /// first, or a hero id no hero has in a vehicle slot (the slot is emptied). Each is logged.
+    /// </summary>
+    public static void Repair()
+    {
+        var wave = Saves.Int[Key_Save.current_wave];
+        if (wave.Value < 1)
+        {
+            Engine.Debug.LogWarning(Internal.Core.Prefix(Saves.logName) + "the saved wave " + wave.Value + " is below 1; it is read as 1.");
+            wave.Value = 1;
+        }
+        for (var number = 0; number < Key_Save.maxVehicleSlotsQuantity; number++)
+        {
+            var slot = Saves.String[Key_Save.vehicle_slot_hero_id(vehicleSlotMode, number)];
+            if (slot.Value.Length == 0 || Key_Id.allHeroes.Contains(slot.Value)) continue;
+            Engine.Debug.LogWarning(Internal.Core.Prefix(Saves.logName) + "vehicle slot " + number + " holds \"" + slot.Value +
+                                    "\", which is no hero's id; the slot is empty.");
+            slot.Value = "";
+        }
+    }
+
     /// <summary>A module or hero: the first one is owned from the start and carries no "new" label.</summary>
     private static void CreateOwnable(string id, bool ownedAtStart)
     {

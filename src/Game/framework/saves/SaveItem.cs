@@ -19,7 +19,7 @@ public abstract class SaveItem<T>
         set
         {
             _raw[_saveKey] = value;
-            onChanged?.Invoke();
+            Engine.Events.Raise(onChanged);
         }
     }
 

@@ -53,7 +53,8 @@ public sealed partial class Saves
             if (string.IsNullOrEmpty(data)) return;
             try
             {
-                var lines = data.Split(dictionarySeparator);
+                // A document opened and saved in a common editor may have gained Windows line ends.
+                var lines = data.Replace("\r\n", dictionarySeparator).Split(dictionarySeparator);
                 // Anything after a fourth line break belongs to no dictionary; missing lines read as empty.
                 for (var i = 0; i < 4 && i < lines.Length; i++) ReadLine(i, lines[i]);
             }
@@ -78,13 +79,26 @@ public sealed partial class Saves
                 var added = index switch
                 {
                     0 => Int.TryAdd(key, ParseInt(text) ?? throw Problem(index, piece, "not a whole number")),
-                    1 => Float.TryAdd(key, ParseFloat(text) ?? throw Problem(index, piece, "not a number")),
+                    1 => AddFloat(key, ParseFloat(text) ?? throw Problem(index, piece, "not a number")),
                     2 => String.TryAdd(key, text),
                     _ => Bool.TryAdd(key, bool.TryParse(text, out var flag) ? flag : throw Problem(index, piece, "neither True nor False")),
                 };
                 if (!added) throw Problem(index, piece, "the key appears twice");
             }
         }
+
+        /// <summary>A number that is not finite is not kept: the key keeps its start value when it is registered.</summary>
+        private static bool AddFloat(string key, float value)
+        {
+            if (float.IsFinite(value)) return Float.TryAdd(key, value);
+            if (Float.ContainsKey(key) || !_notFinite.Add(key)) return false;
+            Engine.Debug.LogWarning(Core.Prefix(logName) + "the saved number \"" + key + "\" is " + value.ToString(_invariant) +
+                                    ", not a finite number; it keeps its start value.");
+            return true;
+        }
+
+        /// <summary>Keys whose saved number was not finite in the document being read.</summary>
+        private static readonly HashSet<string> _notFinite = new();
 
         /// <summary>Invariant first; then the current culture, as documents written by earlier versions used it.</summary>
         internal static int? ParseInt(string text)
@@ -118,6 +132,7 @@ public sealed partial class Saves
             Float.Clear();
             String.Clear();
             Bool.Clear();
+            _notFinite.Clear();
         }
     }
 }

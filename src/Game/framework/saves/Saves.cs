@@ -56,6 +56,7 @@ public sealed partial class Saves : Manager
                              "); it was kept as " + unreadableKeptAs + " and the game starts from the start values.");
         }
         SaveCreator.Create(_startValues);
+        SaveCreator.Repair();
     }
 
     /// <summary>Writes the whole store. Before the stored document has been read nothing is written, so it cannot be lost.</summary>
@@ -74,7 +75,7 @@ public sealed partial class Saves : Manager
     private static void Report(bool success, OnCommited callback)
     {
         callback?.Invoke(success);
-        onCommited?.Invoke(success);
+        Engine.Events.Raise(onCommited, success, static (l, v) => l(v));
         instance?.Log(success ? "Saves commited." : "Saves not commited.");
     }
 
@@ -96,7 +97,7 @@ public sealed partial class Saves : Manager
         {
             if (success) instance?.Log("Saves deleted.");
         });
-        onDeleted?.Invoke();
+        Engine.Events.Raise(onDeleted);
     }
 
     internal static void ResetStatics()

@@ -7,6 +7,10 @@ public sealed class StartSaveValues : LoadableFromTable
     internal int _gems;
     internal int _autoplays;
     internal float _speedModeTime;
+    internal float _maxOfflineDays = defaultMaxOfflineDays;
+
+    public const float defaultMaxOfflineDays = 30f;
+    private const int maxOfflineRow = 15;
     internal List<Promotion_Data> _promotionsData = [];
 
     public float money => _money;
@@ -15,6 +19,8 @@ public sealed class StartSaveValues : LoadableFromTable
     /// <summary>Seconds; the sheet gives minutes.</summary>
     public float speedModeTime => _speedModeTime;
     public IReadOnlyList<Promotion_Data> promotionsData => _promotionsData;
+    /// <summary>The most offline time one start credits, so a clock set far back cannot pay out years.</summary>
+    public double maxOfflineSeconds => _maxOfflineDays * 86400.0;
 
     public override void LoadData(Dictionary<string, Table> allTables)
     {
@@ -24,5 +30,8 @@ public sealed class StartSaveValues : LoadableFromTable
         _gems = table.GetInt(6, Column.B);
         _autoplays = table.GetInt(9, Column.B);
         _speedModeTime = table.GetFloat(12, Column.B) * 60f;
+        // Tables saved before the cap existed lack its row and keep the usual cap.
+        _maxOfflineDays = table.rows >= maxOfflineRow ? table.GetFloat(maxOfflineRow, Column.B) : defaultMaxOfflineDays;
+        if (!(_maxOfflineDays >= 0f)) _maxOfflineDays = defaultMaxOfflineDays;
     }
 }

@@ -8,7 +8,7 @@ using Kesh;
 public sealed class SoundCue
 {
     private readonly float _minGap;
-    private float _lastTime = float.NegativeInfinity;
+    private double _lastTime = double.NegativeInfinity;
     private Sound _lastSound;
 
     public SoundUnit unit { get; }

@@ -4,7 +4,9 @@ namespace Kesh;
 
 /// <summary>
 /// Turns the spreadsheet service's CSV export into rows of cell texts. It never fails: every text,
-/// well-formed or not, gives at least one row of at least one cell.
+/// well-formed or not, gives at least one row of at least one cell. The line break that ends a file (what
+/// most editors write) ends the last row rather than starting an empty one, and Windows line ends are read
+/// as plain ones.
 /// </summary>
 public static class CsvParcer
 {
@@ -27,13 +29,15 @@ public static class CsvParcer
             if (c == '"') inQuotes = !inQuotes;
             if (c == '\n' && !inQuotes)
             {
+                if (row.Length > 0 && row[^1] == '\r') row.Length--;
                 rows.Add(row.ToString());
                 row.Clear();
                 continue;
             }
             row.Append(c);
         }
-        rows.Add(row.ToString());
+        if (row.Length > 0 && row[^1] == '\r') row.Length--;
+        if (row.Length > 0 || rows.Count == 0) rows.Add(row.ToString());
         return rows;
     }
 

@@ -24,7 +24,7 @@ public sealed class GoogleTables : Initializable
     internal string _contentFolder;
 
     public static GoogleTables instance { get; private set; }
-    /// <summary>The callback of the latest load; called only when a load succeeded.</summary>
+    /// <summary>The callback of the latest load: true when it succeeded, false when a designer's folder failed (an online load that fails raises the data error).</summary>
     public static Action<bool> onSuccess { get; private set; }
 
     /// <summary>The tables of the latest load, by key.</summary>
@@ -41,9 +41,9 @@ public sealed class GoogleTables : Initializable
     {
         instance = this;
         var stored = TableFolder.Load(TableSource.FolderLayout(_contentFolder ?? ContentFolder.path), GetTableNames());
-        if (!stored.success)
-            throw new InvalidOperationException("The tables stored with the program cannot be read. " + stored.error);
-        Apply(stored.tables);
+        var problem = stored.success ? Apply(stored.tables) : stored.error;
+        if (problem != null)
+            throw new InvalidOperationException("The tables stored with the program cannot be read. " + problem);
         TableLog.Message(Table.editorName + ": " + "Stored tables: " + stored.tables.Count);
         InitCompleted();
     }
@@ -86,7 +86,10 @@ public sealed class GoogleTables : Initializable
         }
         if (!_source.online)
         {
-            TableLog.Error(TableSource.notConfigured + ", so nothing was reloaded.");
+            // Where the host can say how to name a designer's folder, that is the useful answer.
+            TableLog.Error(Platform.tablesFolderHelp != null
+                ? "Tables: no designer's folder is set, so nothing was reloaded. " + Platform.tablesFolderHelp
+                : TableSource.notConfigured + ", so nothing was reloaded.");
             return;
         }
         var withoutSheet = _tables.Where(table => string.IsNullOrWhiteSpace(table.gid)).Select(table => table.key).ToList();
@@ -102,7 +105,6 @@ public sealed class GoogleTables : Initializable
             return;
         }
         var load = TableDownloads.Begin(_tables);
-        tables = load;
         foreach (var table in _tables) Download(http, table);
         StartCoroutine(WaitForDownloads(load));
     }
@@ -129,6 +131,7 @@ public sealed class GoogleTables : Initializable
             yield return null;
             if (!ready) continue;
             TableDownloads.Finish(load, _loadables);
+            tables = load;
             Succeeded();
             yield break;
         }
@@ -139,23 +142,28 @@ public sealed class GoogleTables : Initializable
         if (!Directory.Exists(folder))
         {
             TableLog.Error("Tables: the table folder " + folder + " does not exist, so nothing was reloaded.");
-            throw new InvalidOperationException(TableDownloads.dataError);
+            onSuccess?.Invoke(false);
+            return;
         }
         var load = TableFolder.Load(TableSource.FolderLayout(folder), GetTableNames());
-        if (!load.success)
+        var problem = load.success ? Apply(load.tables) : load.error;
+        if (problem != null)
         {
-            TableLog.Error(load.error);
-            throw new InvalidOperationException(TableDownloads.dataError);
+            // One message, naming the table: the caller hears the failure and nothing was changed.
+            TableLog.Error(problem);
+            onSuccess?.Invoke(false);
+            return;
         }
-        Apply(load.tables);
         TableLog.Message(Table.editorName + ": " + "Success: " + load.tables.Count + " tables from " + folder);
         Succeeded();
     }
 
-    private void Apply(Dictionary<string, Table> loaded)
+    /// <summary>All or nothing: on a problem nothing changed and the problem is returned.</summary>
+    private string Apply(Dictionary<string, Table> loaded)
     {
-        tables = loaded;
-        foreach (var loadable in _loadables) loadable.LoadData(loaded);
+        var problem = TableApply.Apply(loaded, _loadables);
+        if (problem == null) tables = loaded;
+        return problem;
     }
 
     private void Succeeded()

@@ -55,20 +55,41 @@ public sealed class Table
     {
         dataAccepted = false;
         error = false;
+        _download = null;
+        downloadProblem = null;
     }
+
+    /// <summary>The cells of a download wait here until every table of the load has arrived and loaded.</summary>
+    private List<List<string>> _download;
+
+    /// <summary>Why the downloaded text is no table (empty, a header only, a web page), or null.</summary>
+    internal string downloadProblem { get; private set; }
 
     internal void Downloaded(string text)
     {
         dataAccepted = true;
-        _cells = CsvParcer.Parce(text);
+        _download = CsvParcer.Parce(text);
+        downloadProblem = TableTexts.ShapeProblem(text);
         TableLog.Message(editorName + ": " + "Success: " + _key);
     }
+
+    /// <summary>A table holding the downloaded cells, for the trial of the whole load.</summary>
+    internal Table Downloaded() => FromCells(_key, _download ?? _cells);
+
+    internal void KeepDownload()
+    {
+        if (_download != null) _cells = _download;
+        _download = null;
+    }
+
+    internal void DropDownload() => _download = null;
 
     /// <summary>The cells of the previous load stay, so the data objects can still be read against them.</summary>
     internal void DownloadFailed(string reason)
     {
         dataAccepted = true;
         error = true;
+        _download = null;
         TableLog.Error("Table error: " + _key + ": " + reason);
     }
 }

@@ -26,10 +26,36 @@ public static class TableDownloads
     public static bool AnyFailed(Dictionary<string, Table> tables) =>
         tables.Values.Any(table => table.dataAccepted && table.error);
 
-    /// <summary>Once every table is accepted: reloads the data objects in order, or raises the data error and reloads none.</summary>
+    /// <summary>
+    /// Once every table is accepted: reloads the data objects in order and makes the downloaded cells the
+    /// tables' own, or raises the data error and changes nothing (neither the objects nor the tables' cells).
+    /// </summary>
     public static void Finish(Dictionary<string, Table> tables, IEnumerable<LoadableFromTable> loadables)
     {
-        if (AnyFailed(tables)) throw new InvalidOperationException(dataError);
-        foreach (var loadable in loadables) loadable.LoadData(tables);
+        if (AnyFailed(tables))
+        {
+            foreach (var table in tables.Values) table.DropDownload();
+            throw new InvalidOperationException(dataError);
+        }
+        var fresh = new Dictionary<string, Table>(tables.Count);
+        foreach (var (key, table) in tables)
+        {
+            var shape = table.downloadProblem;
+            if (shape != null)
+            {
+                TableLog.Error("Table error: " + key + ": " + shape);
+                foreach (var t in tables.Values) t.DropDownload();
+                throw new InvalidOperationException(dataError);
+            }
+            fresh.Add(key, table.Downloaded());
+        }
+        var problem = TableApply.Apply(fresh, loadables);
+        if (problem != null)
+        {
+            TableLog.Error(problem);
+            foreach (var table in tables.Values) table.DropDownload();
+            throw new InvalidOperationException(dataError);
+        }
+        foreach (var table in tables.Values) table.KeepDownload();
     }
 }

@@ -18,9 +18,26 @@ public static class TableTexts
             if (problem != null)
                 return TableLoad.Failed(
                     $"Table {key}, row {problem.row}, column {problem.columnLetter}: {problem.reason}.");
+            var shape = ShapeProblem(text);
+            if (shape != null) return TableLoad.Failed($"Table {key}: {shape}.");
             tables.Add(key, Table.FromCsv(key, text));
         }
         return TableLoad.Succeeded(tables);
+    }
+
+    /// <summary>
+    /// What makes a text no table at all: nothing in it, a header with no rows below it, or a web page
+    /// (an error or sign-in page answered in place of the sheet).
+    /// </summary>
+    public static string ShapeProblem(string text)
+    {
+        var trimmed = (text ?? "").TrimStart('\uFEFF', ' ', '\t', '\r', '\n');
+        if (trimmed.Length == 0) return "the sheet is empty";
+        if (trimmed[0] == '<') return "a web page came in place of the sheet (is the document shared, and the sheet id right?)";
+        var rows = CsvParcer.Parce(text);
+        for (var i = 1; i < rows.Count; i++)
+            if (rows[i].Any(cell => cell.Trim().Length > 0)) return null;
+        return "the sheet has a header but no rows below it";
     }
 
     /// <summary>Parses every text, then reloads the data objects in order; on a failure logs it and reloads none.</summary>
@@ -35,7 +52,9 @@ public static class TableTexts
             TableLog.Error(load.error);
             return load;
         }
-        foreach (var loadable in loadables) loadable.LoadData(load.tables);
-        return load;
+        var problem = TableApply.Apply(load.tables, loadables);
+        if (problem == null) return load;
+        TableLog.Error(problem);
+        return TableLoad.Failed(problem);
     }
 }

@@ -57,7 +57,15 @@ public sealed class RealTime : Component
             stored.Value = SaveDateTime.ToText(clock());
             return;
         }
-        PassTime((float)(clock() - last).TotalSeconds);
+        var gap = (clock() - last).TotalSeconds;
+        var cap = Saves.instance?.startValues.maxOfflineSeconds ?? StartSaveValues.defaultMaxOfflineDays * 86400.0;
+        if (gap > cap)
+        {
+            Debug.Log(Core.Prefix(logName) + "the game last ran " + (gap / 86400.0).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) +
+                      " days ago; " + (cap / 86400.0).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + " days of offline time are credited.");
+            gap = cap;
+        }
+        PassTime((float)gap);
     }
 
     // Exactly one second whatever really passed, so camp timers and the saved time never disagree.
@@ -67,7 +75,7 @@ public sealed class RealTime : Component
     private static void PassTime(float seconds)
     {
         Saves.String[Key_Save.last_time].Value = SaveDateTime.ToText(clock());
-        onTimePassed?.Invoke(Math.Max(seconds, 0f));
+        Events.Raise(onTimePassed, Math.Max(seconds, 0f), static (l, s) => l(s));
     }
 
     protected override void OnDestroy()

@@ -27,7 +27,7 @@ public abstract class Tweenable : Component
         _opened = true;
         _tweening = true;
         OpenAction();
-        onStartTweening?.Invoke();
+        Engine.Events.Raise(onStartTweening);
     }
 
     public void Close()
@@ -37,17 +37,17 @@ public abstract class Tweenable : Component
         CloseAction();
         _opened = false;
         _tweening = true;
-        onStartTweening?.Invoke();
+        Engine.Events.Raise(onStartTweening);
     }
 
     /// <summary>Called by the subclass when its transition ends.</summary>
     protected void OnComplete()
     {
         _tweening = false;
-        onCompeteTweening?.Invoke();
+        Engine.Events.Raise(onCompeteTweening);
         var oneShot = onOneShotCompeteTweening;
         onOneShotCompeteTweening = null;
-        oneShot?.Invoke();
+        Engine.Events.Raise(oneShot);
     }
 
     private void InitializeOnce()

@@ -71,7 +71,7 @@ public sealed class Tweener : Component
             else panel.Close();
         }
         if (_handlableTweens == 0) _publishedBlocker?.SetActive(false);
-        onTweenRun?.Invoke(key_tween);
+        Engine.Events.Raise(onTweenRun, key_tween, static (l, v) => l(v));
     }
 
     private static void CompleteOne(int run)

@@ -19,7 +19,7 @@ public sealed class Pulsation_Animation : Component
             .Append(transform.ScaleTo(1f, _preset.backDuration).SetEase(_preset.backEase))
             .AppendCallback(() =>
             {
-                if (!loop) onCompleted?.Invoke();
+                if (!loop) Engine.Events.Raise(onCompleted);
             })
             .SetLoops(loop ? -1 : 1)
             .SetUpdate(true);

@@ -48,7 +48,7 @@ public sealed class SliderFiller : Component
         if (_fillSprite != null) _trueFill.sprite = _fillSprite;
         _trueFill.enabled = true;
         _filling = false;
-        _onFilled?.Invoke();
+        Engine.Events.Raise(_onFilled);
     }
 
     public void Fill(float fromValue, float toValue, float fromFill, float toFill, bool hideTrueSlider, Sprite fillSprite, Action onFilled)

@@ -87,7 +87,7 @@ public sealed class SwipeMenu : Component, IBeginDragHandler, IEndDragHandler
     private void Select(int index)
     {
         _currentTabIndex = index;
-        onTabSelected?.Invoke(_tabs[index].name);
+        Engine.Events.Raise(onTabSelected, _tabs[index].name, static (l, v) => l(v));
     }
 
     private List<Tab> BuildTabs()

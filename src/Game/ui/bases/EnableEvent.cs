@@ -9,7 +9,7 @@ public sealed class EnableEvent : Component
 
     public event OnChangeActive onChangeActive;
 
-    protected override void OnEnable() => onChangeActive?.Invoke(true);
+    protected override void OnEnable() => Engine.Events.Raise(onChangeActive, true, static (l, v) => l(v));
 
-    protected override void OnDisable() => onChangeActive?.Invoke(false);
+    protected override void OnDisable() => Engine.Events.Raise(onChangeActive, false, static (l, v) => l(v));
 }

@@ -33,5 +33,24 @@ public class BattleOutcomeBannerTests
         Assert.False(World.FindPath("GameCanvas/Outcome/Banner").activeInHierarchy);
     }
 
+    [Fact]
+    public void Cancelling_while_the_outcome_banner_shows_does_nothing()
+    {
+        var game = new GameFixture().Booted();
+        game.host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
+        game.host.RunSeconds(1f);
+        Battle.FinishBattle(Battle.FinishType.Victory);
+        game.host.Step(2);
+        var camera = GameCamera.currentPosition.key;
+        var cancel = World.FindPath("GameCanvas/Battle/Cancel");
+        Assert.True(cancel.activeInHierarchy, "the X is still on screen under the banner");
+        game.host.Click(cancel);
+        game.host.Step(2);
+
+        Assert.True(World.FindPath("GameCanvas/Outcome/Banner").activeInHierarchy);
+        Assert.Equal(camera, GameCamera.currentPosition.key);
+        Assert.Equal(Battle.FinishType.Victory, BattleResult.finishType);
+    }
+
     private static string ScriptText(string path) => Engine.UI.RichText.Plain(World.FindPath(path).GetComponent<Engine.UI.Text>().text);
 }

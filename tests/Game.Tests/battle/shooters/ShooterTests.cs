@@ -20,7 +20,7 @@ public class ShooterTests
     {
         public readonly Dictionary<string, (float time, float charge)> firstEnter = new();
         public Log(SpineFSM fsm, ShootCharge charge) =>
-            fsm.onEnter += s => firstEnter.TryAdd(s, (Time.time, charge == null ? 0f : charge.currentCharge));
+            fsm.onEnter += s => firstEnter.TryAdd(s, ((float)Time.time, charge == null ? 0f : charge.currentCharge));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class ShooterTests
         var charge = go.GetComponent<ShootCharge>();
         var bar = go.GetComponentInChildren<SpriteSlider>();
         var shots = new List<float>();
-        go.GetComponent<Shot_ShooterAction>().onShot += _ => shots.Add(Time.time);
+        go.GetComponent<Shot_ShooterAction>().onShot += _ => shots.Add((float)Time.time);
         float? heatAfterShot = null;
         fsm.onEnter += s => { if (s == State.IdleOverheat) heatAfterShot ??= bar.value; };
         Battle.StartBattle();

@@ -55,10 +55,15 @@ public class SlotDisplayTests
     }
 
     [Fact]
-    public void A_hero_without_balance_data_fails_in_the_figure()
+    public void A_hero_without_balance_data_fails_in_the_figure_which_is_logged_and_stops_nothing_else()
     {
-        var error = Assert.Throws<KeyNotFoundException>(() => Put("nobody"));
-        Assert.Contains("nobody", error.Message);
+        Put("nobody");
+        // Each display listens in its own boundary: the figure's failure is logged with its owner, the others still hear.
+        var error = Assert.Single(_host.exceptions);
+        Assert.Contains("nobody", error);
+        Assert.Contains(nameof(HeroOnVehicleSlot_Info), error);
+        Assert.Equal("nobody", Saves.String[Key_Save.vehicle_slot_hero_id(0, 1)].Value);
+        _host.exceptions.Clear();
     }
 
     [Theory]

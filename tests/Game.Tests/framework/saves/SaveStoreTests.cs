@@ -51,6 +51,38 @@ public class SaveStoreTests
         Assert.False(Saves.Int.ContainsKey(Key_Save.test_count));
     }
 
+    [Theory]
+    [InlineData("cw: 7 | \r\nmon: 99.5 | tsl: 600 | \r\nth: cop | \r\nads: False | \r\n", 7, 99.5f, "cop", null)]
+    [InlineData("cw: 7 | \nmon: NaN | \n\n", 7, 0f, "", "NaN")]
+    [InlineData("cw: 7 | \nmon: Infinity | \n\n", 7, 0f, "", "Infinity")]
+    [InlineData("cw: 7 | \nmon: 1E+39 | \n\n", 7, 0f, "", "not a finite number")]
+    [InlineData("cw: 0 | \n\n\n", 1, 0f, "", "below 1")]
+    [InlineData("cw: -4 | \n\n\n", 1, 0f, "", "below 1")]
+    [InlineData("cw: 3 | \n\nvs_0_0: nobody | vs_0_1: cop | \n", 3, 0f, "", "nobody")]
+    public void A_hand_edited_document_reads_and_what_the_game_cannot_show_is_put_right_and_logged(
+        string document, int wave, float money, string training, string warning)
+    {
+        var game = new GameFixture(prefs: PrefsWith(document)).Booted();
+
+        Assert.Null(Saves.unreadableKeptAs);
+        Assert.Equal(wave, Saves.Int[Key_Save.current_wave].Value);
+        Assert.Equal(money, Saves.Float[Key_Save.money].Value);
+        Assert.Equal(training, Saves.String[Key_Save.training_hero].Value);
+        Assert.True(float.IsFinite(Saves.Float[Key_Save.money].Value));
+        var warnings = game.host.log.Where(l => l.level == LogLevel.Warning).Select(l => l.text).ToList();
+        if (warning == null) Assert.Empty(warnings);
+        else Assert.Contains(warnings, w => w.Contains(warning));
+        if (document.Contains("nobody"))
+        {
+            Assert.Equal("", Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value);
+            Assert.Equal("cop", Saves.String[Key_Save.vehicle_slot_hero_id(0, 1)].Value);
+            // The slot display runs on without throwing.
+            game.host.Step(30);
+        }
+        Assert.DoesNotContain("NaN", Saves.Data.Get());
+        Assert.DoesNotContain("Infinity", Saves.Data.Get());
+    }
+
     [Fact]
     public void An_older_document_keeps_its_values_gains_the_new_keys_and_keeps_unknown_ones()
     {
@@ -152,6 +184,9 @@ public class SaveStoreTests
             bool? own = null;
             Saves.Int[Key_Save.gems].Value = 77;
             Saves.Commit(success => own = success);
+            // The write runs off the frame; its outcome is told on the frame thread once it is known.
+            Assert.Null(own);
+            PlayerPrefs.store.WaitForWrites();
 
             Assert.False(own);
             Assert.Contains(false, results);

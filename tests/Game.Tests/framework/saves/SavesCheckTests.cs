@@ -28,6 +28,7 @@ public class SavesCheckTests
             Assert.Equal("Counter = 2", CounterText());
             Assert.Equal(new Color(1, 0, 0), World.FindPath(PanelPath + "/Ads").GetComponent<Image>().color);
             Saves.Commit();
+            prefs.WaitForWrites();
 
             new GameFixture(testBuild: true, prefs: prefs).Booted();
             Assert.Equal(2, Saves.Int[Key_Save.test_count].Value);

@@ -65,14 +65,13 @@ public sealed class GoogleTablesTests : IDisposable
         _scene.Boot(new TableSource { _folder = Designer("id,price\nsniper,20", "id,price\nminigun,\"8\n") });
         var stored = GoogleTables.instance.tables;
 
-        var e = Assert.Throws<InvalidOperationException>(_scene.Reload);
+        _scene.Reload();
 
-        Assert.Equal("Table data error!", e.Message);
         Assert.Equal("Table modules, row 2, column B: the double quote that opens this cell is never closed.",
             Assert.Single(_scene.log.errors));
         Assert.Equal((15, 7), _scene.values);
         Assert.Same(stored, GoogleTables.instance.tables);
-        Assert.Empty(_scene.callbacks);
+        Assert.Equal([false], _scene.callbacks);
         Assert.Equal(1, _scene.initializedCount);
     }
 

@@ -52,22 +52,45 @@ public class TableDownloadsTests
     }
 
     [Fact]
-    public void A_new_load_resets_the_flags_and_a_failure_keeps_the_old_cells()
+    public void A_new_load_resets_the_flags_and_a_failed_load_keeps_the_old_cells_of_every_table()
     {
         using var log = new LogCapture();
         var waves = Sheet(Key_Table.waves);
-        TableDownloads.Begin([waves]);
+        var heroes = Sheet(Key_Table.heroes);
+        var tables = TableDownloads.Begin([waves, heroes]);
         waves.Downloaded("wave\n5");
-        waves.DownloadFailed("time-out");
-        Assert.True(waves.error);
+        heroes.Downloaded("id,price\nsniper,3");
+        TableDownloads.Finish(tables, []);
 
-        var tables = TableDownloads.Begin([waves]);
+        tables = TableDownloads.Begin([waves, heroes]);
         Assert.False(waves.dataAccepted);
         Assert.False(waves.error);
         Assert.False(TableDownloads.AllAccepted(tables));
 
-        waves.DownloadFailed("time-out");
+        // The waves arrive whole, the heroes do not: the waves' new cells are not taken either.
+        waves.Downloaded("wave\n7");
+        heroes.DownloadFailed("time-out");
+        Assert.Throws<InvalidOperationException>(() => TableDownloads.Finish(tables, []));
         Assert.Equal("5", waves.Get(2, Column.A));
+        Assert.Equal("3", heroes.Get(2, Column.B));
+    }
+
+    [Theory]
+    [InlineData("", "empty")]
+    [InlineData("id,price\n", "no rows")]
+    [InlineData("id,price\n,\n", "no rows")]
+    [InlineData("<!DOCTYPE html><html><body>Sign in</body></html>", "web page")]
+    public void A_sheet_that_is_no_table_fails_the_load_and_changes_nothing(string text, string reason)
+    {
+        using var log = new LogCapture();
+        var heroes = Sheet(Key_Table.heroes);
+        var tables = TableDownloads.Begin([heroes]);
+        var heroData = new Sample_Data(Key_Table.heroes, 9);
+        heroes.Downloaded(text);
+
+        Assert.Throws<InvalidOperationException>(() => TableDownloads.Finish(tables, [heroData]));
+        Assert.Equal(9, heroData.value);
+        Assert.Contains(log.errors, e => e.Contains("heroes") && e.Contains(reason));
     }
 
     [Fact]

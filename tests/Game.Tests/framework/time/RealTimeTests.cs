@@ -50,6 +50,20 @@ public class RealTimeTests
     }
 
     [Fact]
+    public void A_last_time_far_in_the_past_credits_at_most_the_designers_cap_and_says_so()
+    {
+        var prefs = Preferences.InMemory();
+        Boot(prefs, () => new DateTime(1, 1, 1));
+        Saves.Commit();
+        _credits.Clear();
+
+        var game = Boot(prefs, () => T0);
+        Assert.Equal((float)Saves.instance.startValues.maxOfflineSeconds, _credits[0]);
+        Assert.Equal(30 * 86400f, _credits[0]);
+        Assert.Contains(game.host.log, l => l.text.Contains("30 days of offline time are credited"));
+    }
+
+    [Fact]
     public void Credits_exactly_one_second_per_tick_whatever_the_frame_and_stores_the_time_each_time()
     {
         var game = Boot(Preferences.InMemory(), () => T0.AddSeconds(Time.unscaledTime));
