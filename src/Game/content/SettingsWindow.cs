@@ -47,15 +47,14 @@ public static class SettingsWindow
     /// <summary>Where the game's records go (the notice that applies here), and the privacy policy in the browser.</summary>
     private static void PrivacyRow(GameObject rows)
     {
-        var row = WindowBuilder.Row(rows, "Privacy", "privacy_caption", 190f, 300f);
-        row.Find("Caption").Rect().Place(new Vector2(0f, 1f), new Vector2(8, 0), new Vector2(300, RowHeight));
+        var row = WindowBuilder.Row(rows, "Privacy", "privacy_caption", 190f, 470f);
+        row.Find("Caption").Rect().Place(new Vector2(0f, 1f), new Vector2(8, 0), new Vector2(470, RowHeight));
         var local = Notice(row, "Local", "privacy_local");
         var consent = Notice(row, "Consent", "privacy_consent");
         row.Add(new GdprSector { _actived = consent, _disabled = local });
 
-        var policy = Ui.TextButton(row, "Policy", "settings_privacy", new Vector2(1f, 1f), new Vector2(-8, -10), new Vector2(420, 84),
-            Color.white, Palette.Night, 36f);
-        policy.GetComponent<Image>().color = Palette.PanelLight;
+        var policy = Ui.TextButton(row, "Policy", "settings_privacy", new Vector2(1f, 1f), new Vector2(-8, -10), new Vector2(540, 84),
+            Palette.PanelLight, Palette.Night, 32f);
         policy.gameObject.Add(new OpenPrivacy_Button { _privacyUrl = PrivacyUrl });
     }
 

@@ -10,6 +10,8 @@ public static class LeaderboardScreen
     private const float RowHeight = 72f;
     private const float RankWidth = 130f;
     private const float ScoreWidth = 300f;
+    /// <summary>The player's own row: a warm dark ground under a gold rim, so it stands out and its text still reads.</summary>
+    private static readonly Color PlayerRow = Color.Bytes(104, 76, 30);
 
     public static Window Build(GameObject layer)
     {
@@ -61,7 +63,7 @@ public static class LeaderboardScreen
     {
         row.Add(new Image { color = Palette.PanelLight, cornerRadius = 16f, outlineColor = Palette.Outline, outlineWidth = 2f });
         var highlight = Ui.Fill(row, "Highlight");
-        highlight.Add(new Image { color = Palette.Gold.WithAlpha(0.28f), cornerRadius = 16f, outlineColor = Palette.Gold, outlineWidth = 3f, raycastTarget = false });
+        highlight.Add(new Image { color = PlayerRow, cornerRadius = 16f, outlineColor = Palette.Gold, outlineWidth = 4f, raycastTarget = false });
         highlight.SetActive(highlighted);
 
         var badge = Ui.Box(row, "Rank", new Vector2(0f, 0.5f), new Vector2(15f, 0), new Vector2(RankWidth - 30f, 54));

@@ -108,6 +108,15 @@ public static class GameScene
         icon.Add(new Image { sprite = Icons.Podium, preserveAspect = true, raycastTarget = false });
         button.Add(new Button { targetGraphic = back });
         button.Add(new OpenWindow_Button { _window = leaderboard });
+
+        // Offers the rating window at any time until the game is rated.
+        var rate = Ui.Box(main, "RateButton", new Vector2(1f, 1f), new Vector2(-284, -28), new Vector2(112, 112));
+        var rateBack = rate.Panel(Palette.PanelLight, 28f, Palette.Night, 4f);
+        var star = Ui.Fill(rate, "Icon", 14f);
+        star.Add(new Image { sprite = Icons.Star, preserveAspect = true, raycastTarget = false });
+        rate.Add(new Button { targetGraphic = rateBack });
+        rate.Add(new OpenWindow_Button { _window = rateUs });
+        main.Add(new RateUsAvailable_Info { _rateObject = rate });
     }
 
     /// <summary>The camp's processes on real time; built before the real-time service so that none misses the offline credit.</summary>

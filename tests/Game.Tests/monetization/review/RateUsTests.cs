@@ -68,7 +68,9 @@ public class RateUsTests
         Assert.True(Shows(Window));
         WindowQueue.CloseLast();
 
+        Assert.True(Shows("GameCanvas/Main/RateButton"));
         Saves.Bool[Key_Save.game_rated].Value = true;
+        Assert.False(Shows("GameCanvas/Main/RateButton"));
         RealTime.clock = () => Now.AddDays(30);
         ReturnFrom(40, Battle.FinishType.Victory);
         Assert.False(Shows(Window));
