@@ -103,7 +103,7 @@ public static class GameScene
         // After the battle result: the wave it reads is the one just fought.
         new GameObject("Analytics", new AnalyticsTracker(), new LeaderboardScore_Event(), new ShowRateUs_Event { _rateUsPanel = rateUs });
 
-        var button = Ui.Box(main, "LeaderboardButton", new Vector2(1f, 1f), new Vector2(-156, -28), new Vector2(112, 112));
+        var button = Ui.Box(main, "LeaderboardButton", new Vector2(1f, 1f), new Vector2(-28, -156), new Vector2(112, 112));
         var back = button.Panel(Palette.PanelLight, 28f, Palette.Night, 4f);
         var icon = Ui.Fill(button, "Icon", 16f);
         icon.Add(new Image { sprite = Icons.Podium, preserveAspect = true, raycastTarget = false });
@@ -111,7 +111,7 @@ public static class GameScene
         button.Add(new OpenWindow_Button { _window = leaderboard });
 
         // Offers the rating window at any time until the game is rated.
-        var rate = Ui.Box(main, "RateButton", new Vector2(1f, 1f), new Vector2(-284, -28), new Vector2(112, 112));
+        var rate = Ui.Box(main, "RateButton", new Vector2(1f, 1f), new Vector2(-28, -284), new Vector2(112, 112));
         var rateBack = rate.Panel(Palette.PanelLight, 28f, Palette.Night, 4f);
         var star = Ui.Fill(rate, "Icon", 14f);
         star.Add(new Image { sprite = Icons.Star, preserveAspect = true, raycastTarget = false });

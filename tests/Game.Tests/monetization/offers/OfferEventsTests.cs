@@ -57,7 +57,7 @@ public class OfferEventsTests
     [Fact]
     public void Winning_wave_10_offers_the_wave_10_hero_though_the_saved_wave_has_moved_on()
     {
-        var game = new GameFixture().Booted();
+        new GameFixture().Booted();
         var window = NewWindow("HeroOffer");
         Add(new HeroOffer_Event { _heroId = Id.For(Key_Id.sniper), _startFromWave = 10, _showEveryWave = 5, _offer = window });
         Saves.Int[Key_Save.current_wave].Value = 10;
@@ -65,7 +65,7 @@ public class OfferEventsTests
         Battle.StartBattle();
         Battle.FinishBattle(Battle.FinishType.Victory);
         Assert.Equal(11, SavedProgress.currentWave);
-        game.host.RunUntil(() => Open(window), 600);
+        Tweener.Run(Key_Tween.main_from_battle);
 
         Assert.True(Open(window));
     }
