@@ -73,7 +73,7 @@ public static class GameScene
     private static void BuildWindows(GameObject canvas)
     {
         UpgradeSheet.Build(canvas);
-        StoreScreen.Build(canvas);
+        var store = StoreScreen.Build(canvas);
         var layer = Ui.Fill(canvas, "Windows");
         // Battle pop-ups join its list so a battle's finish closes them.
         layer.Add(new BattleWindows());
@@ -93,6 +93,29 @@ public static class GameScene
         gear.Add(new OpenWindow_Button { _window = settings });
 
         BuildServicesWindows(layer, main);
+        BuildOffers(layer, store);
+    }
+
+    /// <summary>The offer windows and the moments each comes up.</summary>
+    private static void BuildOffers(GameObject layer, Store store)
+    {
+        var windows = OfferWindows.Build(layer);
+        var offers = new GameObject("Offers");
+        var onDefeat = new RandomDefeatHeroOffer_Event();
+        var onStart = new ShowRandomHeroOfferOnStart_Event { _startFromWave = OfferSettings.onStartFromWave };
+        foreach (var (heroId, _) in OfferSettings.promotedHeroes)
+        {
+            var window = windows.heroes[heroId];
+            var (start, every) = OfferSettings.AfterVictory(heroId);
+            offers.Child("Hero_" + heroId, new HeroOffer_Event { _heroId = Id.For(heroId), _startFromWave = start, _showEveryWave = every, _offer = window });
+            onDefeat._offers.Add(new RandomDefeatHeroOffer_Event.HeroOffer { _id = Id.For(heroId), offer = window });
+            onStart._offers.Add(new ShowRandomHeroOfferOnStart_Event.Offer { heroId = Id.For(heroId), window = window });
+        }
+        offers.Child("RandomDefeatHero", onDefeat);
+        offers.Child("HeroOnStart", onStart);
+        offers.Child("Money", new MoneyOffer_Event { _showEveryFail = OfferSettings.moneyEveryFails, _offer = windows.money });
+        offers.Child("Super", new SuperOffer_Event { _store = store, _showEveryLevel = OfferSettings.superEveryWaves });
+        offers.Child("NoAds", new NoAdsOffer_Event { _offer = windows.noAds });
     }
 
     /// <summary>The rating window and when it is offered, the leaderboard and its button, and the events recorded.</summary>
