@@ -58,7 +58,7 @@ public static class OfferWindows
         // On promotion: the twin's price, the usual one struck out, the label on the picture and the time left.
         var promoBuy = BuyButton(body, "PromoBuy", origin, usePromotion: true, new Vector2(-10, 10));
         var crossout = Crossout(body, origin);
-        var ribbon = Ui.Box(frame, "PromoLabel", new Vector2(0f, 1f), new Vector2(-26, 26), new Vector2(220, 84));
+        var ribbon = Ui.Box(frame, "PromoLabel", new Vector2(0f, 1f), new Vector2(-18, 18), new Vector2(220, 84));
         ribbon.Panel(StrikeColor, 30f, Palette.DangerDark, 4f);
         var sale = Ui.FillLabel(ribbon, "Text", "", 50);
         sale.outlineWidth = 4f;
