@@ -74,7 +74,7 @@ public static class GameScene
     private static void BuildWindows(GameObject canvas, CampScreen.Parts camp)
     {
         UpgradeSheet.Build(canvas);
-        StoreScreen.Build(canvas);
+        var store = StoreScreen.Build(canvas);
         var layer = Ui.Fill(canvas, "Windows");
         // Battle pop-ups join its list so a battle's finish closes them.
         layer.Add(new BattleWindows());
@@ -97,6 +97,57 @@ public static class GameScene
         gear.Add(new OpenWindow_Button { _window = settings });
 
         BuildServicesWindows(layer, main);
+        BuildOffers(canvas, layer, store);
+    }
+
+    /// <summary>The offer windows and the moments each comes up.</summary>
+    private static void BuildOffers(GameObject canvas, GameObject layer, Store store)
+    {
+        var windows = OfferWindows.Build(layer);
+        // Beneath the windows, with the other test panels.
+        BuildOffersTest(canvas, windows).transform.SetSiblingIndex(layer.transform.GetSiblingIndex());
+        var offers = new GameObject("Offers");
+        var onDefeat = new RandomDefeatHeroOffer_Event();
+        var onStart = new ShowRandomHeroOfferOnStart_Event { _startFromWave = OfferSettings.onStartFromWave };
+        foreach (var (heroId, _) in OfferSettings.promotedHeroes)
+        {
+            var window = windows.heroes[heroId];
+            var (start, every) = OfferSettings.AfterVictory(heroId);
+            offers.Child("Hero_" + heroId, new HeroOffer_Event { _heroId = Id.For(heroId), _startFromWave = start, _showEveryWave = every, _offer = window });
+            onDefeat._offers.Add(new RandomDefeatHeroOffer_Event.HeroOffer { _id = Id.For(heroId), offer = window });
+            onStart._offers.Add(new ShowRandomHeroOfferOnStart_Event.Offer { heroId = Id.For(heroId), window = window });
+        }
+        offers.Child("RandomDefeatHero", onDefeat);
+        offers.Child("HeroOnStart", onStart);
+        offers.Child("Money", new MoneyOffer_Event { _showEveryFail = OfferSettings.moneyEveryFails, _offer = windows.money });
+        offers.Child("Super", new SuperOffer_Event { _store = store, _showEveryLevel = OfferSettings.superEveryWaves });
+        offers.Child("NoAds", new NoAdsOffer_Event { _offer = windows.noAds });
+    }
+
+    /// <summary>Test builds: a button for each offer, so a tester can see every one without waiting for its moment.</summary>
+    private static GameObject BuildOffersTest(GameObject canvas, OfferWindows.Built windows)
+    {
+        var panel = Ui.Box(canvas, "OffersTest", new Vector2(0, 0), new Vector2(24, 564), new Vector2(620, 250));
+        panel.Add(new TestObjest());
+        panel.Panel(Palette.Panel, 20f, Palette.Night);
+        (string name, string key, Window window)[] offers =
+        [
+            ("Sniper", "cheat_offer_sniper", windows.heroes[Key_Id.sniper]),
+            ("Daddy", "cheat_offer_daddy", windows.heroes[Key_Id.daddy]),
+            ("Titan", "cheat_offer_titan", windows.heroes[Key_Id.titan]),
+            ("NoAds", "cheat_offer_no_ads", windows.noAds),
+            ("Money", "cheat_offer_money", windows.money),
+            ("Super", "cheat_offer_super", null),
+        ];
+        for (var i = 0; i < offers.Length; i++)
+        {
+            var at = new Vector2(16 + (i % 2) * 300, -16 - (i / 2) * 76);
+            var button = Ui.TextButton(panel, offers[i].name, offers[i].key, new Vector2(0f, 1f), at, new Vector2(288, 64),
+                Palette.PanelLight, Palette.Night, 28f);
+            if (offers[i].window != null) button.gameObject.Add(new OpenWindow_Button { _window = offers[i].window });
+            else button.gameObject.Add(new OpenStore_Button { _section = Store.Section.Super });
+        }
+        return panel;
     }
 
     /// <summary>The rating window and when it is offered, the leaderboard and its button, and the events recorded.</summary>

@@ -5,8 +5,7 @@ using Kesh;
 /// <summary>Writes the promotion's label (such as "-50%") into the text on its object when it starts.</summary>
 public sealed class PromotionSale_Info : Component
 {
-    /// <summary>The product's own key (not its promotion twin's).</summary>
-    internal string _productKey;
+    internal ProductId _productId;
 
-    protected override void Start() => GetComponent<Text>().text = GameData.monetization.GetPromotionLabel(_productKey);
+    protected override void Start() => GetComponent<Text>().text = GameData.monetization.GetPromotionLabel(_productId.GetId(false));
 }

@@ -3,12 +3,11 @@ using Kesh;
 /// <summary>The time left of the product's running promotion, as hours:minutes:seconds.</summary>
 public sealed class PromotionTimer_Info : Info
 {
-    /// <summary>The product's own key (not its promotion twin's).</summary>
-    internal string _productKey;
+    internal ProductId _productId;
 
     private Saves.ItemFloat _secondsLeft;
 
-    private Saves.ItemFloat secondsLeft => _secondsLeft ??= Saves.Float[Key_Save.promotion_seconds_left(_productKey)];
+    private Saves.ItemFloat secondsLeft => _secondsLeft ??= Saves.Float[Key_Save.promotion_seconds_left(_productId.GetId(false))];
 
     protected override void Subscribe() => secondsLeft.onChanged += UpdateValue;
 

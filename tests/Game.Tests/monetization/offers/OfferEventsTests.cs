@@ -5,6 +5,14 @@ using Kesh;
 [Collection("World")]
 public class OfferEventsTests
 {
+    /// <summary>A booted game whose own offers stand aside, so only the one under test reacts.</summary>
+    private static GameFixture Boot(int seed = 1)
+    {
+        var game = new GameFixture(seed: seed).Booted();
+        World.FindPath("Offers")!.SetActive(false);
+        return game;
+    }
+
     private static Window NewWindow(string name)
     {
         var layer = World.FindPath("GameCanvas/Windows")!;
@@ -34,7 +42,7 @@ public class OfferEventsTests
     [InlineData(10, 0, new[] { 10 })]
     public void The_hero_offer_comes_after_wins_at_its_wave_and_every_few_after_while_the_hero_is_locked(int start, int every, int[] shownAt)
     {
-        new GameFixture().Booted();
+        Boot();
         var window = NewWindow("HeroOffer");
         Add(new HeroOffer_Event { _heroId = Id.For(Key_Id.sniper), _startFromWave = start, _showEveryWave = every, _offer = window });
 
@@ -57,7 +65,7 @@ public class OfferEventsTests
     [Fact]
     public void Winning_wave_10_offers_the_wave_10_hero_though_the_saved_wave_has_moved_on()
     {
-        new GameFixture().Booted();
+        Boot();
         var window = NewWindow("HeroOffer");
         Add(new HeroOffer_Event { _heroId = Id.For(Key_Id.sniper), _startFromWave = 10, _showEveryWave = 5, _offer = window });
         Saves.Int[Key_Save.current_wave].Value = 10;
@@ -73,7 +81,7 @@ public class OfferEventsTests
     [Fact]
     public void The_money_offer_comes_on_every_third_defeat_and_other_ends_do_not_count()
     {
-        new GameFixture().Booted();
+        Boot();
         var window = NewWindow("MoneyOffer");
         Add(new MoneyOffer_Event { _showEveryFail = 3, _offer = window });
 
@@ -96,7 +104,7 @@ public class OfferEventsTests
     [Fact]
     public void The_defeat_offer_picks_only_heroes_never_unlocked_and_only_late_enough()
     {
-        new GameFixture(seed: 7).Booted();
+        Boot(seed: 7);
         var sniper = NewWindow("Sniper");
         var daddy = NewWindow("Daddy");
         var titan = NewWindow("Titan");
@@ -138,7 +146,7 @@ public class OfferEventsTests
     [InlineData(5, true)]
     public void The_start_up_offer_shows_a_locked_hero_from_its_wave_on(int wave, bool offered)
     {
-        var game = new GameFixture().Booted();
+        var game = Boot();
         Saves.Int[Key_Save.current_wave].Value = wave;
         Saves.Int[Key_Save.level(Key_Id.sniper)].Value = 1;
         var sniper = NewWindow("Sniper");

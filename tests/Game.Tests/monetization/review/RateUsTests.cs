@@ -47,7 +47,7 @@ public class RateUsTests
         Boot();
         ReturnFrom(wave, end);
 
-        Assert.Equal(offered, Shows(Window));
+        Assert.Equal(offered, WindowQueue.queue.Contains(AdsKit.Find(Window).GetComponent<Window>()));
         Assert.Equal(offered ? SaveDateTime.ToText(Now) : SaveDateTime.ToText(DateTime.MinValue), lastAsked);
     }
 
