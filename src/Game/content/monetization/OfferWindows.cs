@@ -71,7 +71,7 @@ public static class OfferWindows
         var left = Ui.Label(timer, "Time", "", 44, new Vector2(1f, 0.5f), new Vector2(0, 0), new Vector2(320, 60), TextAlign.MiddleLeft,
             Palette.Gold, bold: true);
         left.gameObject.Add(new PromotionTimer_Info { _productId = origin });
-        var limited = Ui.Text(body, "Limited", "promo_limited", 34, new Vector2(0f, 0f), new Vector2(20, 20), new Vector2(440, 60),
+        var limited = Ui.Text(body, "Limited", "promo_limited", 34, new Vector2(0f, 0f), new Vector2(20, 10), new Vector2(460, 96),
             color: Palette.Gold, bold: true);
         limited.minFontSize = 20f;
 

@@ -145,13 +145,14 @@ public static class BootScene
         return analytics;
     }
 
-    /// <summary>Test builds answer a rating request at once; else the desktop's five-star dialog shows.</summary>
+    /// <summary>Test builds answer a rating request at once; the portal's dialog serves the web build; else the desktop's five-star dialog shows.</summary>
     private static Review BuildReview(GameObject services)
     {
         var review = new Review { _debugLogs = GameOptions.testBuild };
         var holder = services.Child("Review", review);
         review._services.Add(holder.Child("Test_ReviewService", new Test_ReviewService { _useInBuild = GameOptions.testBuild })
             .GetComponent<Test_ReviewService>());
+        review._services.Add(holder.Child("YandexGames_ReviewService", new YandexGames_ReviewService()).GetComponent<YandexGames_ReviewService>());
         review._services.Add(holder.Child("Desktop_ReviewService", new Desktop_ReviewService { _panel = ReviewDialog.Build() })
             .GetComponent<Desktop_ReviewService>());
         return review;

@@ -104,8 +104,8 @@ public static class GameScene
     private static void BuildOffers(GameObject canvas, GameObject layer, Store store)
     {
         var windows = OfferWindows.Build(layer);
-        // Beneath the windows, with the other test panels.
-        BuildOffersTest(canvas, windows).transform.SetSiblingIndex(layer.transform.GetSiblingIndex());
+        // Beneath the store and the windows, with the other test panels.
+        BuildOffersTest(canvas, windows).transform.SetSiblingIndex(canvas.Find("Store")!.transform.GetSiblingIndex());
         var offers = new GameObject("Offers");
         var onDefeat = new RandomDefeatHeroOffer_Event();
         var onStart = new ShowRandomHeroOfferOnStart_Event { _startFromWave = OfferSettings.onStartFromWave };
@@ -124,7 +124,7 @@ public static class GameScene
         offers.Child("NoAds", new NoAdsOffer_Event { _offer = windows.noAds });
     }
 
-    /// <summary>Test builds: a button for each offer, so a tester can see every one without waiting for its moment.</summary>
+    /// <summary>Test builds: a button for each offer, named by its product, so a tester can see every one without waiting for its moment.</summary>
     private static GameObject BuildOffersTest(GameObject canvas, OfferWindows.Built windows)
     {
         var panel = Ui.Box(canvas, "OffersTest", new Vector2(0, 0), new Vector2(24, 564), new Vector2(620, 250));
@@ -132,12 +132,12 @@ public static class GameScene
         panel.Panel(Palette.Panel, 20f, Palette.Night);
         (string name, string key, Window window)[] offers =
         [
-            ("Sniper", "cheat_offer_sniper", windows.heroes[Key_Id.sniper]),
-            ("Daddy", "cheat_offer_daddy", windows.heroes[Key_Id.daddy]),
-            ("Titan", "cheat_offer_titan", windows.heroes[Key_Id.titan]),
-            ("NoAds", "cheat_offer_no_ads", windows.noAds),
-            ("Money", "cheat_offer_money", windows.money),
-            ("Super", "cheat_offer_super", null),
+            ("Sniper", "hero_sniper_name", windows.heroes[Key_Id.sniper]),
+            ("Daddy", "hero_daddy_name", windows.heroes[Key_Id.daddy]),
+            ("Titan", "hero_titan_name", windows.heroes[Key_Id.titan]),
+            ("NoAds", "product_no_ads", windows.noAds),
+            ("Money", "pack_coins_large", windows.money),
+            ("Super", "product_super_kit", null),
         ];
         for (var i = 0; i < offers.Length; i++)
         {

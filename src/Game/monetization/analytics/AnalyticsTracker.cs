@@ -56,6 +56,9 @@ public sealed class AnalyticsTracker : Kesh.EventHandler
         Track(Key_Analytics.level_finish.name, (Key_Analytics.level_finish.number, wave), (Key_Analytics.level_finish.finish_type, finish));
     }
 
+    /// <summary>A step of a tutorial was reached; the step is named by its scene object.</summary>
+    public static void TutorialStep(string stepName) => Track(Key_Analytics.tutorial.name, (Key_Analytics.tutorial.step, stepName));
+
     private static void Track(string key, params (string name, object value)[] parameters)
     {
         var dictionary = new Dictionary<string, object>(parameters.Length);
