@@ -18,7 +18,7 @@ public sealed class HeroOffer_Event : Kesh.EventHandler
     private void OnTweenRun(string key_tween)
     {
         if (key_tween != Key_Tween.main_from_battle || BattleResult.finishType != Battle.FinishType.Victory) return;
-        if (!OfferCadence.HeroLocked(_heroId.value)) return;
-        if (OfferCadence.Due(BattleResult.finishedWave, _startFromWave, _showEveryWave)) _offer.Open();
+        if (!OfferRules.HeroLocked(_heroId.value)) return;
+        if (OfferRules.Due(BattleResult.finishedWave, _startFromWave, _showEveryWave)) _offer.Open();
     }
 }

@@ -21,7 +21,7 @@ public sealed class ShowRandomHeroOfferOnStart_Event : Component
         while (offers.Count > 0)
         {
             var index = Rng.Range(0, offers.Count);
-            if (OfferCadence.HeroLocked(offers[index].heroId.value))
+            if (OfferRules.HeroLocked(offers[index].heroId.value))
             {
                 offers[index].window.Open();
                 return;

@@ -16,7 +16,7 @@ public sealed class SuperOffer_Event : Kesh.EventHandler
     /// <summary>The wave just won is the first, or every few after it.</summary>
     public bool showNow =>
         BattleResult.finishType == Battle.FinishType.Victory && !PurchasesHandler.ProductPurchased(Key_Product.super_kit) &&
-        OfferCadence.Due(BattleResult.finishedWave, 1, _showEveryLevel);
+        OfferRules.Due(BattleResult.finishedWave, 1, _showEveryLevel);
 
     protected override void Subscribe()
     {

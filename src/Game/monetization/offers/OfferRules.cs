@@ -1,5 +1,5 @@
-/// <summary>When an offer that repeats comes up again.</summary>
-public static class OfferCadence
+/// <summary>When a repeating offer comes up again, and whether a hero is still to be sold.</summary>
+public static class OfferRules
 {
     /// <summary>
     /// From <paramref name="start"/> on, every <paramref name="every"/> steps: start, start + every, and so on.
