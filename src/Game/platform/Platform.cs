@@ -7,6 +7,9 @@ public static class Platform
     /// <summary>The mobile build's ad SDK; the desktop shows its own ads and has none.</summary>
     public static IAdSdk adSdk;
 
+    /// <summary>The mobile build's analytics SDK; the desktop keeps its events in a local file and has none.</summary>
+    public static IAnalyticsSdk analyticsSdk;
+
     /// <summary>The network; without one, table downloads and browser links say so and do nothing.</summary>
     public static IHttpClient http;
 
@@ -25,6 +28,7 @@ public static class Platform
     {
         portalPage = null;
         adSdk = null;
+        analyticsSdk = null;
         http = null;
         tablesFolder = null;
         dataFolder = null;

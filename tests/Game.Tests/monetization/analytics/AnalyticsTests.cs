@@ -86,4 +86,23 @@ public class AnalyticsTests : IDisposable
         Assert.Contains(game.host.log, entry => entry.text == "Editor mode: Event tracked: level_start\nnumber: 1");
         Assert.False(File.Exists(Path.Combine(_dir, Desktop_AnalyticsService.fileName)));
     }
+
+    private sealed class RecordingSdk : IAnalyticsSdk
+    {
+        public readonly List<(string name, bool send)> events = [];
+        public void CustomEvent(string name, Dictionary<string, object> parameters, bool sendEventsBuffer) => events.Add((name, sendEventsBuffer));
+    }
+
+    [Fact]
+    public void The_mobile_adapter_asks_the_sdk_to_send_at_once_only_for_progress_events()
+    {
+        Boot();
+        var sdk = new RecordingSdk();
+        Platform.analyticsSdk = sdk;
+        var adapter = new GameObject("Ostrel", new Ostrel_AnalyticsService()).GetComponent<Ostrel_AnalyticsService>();
+
+        foreach (var key in new[] { "tutorial", "level_start", "level_finish", "camp_upgrade", "rate_us" }) adapter.Track(key, []);
+
+        Assert.Equal([("tutorial", true), ("level_start", true), ("level_finish", true), ("camp_upgrade", false), ("rate_us", false)], sdk.events);
+    }
 }
