@@ -25,6 +25,10 @@ public static class GameStatics
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
         Ads.ResetStatics();
+        Analytics.ResetStatics();
+        Review.ResetStatics();
+        Leaderboards.ResetStatics();
+        Promotion.ResetStatics();
         Repeater.ResetStatics();
         RealTime.ResetStatics();
         TimeQueue.ResetStatics();
