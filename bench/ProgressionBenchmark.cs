@@ -64,6 +64,15 @@ internal static class ProgressionBenchmark
         var player = new GreedyPlayer(heroes);
         Battle.FinishType? result = null;
         Battle.onFinish += type => result = type;
+        // A player who pays nothing declines every booster offer, closes each interstitial as soon as it may
+        // be closed and closes the store when an offer opens it; each would otherwise stop the fight for good.
+        WindowQueue.onShown += window => window.gameObject.GetComponent<BoosterOffer_Animation>()?.Reject();
+        void Step()
+        {
+            host.Step();
+            if (Ads.service is Desktop_AdService { _interstitialPanel: { showing: true, closable: true } panel }) panel.Close();
+            if (Store.opened) Store.Close();
+        }
 
         var endSeconds = hours * 3600f;
         var start = Time.unscaledTime;
@@ -83,7 +92,7 @@ internal static class ProgressionBenchmark
             var battleStart = Played();
             Battle.StartBattle();
             var frames = 0;
-            while (result == null && frames++ < maxFrames) host.Step();
+            while (result == null && frames++ < maxFrames) Step();
             var stalled = result == null;
             if (stalled)
             {
