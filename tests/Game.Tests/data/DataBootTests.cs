@@ -19,7 +19,9 @@ public sealed class DataBootTests : IDisposable
         new GameFixture().Booted();
         Assert.Equal(GameData.loadables, GoogleTables.instance.loadables.Where(GameData.loadables.Contains));
         var walker = global::Data.GetStats("walker");
-        Assert.Equal(22f, walker.GetCurrent(Key_Stat.health));
+        // The shipped walker's health coefficient times the base health of wave 1.
+        const float walkerHealthCoef = 0.625f;
+        Assert.Equal(22f * walkerHealthCoef, walker.GetCurrent(Key_Stat.health));
         Assert.Equal(6, global::Data.baseCamp.campUnlockedFromWave);
         Assert.Same(GameData.promotions[0], Saves.instance.startValues.promotionsData[0]);
 
@@ -39,7 +41,7 @@ public sealed class DataBootTests : IDisposable
         GoogleTables.LoadData(success => succeeded = success);
 
         Assert.True(succeeded);
-        Assert.Equal(50f, walker.GetCurrent(Key_Stat.health));
+        Assert.Equal(50f * walkerHealthCoef, walker.GetCurrent(Key_Stat.health));
         Assert.Equal(9, global::Data.baseCamp.campUnlockedFromWave);
     }
 }
