@@ -46,6 +46,7 @@ public static class GameStatics
         Vehicle.ResetStatics();
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
+        SelectEntityForAddLevels_Button.ResetStatics();
         VehicleStages.ResetStatics();
         ContentFolder.ResetStatics();
         SavedProgress.ResetStatics();

@@ -38,6 +38,7 @@ public static class GameScene
         new GameObject("ShowInterstitial", new ShowInterstitial_Event { _delay = 0.6f });
         BuildWindows(canvas);
         new GameObject("BackKey", new Back_Key());
+        CheatPanel.Build(canvas);
 
         // Over everything while a screen change plays, so no click lands on a panel in motion.
         var blocker = Ui.Fill(canvas, "RaycastBlocker");
