@@ -47,6 +47,7 @@ public static class GameStatics
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
         SelectEntityForAddLevels_Button.ResetStatics();
+        TutorialPointer.ResetStatics();
         VehicleStages.ResetStatics();
         ContentFolder.ResetStatics();
         SavedProgress.ResetStatics();

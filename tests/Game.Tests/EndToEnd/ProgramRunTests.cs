@@ -43,7 +43,7 @@ public class ProgramRunTests : IDisposable
     {
         var script = Path.Combine(_dir, "script.txt");
         File.WriteAllLines(script, lines);
-        return Run("--headless", "--language", "en", "--data-dir", Path.Combine(_dir, "data"), "--script", script);
+        return Run("--headless", "--language", "en", "--no-tutorial", "--data-dir", Path.Combine(_dir, "data"), "--script", script);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class ProgramRunTests : IDisposable
     {
         var (code, output, _) = Run("--help");
         Assert.Equal(0, code);
-        foreach (var option in new[] { "--headless", "--data-dir", "--script", "--screenshot", "--test-build", "--language", "--seed", "--help" })
+        foreach (var option in new[] { "--headless", "--data-dir", "--script", "--screenshot", "--test-build", "--no-tutorial", "--language", "--seed", "--help" })
             Assert.Contains(option, output);
     }
 

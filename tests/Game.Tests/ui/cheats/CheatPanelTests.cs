@@ -103,7 +103,8 @@ public class CheatPanelTests : IDisposable
         Saves.Float[Key_Save.money].Value = 5000f;
 
         game.host.Click(At("Panel/DeleteProgress"));
-        game.host.Step(3);
+        // A new game plays the tutorial, whose first battle slides in; the panel is usable once it has.
+        game.host.RunSeconds(1f);
 
         Assert.Equal(GameScene.Index, Scenes.activeScene);
         Assert.Equal(1, Saves.Int[Key_Save.current_wave].Value);
