@@ -20,8 +20,6 @@ public static class TutorialContent
     {
         var canvas = Ui.Canvas(CanvasName, SortingOrder);
         var view = Frame(canvas, "View", "Window", Shade, false);
-        var ring = Ui.Fill(view.hole.gameObject, "Ring", -6f);
-        ring.Add(new Image { color = Color.clear, cornerRadius = 28f, outlineColor = Palette.Gold, outlineWidth = 5f, raycastTarget = false });
         var block = Frame(canvas, "Block", "Open", Color.clear, true);
         var hints = Ui.Fill(canvas, "Hints");
         var cursors = Ui.Fill(canvas, "Cursors");
@@ -63,7 +61,7 @@ public static class TutorialContent
     {
         var holder = Ui.Fill(abilityButton, "AbilityTutorial");
         var hint = Ui.Fill(holder, "Hint");
-        var aim = Ui.Fill(hint, "Aim", -10f).Add(new Image { color = Color.clear, cornerRadius = 64f, outlineColor = Color.white, outlineWidth = 6f, raycastTarget = false });
+        var aim = Ui.Fill(hint, "Aim", -8f).Add(new Image { sprite = Icons.Ring, preserveAspect = true, raycastTarget = false });
         var finger = Ui.Box(hint, "Finger", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96, 96));
         finger.Rect().pivot = Icons.HandTip;
         var fingerImage = finger.Add(new Image { sprite = Icons.Hand, preserveAspect = true, raycastTarget = false });
@@ -84,8 +82,6 @@ public static class TutorialContent
     private static (GameObject frame, RectTransform hole) Frame(GameObject canvas, string name, string holeName, Color color, bool blocks)
     {
         var frame = Ui.Fill(canvas, name);
-        var hole = Ui.Box(frame, holeName, Vector2.Zero, Vector2.Zero, Vector2.Zero).Rect();
-        hole.pivot = new Vector2(0.5f, 0.5f);
         var sides = new RectTransform[4];
         string[] names = ["Left", "Right", "Bottom", "Top"];
         for (var i = 0; i < 4; i++)
@@ -94,6 +90,8 @@ public static class TutorialContent
             side.Add(new Image { color = color, raycastTarget = blocks });
             sides[i] = side.Rect();
         }
+        var hole = Ui.Box(frame, holeName, Vector2.Zero, Vector2.Zero, Vector2.Zero).Rect();
+        hole.pivot = new Vector2(0.5f, 0.5f);
         frame.Add(new TutorialFrame { _hole = hole, _sides = sides });
         return (frame, hole);
     }

@@ -15,7 +15,8 @@ public static class Icons
 
     // Painted once per process, on first use from any thread; the pictures never change, so nothing resets them.
     private static readonly Lazy<Sprite> _coin = new(() => Paint("coin", CoinAt)), _gem = new(() => Paint("gem", GemAt)),
-        _gear = new(() => Paint("gear", GearAt)), _hand = new(() => Paint("hand", HandAt));
+        _gear = new(() => Paint("gear", GearAt)), _hand = new(() => Paint("hand", HandAt)),
+        _ring = new(() => Paint("ring", RingAt));
 
     public static Sprite Coin => _coin.Value;
     public static Sprite Gem => _gem.Value;
@@ -23,6 +24,8 @@ public static class Icons
     public static Sprite Gear => _gear.Value;
     /// <summary>The tutorial's pointing hand: the index finger's tip at the top centre (<see cref="HandTip"/>).</summary>
     public static Sprite Hand => _hand.Value;
+    /// <summary>A gold ring with a dark rim: the aim of the ability hint.</summary>
+    public static Sprite Ring => _ring.Value;
 
     /// <summary>Where the hand's fingertip is, as a fraction of the icon from its bottom-left corner.</summary>
     public static readonly Vector2 HandTip = new(0.42f, 0.97f);
@@ -110,6 +113,13 @@ public static class Icons
         // Creases where the folded fingers meet.
         if (MathF.Abs(knuckles) < 0.8f && palm < -1f) return Color.Bytes(190, 150, 120);
         return Color.Lerp(Color.Bytes(236, 196, 164), Color.Bytes(255, 236, 214), light);
+    }
+
+    private static Color RingAt(Vector2 p)
+    {
+        var d = Vector2.Distance(p, new Vector2(32f, 32f));
+        if (d > 31f || d < 22f) return Color.clear;
+        return d > 29f || d < 24f ? Color.Bytes(16, 20, 36) : Color.Bytes(255, 214, 90);
     }
 
     private static float Capsule(Vector2 p, Vector2 a, Vector2 b, float radius)

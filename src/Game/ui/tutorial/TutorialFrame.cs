@@ -23,11 +23,17 @@ public sealed class TutorialFrame : Component
         var lo = Vector2.Clamp(_hole.anchoredPosition - size / 2f, Vector2.Zero, full);
         var hi = Vector2.Clamp(_hole.anchoredPosition + size / 2f, Vector2.Zero, full);
         if (size.X <= 0f || size.Y <= 0f) lo = hi = Vector2.Zero;
+        // On whole pixels, so the four sides meet without a seam.
+        var k = canvas.scaleFactor;
+        lo = Snap(lo, k);
+        hi = Snap(hi, k);
         Place(_sides[0], Vector2.Zero, new Vector2(lo.X, full.Y));
         Place(_sides[1], new Vector2(hi.X, 0f), new Vector2(full.X - hi.X, full.Y));
         Place(_sides[2], new Vector2(lo.X, 0f), new Vector2(hi.X - lo.X, lo.Y));
         Place(_sides[3], new Vector2(lo.X, hi.Y), new Vector2(hi.X - lo.X, full.Y - hi.Y));
     }
+
+    private static Vector2 Snap(Vector2 v, float k) => new(MathF.Round(v.X * k) / k, MathF.Round(v.Y * k) / k);
 
     private static void Place(RectTransform side, Vector2 min, Vector2 size)
     {

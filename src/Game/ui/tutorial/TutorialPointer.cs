@@ -85,7 +85,7 @@ public sealed class TutorialPointer : Component
         self._currentCursor = cursor;
     }
 
-    /// <summary>Puts a hint above the target, or below it when there is no room above.</summary>
+    /// <summary>Puts a hint below a target in the upper half of the screen and above one in the lower half.</summary>
     public static void PlaceHint(GameObject hint, Vector2 screenPosition, Vector2 targetSize)
     {
         var rect = hint.GetComponent<RectTransform>();
@@ -95,7 +95,7 @@ public sealed class TutorialPointer : Component
         var full = canvas.size;
         var half = rect.sizeDelta / 2f;
         var gap = targetSize.Y / 2f + 130f;
-        var y = at.Y + gap + half.Y <= full.Y ? at.Y + gap : at.Y - gap;
+        var y = at.Y > full.Y / 2f ? at.Y - gap : at.Y + gap;
         var x = Math.Clamp(at.X, half.X + 16f, MathF.Max(half.X + 16f, full.X - half.X - 16f));
         rect.anchorMin = rect.anchorMax = Vector2.Zero;
         rect.pivot = new Vector2(0.5f, 0.5f);
