@@ -57,7 +57,9 @@ public static class CheatPanel
 
         Control(panel, "LoadTables", "cheat_load_tables", 0, 3).gameObject.Add(new LoadTableData_Button());
         var delete = Control(panel, "DeleteProgress", "cheat_delete_progress", 3, 3);
-        delete.baseColor = Palette.Danger;
+        // Darker than the failed reload's red, and white-lettered, so the two never read alike.
+        delete.baseColor = Palette.DangerDark;
+        delete.GetComponentInChildren<Text>().color = Palette.TextLight;
         delete.gameObject.Add(new DeleteProgress_Button());
 
         // Last, so it stays above the dim layer and can close the panel again.
