@@ -16,6 +16,8 @@ public static class GameStatics
         YG_Ads.ResetStatics();
         YG_Review.ResetStatics();
         Platform.ResetStatics();
+        Purchases.ResetStatics();
+        Store.ResetStatics();
         GameOptions.ResetStatics();
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();

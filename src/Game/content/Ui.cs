@@ -19,6 +19,19 @@ public static class Ui
         return go;
     }
 
+    /// <summary>Makes the object's position name its centre rather than the corner at its anchor.</summary>
+    public static T Centred<T>(this T component) where T : Component
+    {
+        component.gameObject.Rect().pivot = new Vector2(0.5f, 0.5f);
+        return component;
+    }
+
+    public static GameObject Centred(this GameObject go)
+    {
+        go.Rect().pivot = new Vector2(0.5f, 0.5f);
+        return go;
+    }
+
     /// <summary>A rectangle that fills its parent.</summary>
     public static GameObject Fill(GameObject parent, string name, float inset = 0)
     {

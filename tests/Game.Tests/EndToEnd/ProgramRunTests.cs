@@ -39,11 +39,75 @@ public class ProgramRunTests : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
-    private (int code, string output, string errors) RunScript(params string[] lines)
+    private (int code, string output, string errors) RunScript(params string[] lines) => RunScriptIn("data", lines);
+
+    private (int code, string output, string errors) RunScriptIn(string dataFolder, params string[] lines)
     {
-        var script = Path.Combine(_dir, "script.txt");
+        var script = Path.Combine(_dir, dataFolder + "-script.txt");
         File.WriteAllLines(script, lines);
-        return Run("--headless", "--language", "en", "--no-tutorial", "--data-dir", Path.Combine(_dir, "data"), "--script", script);
+        return Run("--headless", "--language", "en", "--no-tutorial", "--seed", "1", "--data-dir", Path.Combine(_dir, dataFolder), "--script", script);
+    }
+
+    /// <summary>A value of the save document kept in the data folder's preferences.</summary>
+    private float Saved(string dataFolder, string key)
+    {
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(_dir, dataFolder, "preferences.json")));
+        var document = json.RootElement.GetProperty("strings").GetProperty("data").GetString()!;
+        var match = System.Text.RegularExpressions.Regex.Match(document, @"(?m)(?:^| )" + key + @": ([^ |]+)");
+        Assert.True(match.Success, key + " is not in the save document");
+        return float.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A data folder whose save document starts on a wave with some money, everything else at its start value.</summary>
+    private void SaveAt(string dataFolder, int wave, float money)
+    {
+        Directory.CreateDirectory(Path.Combine(_dir, dataFolder));
+        var document = "cw: " + wave + " | \nmon: " + money.ToString(System.Globalization.CultureInfo.InvariantCulture) + " | \n\n";
+        File.WriteAllText(Path.Combine(_dir, dataFolder, "preferences.json"),
+            System.Text.Json.JsonSerializer.Serialize(new { strings = new { data = document }, ints = new { } }));
+    }
+
+    private static Rewards_Data ShippedRewards()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "tables");
+        var tables = new[] { Kesh.Key_Table.rewards, Kesh.Key_Table.heroes }
+            .ToDictionary(k => k, k => Kesh.Table.FromCsv(k, File.ReadAllText(Path.Combine(folder, k + ".csv"))));
+        var rewards = new Rewards_Data();
+        rewards.LoadData(tables);
+        return rewards;
+    }
+
+    private static void AssertRan((int code, string output, string errors) run) =>
+        Assert.True(run.code == 0, $"exit code {run.code}\n{run.output}\n{run.errors}");
+
+    [Fact]
+    public void Winning_the_first_wave_shows_the_reward_screen_and_Accept_returns_to_the_main_screen_with_the_money_saved()
+    {
+        AssertRan(RunScriptIn("win",
+            "wait 1", "click GameCanvas/Main/StartBattle", "wait 120",
+            "expect GameCanvas/Reward/VictoryTitle Victory!", "expect-text Collect",
+            "click GameCanvas/Reward/Standard/Accept", "wait 2",
+            "expect GameCanvas/Main/StartBattle/Text Battle!", "quit"));
+        Assert.Equal(ShippedRewards().GetWaveReward(1, true).money, Saved("win", "mon"));
+        Assert.Equal(2f, Saved("win", "cw"));
+    }
+
+    [Fact]
+    public void From_the_bonus_wave_the_watched_ad_adds_exactly_the_bonus_to_the_saved_money()
+    {
+        var rewards = ShippedRewards();
+        var wave = rewards.startBonusFromWave;
+        string[] start = ["wait 1", "click GameCanvas/Main/StartBattle", "wait 240", "click GameCanvas/Reward/Standard/Accept", "wait 0.5"];
+        string[] end = ["wait 2", "expect GameCanvas/Main/StartBattle/Text Battle!", "quit"];
+        SaveAt("declined", wave, 500f);
+        SaveAt("bonus", wave, 500f);
+        AssertRan(RunScriptIn("declined", [.. start, "click GameCanvas/Reward/BonusClose", .. end]));
+        AssertRan(RunScriptIn("bonus", [.. start, "click GameCanvas/Reward/Bonus/GetBonus", "wait 6",
+            "click AdsCanvas/RewardedAd/Card/Collect", "wait 0.5", "click GameCanvas/Reward/Total/Close", .. end]));
+
+        var bonus = rewards.GetWaveBonusReward(wave, true).money;
+        Assert.True(bonus > 0f);
+        Assert.Equal(Saved("declined", "mon") + bonus, Saved("bonus", "mon"), 3);
     }
 
     [Fact]

@@ -4,14 +4,14 @@ using Engine.UI;
 using Kesh;
 
 /// <summary>
-/// The main screen's battle button and the battle screen (cancel button and wave label), with the
-/// transitions that switch between them.
+/// The main screen's battle button, the battle screen (cancel button and wave label) and the reward screen
+/// after it, with the transitions that switch between them.
 /// </summary>
 public static class BattleScreen
 {
     private const float slide = 0.35f;
 
-    /// <summary>Builds both screens under the canvas and returns the transitions "battle" and "main_from_battle".</summary>
+    /// <summary>Builds both screens under the canvas and returns the transitions "battle", "battle_reward" and "main_from_battle".</summary>
     public static List<Tweener.TweenGroup> Build(GameObject canvas)
     {
         var main = Ui.Fill(canvas, "Main");
@@ -37,25 +37,15 @@ public static class BattleScreen
         Ui.FillLabel(label, "Text", "", 46).Localize("wave", useToken: true);
 
         AbilityHud.Build(canvas, battle);
-        BuildOutcome(canvas);
+        var reward = RewardScreen.Build(canvas, slide);
 
         return
         [
             Group(Key_Tween.battle, (mainPanel, Tweener.ActionType.Close), (battlePanel, Tweener.ActionType.Open)),
-            Group(Key_Tween.main_from_battle, (battlePanel, Tweener.ActionType.Close), (mainPanel, Tweener.ActionType.Open)),
+            Group(Key_Tween.battle_reward, (battlePanel, Tweener.ActionType.Close), (reward, Tweener.ActionType.Open)),
+            Group(Key_Tween.main_from_battle, (battlePanel, Tweener.ActionType.Close), (reward, Tweener.ActionType.Close),
+                (mainPanel, Tweener.ActionType.Open)),
         ];
-    }
-
-    /// <summary>The outcome banner over the battlefield after a won or lost battle.</summary>
-    private static void BuildOutcome(GameObject canvas)
-    {
-        var host = Ui.Fill(canvas, "Outcome");
-        var banner = Ui.Box(host, "Banner", new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(760, 290));
-        banner.Panel(Palette.Panel, 34f, Palette.Night, 5f);
-        var title = Ui.Label(banner, "Title", "", 96, new Vector2(0.5f, 1f), new Vector2(0, -22), new Vector2(720, 118), bold: true);
-        title.outlineWidth = 5f;
-        var pay = Ui.Label(banner, "Pay", "", 48, new Vector2(0.5f, 0f), new Vector2(0, 22), new Vector2(720, 130));
-        host.Add(new BattleOutcomeBanner { _banner = banner, _title = title, _pay = pay });
     }
 
     private static Tweener.TweenGroup Group(string key, params (Tweenable panel, Tweener.ActionType action)[] tweens)

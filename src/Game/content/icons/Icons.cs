@@ -39,12 +39,13 @@ public static class Icons
         list[GemIndex] = Gem;
     }
 
-    private static Sprite Paint(string name, Func<Vector2, Color> colorAt)
+    /// <summary>Paints a square sprite of <paramref name="size"/> pixels from a colour at each point of it.</summary>
+    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt, int size = Size)
     {
-        var sprite = new Sprite(name, Size, Size);
+        var sprite = new Sprite(name, size, size);
         const float step = 1f / Samples;
-        for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
         {
             float r = 0f, g = 0f, b = 0f, a = 0f;
             for (var sy = 0; sy < Samples; sy++)
@@ -60,7 +61,7 @@ public static class Icons
     }
 
     // Rows run downwards: y grows towards the bottom of the icon.
-    private static Color CoinAt(Vector2 p)
+    internal static Color CoinAt(Vector2 p)
     {
         var c = new Vector2(32f, 32f);
         var d = Vector2.Distance(p, c);
@@ -151,7 +152,7 @@ public static class Icons
         ([new(40f, 24f), new(54f, 24f), new(32f, 56f)], Color.Bytes(30, 110, 166)),
     ];
 
-    private static Color GemAt(Vector2 pixel)
+    internal static Color GemAt(Vector2 pixel)
     {
         // The facets are laid out a little small; the icon shows them enlarged about its centre.
         var p = new Vector2(32f, 33f) + (pixel - new Vector2(32f, 32f)) / 1.14f;
@@ -170,7 +171,7 @@ public static class Icons
         return color;
     }
 
-    private static bool InStar(Vector2 p, float outer, float inner, int rays = 5)
+    internal static bool InStar(Vector2 p, float outer, float inner, int rays = 5)
     {
         // Pointing up: angle measured from the upward axis (rows grow downwards).
         var angle = MathF.Atan2(p.X, -p.Y);
@@ -184,7 +185,7 @@ public static class Icons
         return Cross(corner - tip, q - tip) * Cross(corner - tip, -tip) >= 0f;
     }
 
-    private static bool Inside(Vector2[] poly, Vector2 p)
+    internal static bool Inside(Vector2[] poly, Vector2 p)
     {
         var inside = false;
         for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
@@ -196,7 +197,7 @@ public static class Icons
         return inside;
     }
 
-    private static float EdgeDistance(Vector2[] poly, Vector2 p)
+    internal static float EdgeDistance(Vector2[] poly, Vector2 p)
     {
         var best = float.MaxValue;
         for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)

@@ -54,6 +54,8 @@ public static class BootScene
         var langDefiner = BuildLangDefiner(services, localization);
         startup._initializables.Add(langDefiner);
         startup._initializables.Add(BuildAds(services));
+        // Waits for the save store itself before it chooses its adapter.
+        startup._initializables.Add(BuildPurchases(services));
         startup._initializables.Add(services.Child("TokenMediator",
             new TokenMediator { _waitInitialization = { saves, data, localization } }).GetComponent<TokenMediator>());
         new GameObject("Startup", startup);
@@ -98,6 +100,18 @@ public static class BootScene
         saves._services.Add(holder.Child("PlayerPrefs_SaveService", new PlayerPrefs_SaveService()).GetComponent<PlayerPrefs_SaveService>());
         saves._services.Add(holder.Child("YandexGames_SaveService", new YandexGames_SaveService()).GetComponent<YandexGames_SaveService>());
         return saves;
+    }
+
+    /// <summary>The purchase manager with the game's catalogue; the desktop adapter confirms each purchase in a dialog.</summary>
+    private static Purchases BuildPurchases(GameObject services)
+    {
+        var catalog = Products.CreateCatalog();
+        var purchases = new Purchases { _productCatalog = catalog, _debugLogs = GameOptions.testBuild };
+        var holder = services.Child("Purchases", purchases);
+        var dialog = PurchaseDialog.Build(GameOptions.testBuild);
+        purchases._services.Add(holder.Child("Desktop_PurchaseService",
+            new Desktop_PurchaseService { _catalog = catalog, _dialog = dialog }).GetComponent<Desktop_PurchaseService>());
+        return purchases;
     }
 
     /// <summary>

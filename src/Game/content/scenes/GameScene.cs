@@ -76,6 +76,7 @@ public static class GameScene
     private static void BuildWindows(GameObject canvas)
     {
         UpgradeSheet.Build(canvas);
+        StoreScreen.Build(canvas);
         var layer = Ui.Fill(canvas, "Windows");
         // Battle pop-ups join its list so a battle's finish closes them.
         layer.Add(new BattleWindows());
