@@ -44,9 +44,13 @@ public static class TutorialContent
             _homeButton = home, _speedButton = speed, _defenceText = defence, _destroyText = destroy, _skipTutorialButton = skip.gameObject,
         });
         Step(sequence, "use_ability", new AbilitySlowTime_TutorialStep { _homeButton = home, _speedButton = speed, _hint = Hint(hints, "tutorial_use_ability") });
+        // On the reward panel itself, so it shows exactly while the panel does.
+        var rewardPanel = gameCanvas.Find("Reward/Standard");
+        var rewardHint = rewardPanel == null ? null : Hint(rewardPanel, "tutorial_take_reward");
+        rewardHint?.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, -110), rewardHint.Rect().sizeDelta);
         Step(sequence, "take_reward", new FinishBattle_TutorialStep
         {
-            _homeButton = home, _speedButton = speed, _takeRewardButton = Button(gameCanvas, "Reward/Standard/Accept"),
+            _homeButton = home, _speedButton = speed, _takeRewardButton = Button(gameCanvas, "Reward/Standard/Accept"), _hint = rewardHint,
         });
         Step(sequence, "completed", new SetCompleted_TutorialStep());
         root.Add(new StartMainTutorial_Event { _tutorial = sequence });

@@ -26,7 +26,18 @@ public sealed class TutorialPointer : Component
     public RectTransform viewRect => _viewRect;
     public RectTransform blockRect => _blockRect;
 
+    private Func<bool> _holdBack;
+
     protected override void Awake() => instance = this;
+
+    // While the blocker stands, Esc must not close the screen the tutorial points into (the step would wait for a button no longer shown).
+    protected override void OnEnable()
+    {
+        _holdBack ??= () => _blockRect != null && !_blockRect.destroyed && Frame(_blockRect).activeSelf;
+        Back.AddModal(_holdBack);
+    }
+
+    protected override void OnDisable() => Back.RemoveModal(_holdBack);
 
     protected override void OnDestroy()
     {
