@@ -211,3 +211,56 @@ public class TutorialTests
         Assert.Equal(2, World.FindAll<VehicleHeroSlot>().Count);
     }
 }
+
+/// <summary>The whole tutorial, played by clicking wherever it points.</summary>
+[Collection("World")]
+public class TutorialPlayThroughTests
+{
+    [Fact]
+    public void A_new_save_plays_to_the_end_by_clicks_on_what_the_tutorial_points_at_and_a_restart_shows_no_tutorial()
+    {
+        var prefs = Engine.Storage.Preferences.InMemory();
+        var game = new GameFixture(prefs: prefs, tutorial: true).Booted();
+        TutorialSequence sequence = null;
+        var seen = new List<string>();
+        var frames = 0;
+        while (frames++ < 60 * 300)
+        {
+            sequence ??= World.FindAll<TutorialSequence>().Single();
+            var step = sequence.current?.gameObject.name;
+            if (step != null && (seen.Count == 0 || seen[^1] != step)) seen.Add(step);
+            if (step == "completed") break;
+            var pointer = TutorialPointer.instance;
+            var open = pointer.blockRect;
+            if (pointer.currentCursor != null && open.transform.parent.gameObject.activeSelf && open.sizeDelta.X > 0f)
+            {
+                game.host.ClickAt(open.screenRect.center);
+                game.host.Step(3);
+                continue;
+            }
+            var accept = World.FindPath("GameCanvas/Reward/Standard/Accept");
+            if (step == "take_reward" && accept != null && accept.activeInHierarchy && !Tweener.raycastBlocker.activeSelf)
+            {
+                game.host.Click(accept);
+                continue;
+            }
+            game.host.Step();
+        }
+
+        Assert.Equal(sequence.steps.Select(s => s.gameObject.name), seen);
+        foreach (var step in seen) Assert.Contains(game.host.log, l => l.text == "Analytics: tutorial step=" + step);
+        Assert.True(Saves.Bool[Key_Save.main_tutorial_comleted].Value);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(World.FindPath("TutorialCanvas/View").activeSelf);
+        Assert.False(World.FindPath("TutorialCanvas/Block").activeSelf);
+        Saves.Commit();
+        game.host.Step(5);
+
+        var again = new GameFixture(prefs: prefs, tutorial: true).Booted();
+        again.host.Step(5);
+        Assert.False(Battle.isBattle);
+        Assert.False(Fade.image.gameObject.activeSelf);
+        Assert.Equal(-1, World.FindAll<TutorialSequence>().Single().currentStep);
+        Assert.True(Saves.Int[Key_Save.current_wave].Value >= 2, "the tutorial's battle is kept");
+    }
+}
