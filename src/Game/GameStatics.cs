@@ -77,5 +77,6 @@ public static class GameStatics
         SheetScreen.ResetStatics();
         Shortfall.ResetStatics();
         CampAds.ResetStatics();
+        WelcomeBack.ResetStatics();
     }
 }

@@ -1,4 +1,3 @@
-using Engine;
 using Kesh;
 
 /// <summary>Sends a hero to the training ground, or shows why it cannot go now.</summary>
@@ -16,10 +15,10 @@ public sealed class SendHeroForTraining_Button : ButtonHandler
     }
 
     internal IdHandler _heroId;
-    internal GameObject _trainingIsLockedWindow;
-    internal GameObject _trainingInBuildingWindow;
-    internal GameObject _trainingIsBusyWindow;
-    internal GameObject _trainingLowLevelWindow;
+    internal Window _trainingIsLockedWindow;
+    internal Window _trainingInBuildingWindow;
+    internal Window _trainingIsBusyWindow;
+    internal Window _trainingLowLevelWindow;
 
     protected override void OnClick()
     {
@@ -31,7 +30,7 @@ public sealed class SendHeroForTraining_Button : ButtonHandler
             Outcome.LowLevel => _trainingLowLevelWindow,
             _ => null,
         };
-        window?.SetActive(true);
+        window?.Open();
     }
 
     public static Training_Data trainingData => Data.GetStats(Key_Id.training) as Training_Data

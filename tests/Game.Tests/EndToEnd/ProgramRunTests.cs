@@ -137,6 +137,28 @@ public class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void From_a_save_at_the_camp_wave_a_script_opens_the_camp_and_starts_a_building_upgrade()
+    {
+        var (code, output, errors) = RunScript("wait 0.5", "quit");
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
+        // The new save, moved on to the wave the camp opens at and given money.
+        var prefs = Path.Combine(_dir, "data", "preferences.json");
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(prefs))!;
+        var data = json["strings"]!["data"]!.GetValue<string>();
+        data = System.Text.RegularExpressions.Regex.Replace(data, @"(^|\| )cw: \d+", "$1cw: 6");
+        data = System.Text.RegularExpressions.Regex.Replace(data, @"(^|\| )mon: [^|]*", "$1mon: 50000 ");
+        json["strings"]!["data"] = data;
+        File.WriteAllText(prefs, json.ToJsonString());
+        File.Delete(prefs + ".bak");
+
+        const string page = "GameCanvas/Sheet/Panel/fabric/Content/";
+        (code, output, errors) = RunScript("wait 0.5", "click GameCanvas/Main/OpenCamp", "wait 1.5", "click GameCanvas/Camp/Buildings/fabric", "wait 1.5",
+            "expect " + page + "Level/Value 1", "click " + page + "Upgrade/Idle/UpgradeButton", "wait 0.5",
+            "expect " + page + "Upgrade/Building/SkipGems/Caption Finish now", "quit");
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
+    }
+
+    [Fact]
     public void Help_lists_the_options_and_exits_0()
     {
         var (code, output, _) = Run("--help");

@@ -25,6 +25,7 @@ public static class GameScene
 
         var canvas = Ui.Canvas("GameCanvas");
         var transitions = BattleScreen.Build(canvas);
+        var camp = CampScreen.Build(canvas, transitions);
 
         BuildCamp();
 
@@ -38,7 +39,7 @@ public static class GameScene
         BuildAdsTest(canvas);
         // Just after the battle opens, when the screen change has settled.
         new GameObject("ShowInterstitial", new ShowInterstitial_Event { _delay = 0.6f });
-        BuildWindows(canvas);
+        BuildWindows(canvas, camp);
         new GameObject("BackKey", new Back_Key());
         CheatPanel.Build(canvas);
         TutorialContent.Build(canvas);
@@ -73,7 +74,7 @@ public static class GameScene
     }
 
     /// <summary>The windows' layer above the game's interface, the settings window and the gear button that opens it.</summary>
-    private static void BuildWindows(GameObject canvas)
+    private static void BuildWindows(GameObject canvas, CampScreen.Parts camp)
     {
         UpgradeSheet.Build(canvas);
         StoreScreen.Build(canvas);
@@ -81,6 +82,9 @@ public static class GameScene
         // Battle pop-ups join its list so a battle's finish closes them.
         layer.Add(new BattleWindows());
         var settings = SettingsWindow.Build(layer);
+        CampPages.Build(canvas.Find(UpgradeSheet.Name + "/Panel"), TrainingWindows.Build(layer));
+        camp.gifts._window = DailyGiftsWindow.Build(layer);
+        WelcomeBackWindow.Build(layer);
 
         var fade = Ui.Fill(canvas, "Fade");
         var overlay = fade.Add(new Image { color = Color.black });

@@ -13,6 +13,8 @@ public static class CampBuildings
         Building(camp, Key_Id.storage, -36f, StorageFigure.Shapes(), 4.8f, 3.0f);
         Building(camp, Key_Id.training, -30f, TrainingFigure.Shapes(), 4.6f, 2.7f);
         Building(camp, Key_Id.fabric, -24f, FabricFigure.Shapes(), 4.9f, 2.8f);
+        // In the gap beside the training ground, facing its dummy.
+        camp.Find(Key_Id.training).Child("TrainingHero", new TrainingHeroPrefab_Info()).At(-2.9f, 0f);
         return camp;
     }
 

@@ -15,6 +15,9 @@ public sealed class RealTime : Component
 
     public static event OnTimePassed onTimePassed;
 
+    /// <summary>Around the one credit of the time the game was closed: before it reaches any handler, and after all.</summary>
+    public static event OnTimePassed onOfflinePassing, onOfflinePassed;
+
     /// <summary>The local time now. Settable so the offline gap can be played without waiting.</summary>
     public static Func<DateTime> clock = static () => DateTime.Now;
 
@@ -65,7 +68,10 @@ public sealed class RealTime : Component
                       " days ago; " + (cap / 86400.0).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + " days of offline time are credited.");
             gap = cap;
         }
-        PassTime((float)gap);
+        var seconds = Math.Max((float)gap, 0f);
+        Events.Raise(onOfflinePassing, seconds, static (l, s) => l(s));
+        PassTime(seconds);
+        Events.Raise(onOfflinePassed, seconds, static (l, s) => l(s));
     }
 
     // Exactly one second whatever really passed, so camp timers and the saved time never disagree.
@@ -95,6 +101,8 @@ public sealed class RealTime : Component
     internal static void ResetStatics()
     {
         onTimePassed = null;
+        onOfflinePassing = null;
+        onOfflinePassed = null;
         clock = static () => DateTime.Now;
     }
 }

@@ -28,6 +28,9 @@ public static class Back
         if (AskNewestFirst(_modals)) return;
         if (PressTopWindow()) return;
         if (AskNewestFirst(_screens)) return;
+        // Like a click, the screen's back step waits for a screen change to end: a panel in motion ignores a
+        // second change, and would be left half way.
+        if (Kesh.Tweener.handlableTweens > 0) return;
         Cancel.Run();
     }
 
