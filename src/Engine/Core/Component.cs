@@ -21,6 +21,10 @@ namespace Engine;
 ///                                             drags, scrolls), Update, routines, tweens, LateUpdate,
 ///                                             flush point 2, start pass
 ///  becomes inactive / component disabled    OnDisable (routines of the component stop)
+///  toggled from inside such callbacks       still one OnDisable per component on leaving the active
+///    (a child deactivated in its parent's       hierarchy and one OnEnable on coming back: the walks go
+///    OnDisable, a parent reactivated in         by each component's own state, not by activeInHierarchy,
+///    its child's OnDisable...)                  which already reads the new state mid-walk
 ///  object destroyed (World.Destroy)         at the next flush point: OnDisable (if it was enabled),
 ///                                             then OnDestroy, children's components first
 ///  component destroyed                      at once (World.DestroyImmediate): OnDisable (if enabled),
@@ -33,8 +37,10 @@ namespace Engine;
 /// <item>Deferred to a flush point: destroying objects, loading a scene, and entering the update lists
 /// (a component woken in a callback first updates after the next flush).</item>
 /// <item>Immediate: creating objects (born at once, or when the enclosing build scope ends), AddComponent,
-/// SetParent, SetActive and enabled — their Awake, OnEnable and OnDisable run inside the call — and
-/// World.DestroyImmediate.</item>
+/// SetParent, SetActive and enabled — their Awake, OnEnable and OnDisable run inside the call, also when
+/// made from another object's callback (SetParent and SetActive bring the whole tree in line even where
+/// activeInHierarchy did not change, e.g. a child deactivated while its parent is being deactivated) —
+/// and World.DestroyImmediate.</item>
 /// </list>
 /// The flush points: flush point 1 opens the frame and takes what was queued between frames (by the host,
 /// input, tests); flush point 2 follows LateUpdate and takes what the frame's callbacks queued. Each loops

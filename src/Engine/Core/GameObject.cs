@@ -165,12 +165,8 @@ public sealed class GameObject
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;
-        var wasActive = activeInHierarchy;
         _activeSelf = value;
-        var isActive = activeInHierarchy;
-        if (!_born || wasActive == isActive) return;
-        if (isActive) World.Activate(this);
-        else World.Deactivate(this);
+        if (_born) SyncWithHierarchy();
     }
 
     public void SetParent(GameObject? newParent, bool worldPositionStays = true)
@@ -179,7 +175,6 @@ public sealed class GameObject
             if (t == transform) throw new InvalidOperationException("Cannot put " + path + " under " + newParent!.path + ": that is inside it");
         var oldParent = transform._parent;
         if (oldParent == newParent?.transform) return;
-        var wasActive = activeInHierarchy;
         var worldPos = transform.position;
         var worldRot = transform.rotation;
         oldParent?._children.Remove(transform);
@@ -202,9 +197,16 @@ public sealed class GameObject
             if (newParent != null && newParent._born && !World.building) World.BirthTree(this);
             return;
         }
-        var isActive = activeInHierarchy;
-        if (wasActive == isActive) return;
-        if (isActive) World.Activate(this);
+        SyncWithHierarchy();
+    }
+
+    // Walks the tree even when activeInHierarchy did not change: inside a walk's callbacks the flags run
+    // ahead of the components (a parent being deactivated already reads inactive while its children are
+    // still enabled), so only the components' own state tells what is left to do. Both walks skip what
+    // is already in the wanted state.
+    private void SyncWithHierarchy()
+    {
+        if (activeInHierarchy) World.Activate(this);
         else World.Deactivate(this);
     }
 

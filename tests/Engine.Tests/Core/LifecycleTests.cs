@@ -241,6 +241,102 @@ public sealed class LifecycleTests
             t.Frame();
             return ["Awake A", "OnEnable A", "frame 1", "Start A", "Update A"];
         },
+        // Toggling from inside a walk's callbacks: every component that leaves the active hierarchy gets one
+        // OnDisable, and the matching return one OnEnable.
+        ["a parent's OnDisable that deactivates its child still disables the child and grandchild"] = t =>
+        {
+            var parent = t.R("P");
+            var p = new GameObject("p", parent);
+            var c = p.Child("c", t.R("C"));
+            c.Child("g", t.R("G"));
+            parent.onDisable = _ => c.SetActive(false);
+            t.Frame();
+            p.SetActive(false);
+            p.SetActive(true);
+            c.SetActive(true);
+            return ["Awake P", "OnEnable P", "Awake C", "OnEnable C", "Awake G", "OnEnable G",
+                    "frame 1", "Start P", "Start C", "Start G", "Update P", "Update C", "Update G",
+                    "OnDisable P", "OnDisable C", "OnDisable G", "OnEnable P", "OnEnable C", "OnEnable G"];
+        },
+        ["a parent's OnDisable that deactivates and reactivates its child disables the child once"] = t =>
+        {
+            var parent = t.R("P");
+            var p = new GameObject("p", parent);
+            var c = p.Child("c", t.R("C"));
+            parent.onDisable = _ => { c.SetActive(false); c.SetActive(true); };
+            p.SetActive(false);
+            p.SetActive(true);
+            return ["Awake P", "OnEnable P", "Awake C", "OnEnable C", "OnDisable P", "OnDisable C", "OnEnable P", "OnEnable C"];
+        },
+        ["a parent's OnEnable that activates an inactive child wakes it once"] = t =>
+        {
+            GameObject p, c;
+            var parent = t.R("P");
+            using (World.Building())
+            {
+                p = new GameObject("p", parent).Inactive();
+                c = p.Child("c", t.R("C")).Inactive();
+                c.Child("g", t.R("G"));
+            }
+            parent.onEnable = _ => c.SetActive(true);
+            p.SetActive(true);
+            t.Frame();
+            p.SetActive(false);
+            return ["Awake P", "OnEnable P", "Awake C", "OnEnable C", "Awake G", "OnEnable G",
+                    "frame 1", "Start P", "Start C", "Start G", "Update P", "Update C", "Update G",
+                    "OnDisable P", "OnDisable C", "OnDisable G"];
+        },
+        ["an OnDisable that deactivates a later sibling still disables the sibling"] = t =>
+        {
+            var p = new GameObject("p");
+            var first = t.R("A");
+            p.Child("a", first);
+            var b = p.Child("b", t.R("B"));
+            first.onDisable = _ => b.SetActive(false);
+            p.SetActive(false);
+            p.SetActive(true);
+            b.SetActive(true);
+            return ["Awake A", "OnEnable A", "Awake B", "OnEnable B", "OnDisable A", "OnDisable B", "OnEnable A", "OnEnable B"];
+        },
+        ["a child's OnDisable that reactivates the parent enables each component once"] = t =>
+        {
+            var p = new GameObject("p", t.R("P"));
+            var child = t.R("C");
+            p.Child("c", child, t.R("D"));
+            var once = false;
+            child.onDisable = _ => { if (!once) { once = true; p.SetActive(true); } };
+            p.SetActive(false);
+            Assert.True(p.activeInHierarchy);
+            p.SetActive(false);
+            return ["Awake P", "OnEnable P", "Awake C", "OnEnable C", "Awake D", "OnEnable D",
+                    "OnDisable P", "OnDisable C", "OnEnable P", "OnEnable C",
+                    "OnDisable P", "OnDisable C", "OnDisable D"];
+        },
+        ["a parent's OnEnable that moves a later child out to an active root still wakes it"] = t =>
+        {
+            GameObject p, later = null;
+            var parent = t.R("P");
+            using (World.Building())
+            {
+                p = new GameObject("p", parent).Inactive();
+                later = p.Child("later", t.R("L"));
+            }
+            parent.onEnable = _ => later.SetParent(null);
+            p.SetActive(true);
+            return ["Awake P", "OnEnable P", "Awake L", "OnEnable L"];
+        },
+        ["a parent's OnDisable that moves its child under an inactive object disables the child"] = t =>
+        {
+            GameObject hidden;
+            using (World.Building()) hidden = new GameObject("hidden").Inactive();
+            var parent = t.R("P");
+            var p = new GameObject("p", parent);
+            var c = p.Child("c", t.R("C"));
+            parent.onDisable = _ => c.SetParent(hidden);
+            p.SetActive(false);
+            hidden.SetActive(true);
+            return ["Awake P", "OnEnable P", "Awake C", "OnEnable C", "OnDisable P", "OnDisable C", "OnEnable C"];
+        },
         ["an object built under a live parent is born when the build ends, seeing what was added later"] = t =>
         {
             var live = new GameObject("live").At(10, 0);
