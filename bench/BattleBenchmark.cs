@@ -10,7 +10,8 @@ namespace Bench;
 /// <summary>
 /// One battle played headless at a fixed 1/60 s frame: with the new save's loadout ("start") or with every
 /// hero slot filled, every module and levels that fit the wave ("full"). The battle is played twice: the
-/// first fills the pools, the second is measured: how it ended, how fast it ran, what it allocated per frame.
+/// first fills the pools, the second is measured cold (how it ended, on which frame, how fast), then it is
+/// replayed until its speed is steady: the steady speed and the bytes each frame allocates.
 /// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule, and the number
 /// of abilities started is printed too.
 /// </summary>
@@ -19,12 +20,16 @@ internal static class BattleBenchmark
     private const float frameTime = 1f / 60f;
     private const float maxSeconds = 1800f;
     private const float abilityInterval = 0.8f;
+    private const int maxReplays = 200;
+    private const double minSteadySeconds = 3.0;
+    private const double maxSteadySeconds = 20.0;
 
     public static int Run(string[] args)
     {
         var wave = 1;
         var seed = 1;
         var loadout = "start";
+        var replays = maxReplays;
         var abilities = args.Contains("--abilities");
         args = [.. args.Where(a => a != "--abilities")];
         for (var i = 0; i + 1 < args.Length; i += 2)
@@ -34,8 +39,9 @@ internal static class BattleBenchmark
                 case "--wave": wave = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
                 case "--seed": seed = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
                 case "--loadout": loadout = args[i + 1]; break;
+                case "--replays": replays = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
                 default:
-                    Console.Error.WriteLine("Unknown option " + args[i] + "; use --wave N --seed S --loadout start|full [--abilities]");
+                    Console.Error.WriteLine("Unknown option " + args[i] + "; use --wave N --seed S --loadout start|full [--replays N] [--abilities]");
                     return 64;
             }
         }
@@ -78,25 +84,51 @@ internal static class BattleBenchmark
         host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
         for (var frame = 0; frame < maxFrames && result == null; frame++) Frame();
         host.RunSeconds(2f);
-        Saves.Int[Key_Save.current_wave].Value = wave;
-        result = null;
-        Rng.Seed(seed);
-        started = 0;
-        nextAbility = 0f;
 
-        var startFrame = Time.frameCount;
-        var clock = Stopwatch.StartNew();
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        Battle.StartBattle();
-        while (result == null && Time.frameCount - startFrame < maxFrames) Frame();
-        var measuredFrames = Time.frameCount - startFrame;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        var wall = clock.Elapsed.TotalSeconds;
-        var simSeconds = measuredFrames * frameTime;
+        // The first measured battle runs before tiered compilation has promoted the hot code ("cold"); it is
+        // also the one whose end is reported, so seeded runs compare across changes. The same battle is then
+        // replayed until the speed stops climbing ("steady"), and the bytes are counted over those replays.
+        Outcome Play()
+        {
+            Saves.Int[Key_Save.current_wave].Value = wave;
+            result = null;
+            Rng.Seed(seed);
+            started = 0;
+            nextAbility = 0f;
+            var startFrame = Time.frameCount;
+            var clock = Stopwatch.StartNew();
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            Battle.StartBattle();
+            while (result == null && Time.frameCount - startFrame < maxFrames) Frame();
+            var frames = Time.frameCount - startFrame;
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            var wall = clock.Elapsed.TotalSeconds;
+            var outcome = new Outcome(result, frames, wall > 0 ? frames * frameTime / wall : 0, bytes, started);
+            host.RunSeconds(2f);
+            return outcome;
+        }
+
+        var cold = Play();
+        var steadyBest = 0.0;
+        long steadyBytes = 0, steadyFrames = 0;
+        var steadyClock = Stopwatch.StartNew();
+        var sinceBest = 0;
+        for (var run = 0; run < replays && (sinceBest < 3 || steadyClock.Elapsed.TotalSeconds < minSteadySeconds); run++)
+        {
+            var replay = Play();
+            steadyBytes += replay.bytes;
+            steadyFrames += replay.frames;
+            if (replay.simPerWall > steadyBest * 1.02) { steadyBest = replay.simPerWall; sinceBest = 0; }
+            else sinceBest++;
+            if (steadyClock.Elapsed.TotalSeconds > maxSteadySeconds) break;
+        }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result={(result?.ToString() ?? "Unfinished")} wave={wave} sim_seconds={simSeconds:0.0} sim_per_wall={(wall > 0 ? simSeconds / wall : 0):0} bytes_per_frame={(measuredFrames > 0 ? bytes / measuredFrames : 0)}{(abilities ? " abilities=" + started : "")}"));
+            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0}{(abilities ? " abilities=" + cold.abilities : "")}"));
+        result = cold.result;
         return result == null ? 1 : 0;
     }
+
+    private readonly record struct Outcome(Battle.FinishType? result, int frames, double simPerWall, long bytes, int abilities);
 
     /// <summary>Every hero on a slot of the last vehicle stage, every module, all at the wave's level.</summary>
     internal static void Equip(int wave)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
@@ -10,7 +11,8 @@ namespace Bench;
 /// <summary>
 /// A headless battle at 60 frames a second: a wave of enemies of every walking and flying kind marches on a
 /// vehicle that cannot die and keeps striking it for two minutes of game time. Prints how many simulated
-/// seconds pass per wall second and how many managed bytes each frame allocates once the last enemy is out.
+/// seconds pass per wall second and how many managed bytes each frame allocates once the last enemy is out,
+/// cold (those two minutes) and steady (two more minutes after a minute's warm-up).
 /// </summary>
 internal static class BattleIdleBenchmark
 {
@@ -69,8 +71,19 @@ internal static class BattleIdleBenchmark
         var attacking = 0;
         foreach (var unit in Battle.aliveUnits)
             if (unit.team == Team.Enemies && unit.velocityX == 0f) attacking++;
+
+        // The figures above are cold: the code is still being compiled and promoted while they run. The siege
+        // goes on for a warm-up, then as long again measured: the steady figures.
+        host.Step(frames / 2);
+        var steadyBytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var steadyClock = Stopwatch.StartNew();
+        host.Step(frames);
+        var steadyWall = steadyClock.Elapsed.TotalSeconds;
+        var steadyBytes = GC.GetAllocatedBytesForCurrentThread() - steadyBytesBefore;
+
         Console.WriteLine($"enemies={spawned} standing_at_the_vehicle={attacking} vehicle_damage={damageTaken:0} battle={Battle.isBattle}");
-        Console.WriteLine($"sim_per_wall={simulatedSeconds / wall:0.0} bytes_per_frame={bytes / Math.Max(1, measured)}");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"cold_sim_per_wall={simulatedSeconds / wall:0.0} cold_bytes_per_frame={bytes / Math.Max(1, measured)} sim_per_wall={simulatedSeconds / steadyWall:0.0} bytes_per_frame={(double)steadyBytes / frames:0.0}"));
         return 0;
     }
 }

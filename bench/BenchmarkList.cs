@@ -6,6 +6,7 @@ internal static class BenchmarkList
     public static readonly Dictionary<string, Func<string[], int>> All = new()
     {
         ["boot"] = BootBenchmark.Run,
+        ["boot-window"] = BootWindowBenchmark.Run,
         ["save-commit"] = SaveCommitBenchmark.Run,
         ["balance-report"] = BalanceReportBenchmark.Run,
         ["battle"] = BattleBenchmark.Run,
@@ -14,6 +15,7 @@ internal static class BenchmarkList
         ["battle-idle"] = BattleIdleBenchmark.Run,
         ["progression"] = ProgressionBenchmark.Run,
         ["icons"] = IconSheetBenchmark.Run,
+        ["portraits"] = PortraitSheetBenchmark.Run,
         ["bursts"] = BurstSheetBenchmark.Run,
         ["sound"] = SoundBenchmark.Run,
     };

@@ -15,15 +15,15 @@ namespace Bench;
 internal static class ProgressionBenchmark
 {
     private const float frameTime = 1f / 60f;
-    /// <summary>A battle that neither side can end counts as a defeat after this long.</summary>
-    private const float maxBattleSeconds = 900f;
+    /// <summary>A battle that neither side can end counts as a defeat after this long; a won one takes about two minutes.</summary>
+    private const float maxBattleSeconds = 300f;
 
     public static int Run(string[] args)
     {
         var hours = 10f;
         var seed = 1;
         // The time a player spends on the reward screen and the upgrade pages before the next battle.
-        var pauseSeconds = 20f;
+        var pauseSeconds = 30f;
         var everyBattle = false;
         for (var i = 0; i < args.Length; i += 2)
         {
@@ -68,7 +68,7 @@ internal static class ProgressionBenchmark
         var endSeconds = hours * 3600f;
         var start = Time.unscaledTime;
         float Played() => (float)(Time.unscaledTime - start);
-        int battles = 0, defeats = 0, streak = 0, maxStreak = 0, nextHour = 1;
+        int battles = 0, defeats = 0, unfinished = 0, streak = 0, maxStreak = 0, nextHour = 1;
         var maxFrames = (int)(maxBattleSeconds / frameTime);
         var clock = Stopwatch.StartNew();
 
@@ -84,7 +84,12 @@ internal static class ProgressionBenchmark
             Battle.StartBattle();
             var frames = 0;
             while (result == null && frames++ < maxFrames) host.Step();
-            if (result == null) Battle.FinishBattle(Battle.FinishType.Defeat);
+            var stalled = result == null;
+            if (stalled)
+            {
+                unfinished++;
+                Battle.FinishBattle(Battle.FinishType.Defeat);
+            }
             battles++;
             if (result == Battle.FinishType.Victory) streak = 0;
             else
@@ -92,17 +97,19 @@ internal static class ProgressionBenchmark
                 defeats++;
                 maxStreak = Math.Max(maxStreak, ++streak);
             }
-            // The fallen units go back to the pool and the reward is credited before the next look at the camp.
+            // The fallen units go back to the pool and the reward is credited; then the player leaves the reward screen.
             host.RunSeconds(2f);
+            CloseBattleReward_Button.ReturnToMain();
             if (everyBattle)
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  battle {0}: wave {1} {2} in {3:0} s, money {4:0}, {5}",
-                    battles, wave, result?.ToString() ?? "Unfinished", Played() - battleStart - 2f, Wallet.money, player.Levels()));
+                    battles, wave, stalled ? "Unfinished" : result.ToString(), Played() - battleStart - 2f, Wallet.money, player.Levels()));
 
             for (; nextHour * 3600f <= Played() && nextHour <= hours; nextHour++)
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0,5} {1,5} {2,12:0} {3,8} {4,8}",
                     nextHour, Battle.currentWave, Wallet.money, battles, defeats));
         }
         var wall = clock.Elapsed.TotalSeconds;
+        if (unfinished > 0) Console.WriteLine(unfinished + " battles neither side could end were counted as defeats after " + maxBattleSeconds + " s.");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"hours={hours:0.##} wave={Battle.currentWave} battles={battles} max_defeat_streak={maxStreak} sim_per_wall={(wall > 0 ? Played() / wall : 0):0}"));
         return 0;

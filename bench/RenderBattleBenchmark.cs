@@ -13,9 +13,12 @@ using RColor = Raylib_cs.Color;
 namespace Bench;
 
 /// <summary>
-/// Draws a full battle in the window (about 100 enemies, 9 heroes, 3 modules and 200 bullets) with the
-/// desktop renderer for a few seconds, then a bare loop sending the same shapes' triangles to Raylib alone, and
-/// prints the median time of the drawing of one frame for each (begin to end of drawing, the present included).
+/// Draws a full battle's world in the window (about 100 enemies, 9 heroes, 3 modules and 200 bullets) with the
+/// desktop renderer for a few seconds, then a bare loop sending the same vertices the same way to Raylib alone,
+/// and prints medians per frame: the renderer's own CPU work with nothing sent (cpu_ms), the whole drawing
+/// with the renderer (game_ms) and with the bare loop (bare_ms), each from begin to end of drawing with the
+/// present. The interface is left out, as the bare loop cannot replay its text. --screenshot FILE writes a
+/// picture of one frame with the interface.
 /// </summary>
 internal static class RenderBattleBenchmark
 {
@@ -44,7 +47,7 @@ internal static class RenderBattleBenchmark
         Crowd();
 
         var world = new WorldRenderer();
-        var ui = new UiRenderer();
+        var cpu = new List<double>(frames);
         var game = new List<double>(frames);
         var flying = new List<Bullet>(bullets);
         for (var i = 0; i < frames; i++)
@@ -52,67 +55,118 @@ internal static class RenderBattleBenchmark
             KeepBullets(flying);
             host.Step();
             var start = Stopwatch.GetTimestamp();
+            if (i % 2 == 0)
+            {
+                // The renderer's own work: posing, collecting, sorting, shapes to pixel vertices; nothing sent.
+                Painter.dry = true;
+                world.Draw();
+                Painter.dry = false;
+                cpu.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                continue;
+            }
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
             Rlgl.DisableBackfaceCulling();
             world.Draw();
-            ui.Draw();
             Raylib.EndDrawing();
             game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-
         }
         var shapes = world.lastItemCount;
 
-        // The bare loop sends the very same triangles, recorded from one more frame of the game, straight to
-        // Raylib: what is left between the two is the renderer's own work (collecting, sorting, geometry, transforms).
+        // The same vertices, recorded from one more frame of the game with the batches they were sent in, go
+        // to Raylib alone in the same calls: what is left between the two is the renderer's own work.
         var stream = new List<(Vector2 position, RColor color)>(1 << 18);
+        var runs = new List<(int start, int count, bool flat)>(1 << 14);
         Painter.recorder = stream;
+        Painter.runs = runs;
         host.Step();
         Raylib.BeginDrawing();
         world.Draw();
         Raylib.EndDrawing();
         Painter.recorder = null;
+        Painter.runs = null;
         var vertices = stream.ToArray();
+        var batches = runs.ToArray();
+
+        // --screenshot FILE: the next frame with its interface as a picture, and the same frame with every curve
+        // at its finest (FILE.finest.png), each with a close-up of the truck three times larger (.zoom.png).
+        var shotAt = Array.IndexOf(args, "--screenshot");
+        if (shotAt >= 0 && shotAt + 1 < args.Length)
+        {
+            host.Step();
+            var file = args[shotAt + 1];
+            Shoot(world, file);
+            Painter.finest = true;
+            Shoot(world, Path.ChangeExtension(file, ".finest.png"));
+            Painter.finest = false;
+        }
 
         var bare = new List<double>(frames);
-        for (var i = 0; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(RColor.SkyBlue);
-            Rlgl.DisableBackfaceCulling();
-            const int chunk = 3 * 1024;
-            for (var v = 0; v < vertices.Length; v += chunk)
-            {
-                var end = Math.Min(vertices.Length, v + chunk);
-                Rlgl.CheckRenderBatchLimit(end - v);
-                Rlgl.Begin(0x0004);
-                var last = new RColor(0, 0, 0, 0);
-                Rlgl.Color4ub(0, 0, 0, 0);
-                for (var k = v; k < end; k++)
-                {
-                    var (p, c) = vertices[k];
-                    if (c.R != last.R || c.G != last.G || c.B != last.B || c.A != last.A)
-                    {
-                        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                        last = c;
-                    }
-                    Rlgl.Vertex2f(p.X, p.Y);
-                }
-                Rlgl.End();
-            }
-            Raylib.EndDrawing();
-            bare.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
+        for (var i = 0; i < frames; i++) bare.Add(DrawBare(vertices, batches));
         Raylib.CloseWindow();
 
+        var cpuMs = Median(cpu);
         var gameMs = Median(game);
         var bareMs = Median(bare);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"shapes={shapes} triangles={vertices.Length / 3} units={Battle.aliveUnits.Count} bullets={flying.Count}"));
+            $"shapes={shapes} units={Battle.aliveUnits.Count} bullets={flying.Count}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
+            $"triangles={vertices.Length / 3} cpu_ms={cpuMs:0.000} game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
         return 0;
+    }
+
+    private static void Shoot(WorldRenderer world, string file)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
+        Rlgl.DisableBackfaceCulling();
+        world.Draw();
+        new UiRenderer().Draw();
+        Raylib.EndDrawing();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, file);
+        var top = Raylib.ImageCopy(image);
+        Raylib.ImageCrop(ref top, new Rectangle(1100, 0, 180, 120));
+        Raylib.ImageResizeNN(ref top, 900, 600);
+        Raylib.ExportImage(top, Path.ChangeExtension(file, ".bullets.png"));
+        Raylib.UnloadImage(top);
+        Raylib.ImageCrop(ref image, new Rectangle(0, 300, 420, 300));
+        Raylib.ImageResizeNN(ref image, 1260, 900);
+        Raylib.ExportImage(image, Path.ChangeExtension(file, ".zoom.png"));
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>One frame of the recorded vertices sent as the renderer sends them, shape by shape; milliseconds.</summary>
+    private static double DrawBare((Vector2 position, RColor color)[] vertices, (int start, int count, bool flat)[] batches)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RColor.SkyBlue);
+        Rlgl.DisableBackfaceCulling();
+        foreach (var (first, count, flat) in batches)
+        {
+            Rlgl.CheckRenderBatchLimit(count);
+            Rlgl.Begin(0x0004);
+            var end = first + count;
+            if (flat)
+            {
+                var c = vertices[first].color;
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                for (var k = first; k < end; k++) Rlgl.Vertex2f(vertices[k].position.X, vertices[k].position.Y);
+            }
+            else
+            {
+                for (var k = first; k < end; k++)
+                {
+                    var (p, c) = vertices[k];
+                    Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                    Rlgl.Vertex2f(p.X, p.Y);
+                }
+            }
+            Rlgl.End();
+        }
+        Raylib.EndDrawing();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>A hundred enemies of every kind spread over the battlefield, too tough to fall during the run.</summary>

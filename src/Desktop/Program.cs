@@ -10,9 +10,15 @@ try
     }
     // The script is read and checked first: a mistake in it is the user's, not a crash of the game.
     var script = options.script == null ? null : new ScriptDriver(options.script);
+    // The fonts' glyphs are made on worker threads while the window opens and the game boots.
+    if (!options.headless) Desktop.Rendering.Fonts.Prepare(DataFolder.Content());
     var dataDir = DataFolder.Resolve(options.dataDir);
     Console.WriteLine("Data folder: " + dataDir);
     using var log = new LogFile(dataDir, options.headless);
+    // Methods compiled while starting are noted in the data folder; the next start compiles them ahead on
+    // other cores while this thread opens the window.
+    System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
+    System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
     AppDomain.CurrentDomain.UnhandledException += (_, e) => CrashReport.Write(dataDir, e.ExceptionObject as Exception);
     try
     {

@@ -6,6 +6,8 @@ public static class GameStatics
 {
     public static void ResetAll()
     {
+        // First, so a write still running from the last world can answer nobody in the new one.
+        Engine.Storage.PlayerPrefs.Reset();
         Startup.ResetStatics();
         Sound.ResetStatics();
         AudioWebCash.ResetStatics();
@@ -55,7 +57,6 @@ public static class GameStatics
         SavedProgress.ResetStatics();
         Explosion_BulletAction.ResetStatics();
         PassOverArea_BulletAction.ResetStatics();
-        EnemyWave.ResetStatics();
         ShooterAbility.ResetStatics();
         AbilityTargeting.ResetStatics();
         UseAbility_Button.ResetStatics();

@@ -33,7 +33,10 @@ internal static class Painter
             SpriteQuad(shape.sprite, shape.offset, shape.size, toPixels, Finish(shape.fill, tint, fillColor, fillPhase, alpha));
             return;
         }
-        var mesh = Geometry.Of(shape);
+        // Curves get the segments their size on the screen needs: the larger of the axes' scales.
+        var pixelsPerUnit = MathF.Sqrt(MathF.Max(toPixels.M11 * toPixels.M11 + toPixels.M12 * toPixels.M12,
+            toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22));
+        var mesh = finest ? Geometry.Of(shape) : Geometry.Of(shape, pixelsPerUnit);
         if (mesh.triangles.Length == 0) return;
         if (shape.outlineWidth > 0f && shape.outline.a > 0f)
         {
@@ -47,12 +50,18 @@ internal static class Painter
 
     public static void Emit(Vector2[] pts, int[] tris, Matrix3x2 toPixels, EColor top, EColor bottom, float minY, float maxY)
     {
-        Rlgl.CheckRenderBatchLimit(tris.Length);
-        Rlgl.Begin(Triangles);
         var span = maxY - minY;
         var flat = top == bottom || span <= 1e-6f;
         var ct = ToRaylib(top);
         var cb = ToRaylib(bottom);
+        if (dry)
+        {
+            EmitDry(pts, tris, toPixels, ct, cb, flat, minY, span);
+            return;
+        }
+        runs?.Add((recorder!.Count, tris.Length, flat));
+        Rlgl.CheckRenderBatchLimit(tris.Length);
+        Rlgl.Begin(Triangles);
         if (flat)
         {
             // The batch keeps the current colour for every vertex: one call for a flat shape.
@@ -74,6 +83,32 @@ internal static class Painter
 
     /// <summary>When set, every vertex sent is also written here (pixel position and colour), to replay the same stream.</summary>
     internal static List<(Vector2 position, Raylib_cs.Color color)> recorder;
+    /// <summary>With <see cref="recorder"/>: each shape's batch (first vertex, vertex count, one colour or one per vertex).</summary>
+    internal static List<(int start, int count, bool flat)> runs;
+    /// <summary>When set, every curve is drawn at its finest whatever its size: to compare pictures with.</summary>
+    internal static bool finest;
+    /// <summary>When set, shapes are made into vertices as for drawing but nothing is sent: the renderer's own work alone.</summary>
+    internal static bool dry;
+    private static Vector2[] _dryVertices = new Vector2[256];
+    private static Raylib_cs.Color[] _dryColors = new Raylib_cs.Color[256];
+
+    private static void EmitDry(Vector2[] pts, int[] tris, Matrix3x2 toPixels, Raylib_cs.Color ct, Raylib_cs.Color cb, bool flat, float minY, float span)
+    {
+        if (_dryVertices.Length < tris.Length)
+        {
+            _dryVertices = new Vector2[tris.Length * 2];
+            _dryColors = new Raylib_cs.Color[tris.Length * 2];
+        }
+        var maxY = minY + span;
+        for (var i = 0; i < tris.Length; i++)
+        {
+            var p = pts[tris[i]];
+            _dryVertices[i] = Vector2.Transform(p, toPixels);
+            if (flat) continue;
+            var k = (maxY - p.Y) / span;
+            _dryColors[i] = new Raylib_cs.Color(Lerp(ct.R, cb.R, k), Lerp(ct.G, cb.G, k), Lerp(ct.B, cb.B, k), Lerp(ct.A, cb.A, k));
+        }
+    }
 
     private static void Vertex(Vector2 q, Raylib_cs.Color c)
     {
@@ -92,6 +127,7 @@ internal static class Painter
         var p1 = Vector2.Transform(center + new Vector2(-h.X, -h.Y), toPixels);
         var p2 = Vector2.Transform(center + new Vector2(h.X, -h.Y), toPixels);
         var p3 = Vector2.Transform(center + new Vector2(h.X, h.Y), toPixels);
+        if (dry) return;
         var c = ToRaylib(color);
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(0x0007);

@@ -7,8 +7,27 @@ namespace Engine.Drawing;
 public sealed class DrawList
 {
     private DrawItem[] _items = new DrawItem[256];
+    private DrawItem[] _sorted = new DrawItem[256];
+    private Key[] _keys = new Key[256];
     private int _count;
-    private static readonly Comparison<DrawItem> _byOrder = Compare;
+
+    // What the order is decided by, small enough to sort quickly; the items follow once, in one pass.
+    private readonly struct Key : IComparable<Key>
+    {
+        // The sorting order in the high half and the order inside a renderer, shifted to sort unsigned, below.
+        private readonly long _order;
+        private readonly int _sequence;
+        public readonly int index;
+
+        public Key(in DrawItem item, int index)
+        {
+            _order = ((long)item.sortingOrder << 32) | (uint)(item.subOrder ^ int.MinValue);
+            _sequence = item.sequence;
+            this.index = index;
+        }
+
+        public int CompareTo(Key other) => _order != other._order ? _order.CompareTo(other._order) : _sequence.CompareTo(other._sequence);
+    }
 
     public int count => _count;
     public ReadOnlySpan<DrawItem> items => new(_items, 0, _count);
@@ -24,12 +43,13 @@ public sealed class DrawList
     }
 
     /// <summary>Sorts by sorting order, then order inside a renderer, then insertion.</summary>
-    public void Sort() => new Span<DrawItem>(_items, 0, _count).Sort(_byOrder);
-
-    private static int Compare(DrawItem a, DrawItem b)
+    public void Sort()
     {
-        if (a.sortingOrder != b.sortingOrder) return a.sortingOrder.CompareTo(b.sortingOrder);
-        if (a.subOrder != b.subOrder) return a.subOrder.CompareTo(b.subOrder);
-        return a.sequence.CompareTo(b.sequence);
+        if (_keys.Length < _count) _keys = new Key[_items.Length];
+        if (_sorted.Length < _count) _sorted = new DrawItem[_items.Length];
+        for (var i = 0; i < _count; i++) _keys[i] = new Key(_items[i], i);
+        new Span<Key>(_keys, 0, _count).Sort();
+        for (var i = 0; i < _count; i++) _sorted[i] = _items[_keys[i].index];
+        (_items, _sorted) = (_sorted, _items);
     }
 }

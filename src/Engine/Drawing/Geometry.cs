@@ -7,31 +7,84 @@ namespace Engine.Drawing;
 /// </summary>
 public static class Geometry
 {
-    /// <summary>The shape's mesh, rebuilt only when its geometry changed.</summary>
-    public static ShapeMesh Of(Shape shape)
+    /// <summary>Segments of a full turn for curves at their finest: a large circle on the screen.</summary>
+    public const int MaxSegments = 28;
+    private const int MinSegments = 4;
+    /// <summary>How far, in pixels, a straight segment may stray from the true curve.</summary>
+    private const float Tolerance = 0.3f;
+    // Segments come in steps of four, so a shape has at most this many meshes, each made once: a shape shared
+    // by a big and a small figure, or one whose size is animated, never rebuilds frame after frame.
+    private const int MaxLevels = MaxSegments / 4;
+
+    /// <summary>The shape's mesh at its finest, rebuilt only when its geometry changed.</summary>
+    public static ShapeMesh Of(Shape shape) => Of(shape, float.PositiveInfinity);
+
+    /// <summary>
+    /// The shape's mesh with curves made of as many segments as the size it is drawn at needs
+    /// (<paramref name="pixelsPerUnit"/>: its own units to screen pixels), kept until its geometry changes.
+    /// </summary>
+    public static ShapeMesh Of(Shape shape, float pixelsPerUnit)
     {
-        if (shape.renderCache is ShapeMesh mesh && mesh.kind == shape.kind && mesh.size == shape.size &&
-            mesh.offset == shape.offset && mesh.roundness == shape.roundness && ReferenceEquals(mesh.sourcePoints, shape.points))
-            return mesh;
-        mesh = Build(shape);
+        var segments = SegmentsFor(shape, pixelsPerUnit);
+        var first = shape.renderCache as ShapeMesh;
+        if (first != null && first.kind == shape.kind && first.size == shape.size && first.offset == shape.offset &&
+            first.roundness == shape.roundness && ReferenceEquals(first.sourcePoints, shape.points))
+        {
+            var levels = 0;
+            for (var m = first; m != null; m = m.coarser, levels++)
+                if (m.segments == segments) return m;
+            var made = Build(shape, segments);
+            if (levels < MaxLevels)
+            {
+                made.coarser = first.coarser;
+                first.coarser = made;
+            }
+            return made;
+        }
+        var mesh = Build(shape, segments);
         shape.renderCache = mesh;
         return mesh;
     }
 
-    private static ShapeMesh Build(Shape s)
+    /// <summary>
+    /// Segments of a full turn for the shape's curves drawn at this scale: enough that no segment strays
+    /// from the curve by more than a third of a pixel, in steps of four, never more than <see cref="MaxSegments"/>.
+    /// </summary>
+    public static int SegmentsFor(Shape shape, float pixelsPerUnit)
+    {
+        var radius = shape.kind switch
+        {
+            ShapeKind.Circle => MathF.Abs(shape.size.X) / 2f,
+            ShapeKind.Ellipse => MathF.Max(MathF.Abs(shape.size.X), MathF.Abs(shape.size.Y)) / 2f,
+            ShapeKind.RoundedRectangle => CornerRadius(shape.size, shape.roundness),
+            _ => 0f,
+        };
+        if (radius <= 0f) return 0;
+        var pixels = radius * pixelsPerUnit;
+        if (!(pixels < float.MaxValue) || pixels <= Tolerance) return pixels > Tolerance ? MaxSegments : MinSegments;
+        // A chord of a circle of radius R over an angle a strays R(1 - cos(a/2)) from it.
+        var n = MathF.PI / MathF.Acos(1f - Tolerance / pixels);
+        var stepped = (int)MathF.Ceiling(n / 4f) * 4;
+        return Math.Clamp(stepped, MinSegments, MaxSegments);
+    }
+
+    private static float CornerRadius(Vector2 size, float roundness) =>
+        Math.Clamp(roundness, 0f, 1f) * MathF.Min(MathF.Abs(size.X), MathF.Abs(size.Y)) / 2f;
+
+    private static ShapeMesh Build(Shape s, int segments)
     {
         var pts = s.kind switch
         {
-            ShapeKind.Circle => Ellipse(s.offset, new Vector2(s.size.X, s.size.X) / 2f, 28),
-            ShapeKind.Ellipse => Ellipse(s.offset, s.size / 2f, 28),
-            ShapeKind.RoundedRectangle => Rounded(s.offset, s.size, s.roundness),
+            ShapeKind.Circle => Ellipse(s.offset, new Vector2(s.size.X, s.size.X) / 2f, segments),
+            ShapeKind.Ellipse => Ellipse(s.offset, s.size / 2f, segments),
+            ShapeKind.RoundedRectangle => Rounded(s.offset, s.size, s.roundness, segments),
             ShapeKind.Polygon => Offset(s.points ?? Array.Empty<Vector2>(), s.offset),
             ShapeKind.Line => Box(s.offset + new Vector2(s.size.X / 2f, 0), new Vector2(MathF.Abs(s.size.X), s.size.Y)),
             _ => Box(s.offset, s.size),
         };
         var mesh = new ShapeMesh
         {
-            points = pts, kind = s.kind, size = s.size, offset = s.offset, roundness = s.roundness, sourcePoints = s.points,
+            points = pts, kind = s.kind, size = s.size, offset = s.offset, roundness = s.roundness, sourcePoints = s.points, segments = segments,
             triangles = s.kind == ShapeKind.Polygon ? EarClip(pts) : Fan(pts.Length),
         };
         mesh.minY = float.MaxValue; mesh.maxY = float.MinValue;
@@ -86,12 +139,16 @@ public static class Geometry
         return pts;
     }
 
-    public static Vector2[] Rounded(Vector2 c, Vector2 size, float roundness)
+    public static Vector2[] Rounded(Vector2 c, Vector2 size, float roundness) => Rounded(c, size, roundness, MaxSegments);
+
+    /// <summary>A rounded rectangle whose corners are quarter turns of a curve of <paramref name="segments"/> a full turn.</summary>
+    public static Vector2[] Rounded(Vector2 c, Vector2 size, float roundness, int segments)
     {
         var w = MathF.Abs(size.X); var h = MathF.Abs(size.Y);
-        var r = Math.Clamp(roundness, 0f, 1f) * MathF.Min(w, h) / 2f;
+        var r = CornerRadius(size, roundness);
         if (r <= 1e-5f) return Box(c, new Vector2(w, h));
-        const int perCorner = 6;
+        // A quarter of the turn's segments a corner, at most five (the finest corner).
+        var perCorner = Math.Clamp((segments + 3) / 4, 1, 5) + 1;
         var pts = new Vector2[perCorner * 4];
         var centers = new[]
         {

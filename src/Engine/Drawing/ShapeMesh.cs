@@ -15,4 +15,8 @@ public sealed class ShapeMesh
     public Vector2 size, offset;
     public float roundness;
     public Vector2[]? sourcePoints;
+    /// <summary>Segments of a full turn its curves were made with (0 for shapes without curves).</summary>
+    public int segments;
+    /// <summary>The same shape made with another number of segments (drawn at another size), if any.</summary>
+    public ShapeMesh? coarser;
 }

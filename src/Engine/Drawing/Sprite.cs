@@ -8,7 +8,8 @@ public sealed class Sprite
 {
     public readonly string name;
     public readonly int width, height;
-    public readonly uint[] pixels;
+    private readonly uint[] _pixels;
+    private Action<Sprite>? _paint;
     /// <summary>Bumped when the pixels change, so the program knows to upload again.</summary>
     public int version;
 
@@ -17,13 +18,34 @@ public sealed class Sprite
         this.name = name;
         this.width = width;
         this.height = height;
-        pixels = new uint[width * height];
+        _pixels = new uint[width * height];
+    }
+
+    /// <summary>
+    /// A sprite painted the first time its pixels are read: screens built at start with pictures nobody has
+    /// looked at yet do not pay for painting them.
+    /// </summary>
+    public Sprite(string name, int width, int height, Action<Sprite> paint) : this(name, width, height) =>
+        _paint = paint ?? throw new ArgumentNullException(nameof(paint));
+
+    public uint[] pixels
+    {
+        get
+        {
+            if (_paint != null)
+            {
+                var paint = _paint;
+                _paint = null;
+                paint(this);
+            }
+            return _pixels;
+        }
     }
 
     public void SetPixel(int x, int y, Color c)
     {
         if ((uint)x >= width || (uint)y >= height) return;
-        pixels[y * width + x] = Pack(c);
+        _pixels[y * width + x] = Pack(c);
     }
 
     public static uint Pack(Color c)

@@ -41,5 +41,35 @@ public sealed class Animation
         for (int i = 0; i < _visibilityTimelines.Length; i++) _visibilityTimelines[i].Apply(skeleton, time);
     }
 
+    // The bone timelines of each bone, in their order, for posing one bone alone.
+    private int[][]? _byBone;
+
+    /// <summary>Poses one bone at <paramref name="time"/>, as <see cref="Apply"/> would.</summary>
+    internal void ApplyBone(Skeleton skeleton, int boneIndex, float time)
+    {
+        var byBone = _byBone ??= IndexByBone();
+        if (boneIndex >= byBone.Length) return;
+        var timelines = byBone[boneIndex];
+        for (int i = 0; i < timelines.Length; i++) _boneTimelines[timelines[i]].Apply(skeleton, time);
+    }
+
+    /// <summary>Poses the parts' colours and visibility at <paramref name="time"/>, as <see cref="Apply"/> would.</summary>
+    internal void ApplyParts(Skeleton skeleton, float time)
+    {
+        for (int i = 0; i < _colorTimelines.Length; i++) _colorTimelines[i].Apply(skeleton, time);
+        for (int i = 0; i < _visibilityTimelines.Length; i++) _visibilityTimelines[i].Apply(skeleton, time);
+    }
+
+    private int[][] IndexByBone()
+    {
+        var count = 0;
+        foreach (var t in _boneTimelines) count = Math.Max(count, t.boneIndex + 1);
+        var lists = new List<int>[count];
+        for (int i = 0; i < _boneTimelines.Length; i++) (lists[_boneTimelines[i].boneIndex] ??= new List<int>()).Add(i);
+        var byBone = new int[count][];
+        for (int i = 0; i < count; i++) byBone[i] = lists[i]?.ToArray() ?? [];
+        return byBone;
+    }
+
     public override string ToString() => name;
 }

@@ -42,7 +42,7 @@ public sealed class AnimationState
         var from = current;
         if (from != null)
         {
-            from.next = null;
+            DropQueue(from);
             Post(NoticeKind.Interrupt, from, null);
         }
         current = entry;
@@ -95,7 +95,7 @@ public sealed class AnimationState
     {
         var from = current;
         if (from == null) return;
-        from.next = null;
+        DropQueue(from);
         current = null;
         Finish(from);
         Drain();
@@ -202,6 +202,21 @@ public sealed class AnimationState
             float t = events[i].time;
             if (t > to) break;
             if (t > from || (inclusive && t >= from)) Post(NoticeKind.Event, e, events[i].data);
+        }
+    }
+
+    // Queued entries dropped before they started were never announced: nobody is owed a word from them, so
+    // those nobody listens to serve the next animations.
+    private void DropQueue(TrackEntry from)
+    {
+        var q = from.next;
+        from.next = null;
+        while (q != null)
+        {
+            var following = q.next;
+            q.next = null;
+            if (!q.hasListeners) _free.Push(q);
+            q = following;
         }
     }
 

@@ -17,6 +17,8 @@ public sealed class Bone
     public float rotation;
     public float scaleX = 1f, scaleY = 1f;
     internal Matrix3x2 _world = Matrix3x2.Identity;
+    internal int _localStamp;
+    internal int _worldStamp = -1;
     private bool _aimed;
     private Vector2 _aim;
 
@@ -35,6 +37,7 @@ public sealed class Bone
         get
         {
             skeleton.EnsurePosed();
+            skeleton.Place(this);
             return _world;
         }
     }
@@ -75,16 +78,19 @@ public sealed class Bone
     {
         if (direction.LengthSquared() <= 0f) return;
         skeleton.EnsurePosed();
+        skeleton.Place(this);
         _aimed = true;
         _aim = direction;
-        skeleton.UpdateWorldTransformsFrom(data.index);
+        skeleton.Replace(data.index);
     }
 
     public void ClearWorldDirection()
     {
         skeleton.EnsurePosed();
+        // Placed with its aim first: the turn it leaves behind is the aimed one.
+        skeleton.Place(this);
         _aimed = false;
-        skeleton.UpdateWorldTransformsFrom(data.index);
+        skeleton.Replace(data.index);
     }
 
     internal void UpdateWorldTransform(in Matrix3x2 parentWorld)
@@ -97,9 +103,9 @@ public sealed class Bone
             if (scaleX < 0f) u = -u;
             rotation = MathF.Atan2(u.Y, u.X) * (180f / MathF.PI);
         }
-        var local = Matrix3x2.CreateScale(scaleX, scaleY)
-            * Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f))
-            * Matrix3x2.CreateTranslation(x, y);
+        // Scale, then rotation, then translation, written out: the very products the three matrices give.
+        var turn = Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f));
+        var local = new Matrix3x2(scaleX * turn.M11, scaleX * turn.M12, scaleY * turn.M21, scaleY * turn.M22, x, y);
         _world = local * parentWorld;
     }
 

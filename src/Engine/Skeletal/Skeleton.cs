@@ -33,7 +33,14 @@ public sealed class Skeleton
 
     public ReadOnlySpan<Bone> bones => _bones;
     /// <summary>In draw order.</summary>
-    public ReadOnlySpan<Part> parts => _parts;
+    public ReadOnlySpan<Part> parts
+    {
+        get
+        {
+            PoseParts();
+            return _parts;
+        }
+    }
     public Bone rootBone => _bones[0];
     /// <summary>Null for the default look.</summary>
     public Skin? skin { get; private set; }
@@ -47,7 +54,9 @@ public sealed class Skeleton
     public Part? FindPart(string name)
     {
         var d = data.FindPart(name);
-        return d == null ? null : _parts[d.index];
+        if (d == null) return null;
+        PoseParts();
+        return _parts[d.index];
     }
 
     /// <summary>Wears the named skin (null or empty: the default look) and puts the parts in its setup look.</summary>
@@ -73,7 +82,11 @@ public sealed class Skeleton
 
     public void SetBonesToSetupPose()
     {
-        for (int i = 0; i < _bones.Length; i++) _bones[i].SetToSetupPose();
+        for (int i = 0; i < _bones.Length; i++)
+        {
+            _bones[i].SetToSetupPose();
+            _bones[i]._localStamp = _poseStamp;
+        }
     }
 
     public void SetPartsToSetupPose()
@@ -85,54 +98,107 @@ public sealed class Skeleton
             p.color = skin == null ? p.data.color : skin.ColorFor(p.data);
             p.visible = true;
         }
+        _partsStamp = _poseStamp;
     }
 
-    private Action? _poseHook;
+    // A requested pose is taken (its animation, time and root fixed) at the first read after the request; from
+    // then on each bone is posed when it or a bone below it is read, and the parts when they are drawn. A
+    // pose taken once per frame but read for two bones costs two short chains, not the whole figure.
+    private Func<Matrix3x2>? _rootSource;
+    private AnimationState? _poseState;
     private bool _posePending;
+    private Animation? _poseAnimation;
+    private float _poseTime;
+    // Bumped when a pose is taken: bones and parts whose stamp differs still wear the last one.
+    private int _poseStamp;
+    private int _partsStamp;
+    // Bumped when every world placement goes stale (a new pose, a new root).
+    private int _worldStamp;
+    private Matrix3x2 _effectiveRoot = Matrix3x2.Identity;
 
     /// <summary>
-    /// Defers posing: the owner calls this after advancing its animation, and the pose is made only when a
-    /// bone's world placement is read or the figure is drawn. Headless battles never pay for unseen poses.
+    /// Defers posing: the owner calls this after advancing its animation, and the skeleton is posed by the
+    /// state's current entry under <paramref name="root"/> only as far as bones are read, or wholly when drawn.
     /// </summary>
-    public void RequestPose(Action pose)
+    public void RequestPose(AnimationState state, Func<Matrix3x2> root)
     {
-        _poseHook = pose;
+        _poseState = state;
+        _rootSource = root;
         _posePending = true;
     }
 
-    /// <summary>Makes a deferred pose now, if one is pending.</summary>
+    /// <summary>Takes a deferred pose now, if one is pending; its bones are placed as they are read.</summary>
     public void EnsurePosed()
     {
         if (!_posePending) return;
         _posePending = false;
-        _poseHook?.Invoke();
+        var e = _poseState?.current;
+        _poseAnimation = e?.animation;
+        _poseTime = e?.animationTime ?? 0f;
+        _poseStamp++;
+        _root = _rootSource?.Invoke() ?? _root;
+        StaleWorlds();
     }
 
     /// <summary>Places every bone in the world under <paramref name="root"/> (the figure's own placement).</summary>
     public void UpdateWorldTransforms(Matrix3x2 root)
     {
         _root = root;
-        UpdateWorldTransformsFrom(0);
+        StaleWorlds();
+        for (int i = 0; i < _bones.Length; i++) Place(_bones[i]);
     }
 
-    // Parents come before their children, so one pass from a bone on places it and everything below it.
-    internal void UpdateWorldTransformsFrom(int first)
+    private void StaleWorlds()
     {
-        var root = flipX ? Matrix3x2.CreateScale(-1f, 1f) * _root : _root;
-        for (int i = first; i < _bones.Length; i++)
+        _worldStamp++;
+        _effectiveRoot = flipX ? Matrix3x2.CreateScale(-1f, 1f) * _root : _root;
+    }
+
+    /// <summary>Places a bone (and the bones above it) as of the pose taken, if it is not placed yet.</summary>
+    internal void Place(Bone b)
+    {
+        if (b._worldStamp == _worldStamp) return;
+        var parent = b.parent;
+        if (parent != null) Place(parent);
+        if (b._localStamp != _poseStamp)
         {
-            var b = _bones[i];
-            b.UpdateWorldTransform(b.parent == null ? root : b.parent._world);
+            b.SetToSetupPose();
+            _poseAnimation?.ApplyBone(this, b.data.index, _poseTime);
+            b._localStamp = _poseStamp;
         }
+        b.UpdateWorldTransform(parent == null ? _effectiveRoot : parent._world);
+        b._worldStamp = _worldStamp;
+    }
+
+    // A bone's placement changed from code (its aim): it and every bone after it are placed again, the root
+    // taken as it is now.
+    internal void Replace(int first)
+    {
+        if (first == 0)
+        {
+            StaleWorlds();
+            return;
+        }
+        for (int i = first; i < _bones.Length; i++) _bones[i]._worldStamp = _worldStamp - 1;
+    }
+
+    private void PoseParts()
+    {
+        EnsurePosed();
+        if (_partsStamp == _poseStamp) return;
+        SetPartsToSetupPose();
+        _poseAnimation?.ApplyParts(this, _poseTime);
     }
 
     /// <summary>Adds the visible parts, back to front, as placed by the last world update.</summary>
     public void AddDrawing(DrawList list, int sortingOrder, Color tint, Color fillColor, float fillPhase)
     {
+        PoseParts();
         for (int i = 0; i < _parts.Length; i++)
         {
             var p = _parts[i];
             if (!p.visible || p.attachment == null || p.color.a <= 0f) continue;
+            Place(p.bone);
             list.Add(new DrawItem
             {
                 shape = p.attachment,

@@ -10,7 +10,7 @@ namespace Engine.Skeletal;
 public sealed class SkeletonAnimation : Renderer
 {
     public SkeletonData? skeletonData;
-    private Action? _pose;
+    private Func<Matrix3x2>? _root;
     /// <summary>Skin worn from initialisation; empty for the default look.</summary>
     public string? initialSkin;
     /// <summary>Speed of this figure's animations, on top of the global time scale.</summary>
@@ -40,7 +40,7 @@ public sealed class SkeletonAnimation : Renderer
     {
         if (!valid) return;
         state.Update(Time.deltaTime * timeScale);
-        skeleton.RequestPose(_pose ??= Pose);
+        skeleton.RequestPose(state, _root ??= Root);
     }
 
     public override void Collect(DrawList list) => CollectDrawing(list, transform.worldMatrix, sortingOrder, color, fillColor, fillPhase);
@@ -61,6 +61,8 @@ public sealed class SkeletonAnimation : Renderer
     {
         if (!valid) return;
         state.Apply(skeleton);
-        skeleton.UpdateWorldTransforms(gameObject == null ? Matrix3x2.Identity : transform.worldMatrix);
+        skeleton.UpdateWorldTransforms(Root());
     }
+
+    private Matrix3x2 Root() => gameObject == null ? Matrix3x2.Identity : transform.worldMatrix;
 }

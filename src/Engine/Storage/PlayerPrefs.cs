@@ -8,8 +8,16 @@ public static class PlayerPrefs
     public static Preferences store
     {
         get => _store;
-        set => _store = value ?? Preferences.InMemory();
+        set
+        {
+            var next = value ?? Preferences.InMemory();
+            if (!ReferenceEquals(next, _store)) _store.Close();
+            _store = next;
+        }
     }
+
+    /// <summary>Back to an empty store in memory, once the current one has finished writing.</summary>
+    public static void Reset() => store = null;
 
     public static bool HasKey(string key) => _store.HasKey(key);
     public static string GetString(string key, string fallback = "") => _store.GetString(key, fallback);

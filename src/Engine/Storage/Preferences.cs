@@ -96,6 +96,12 @@ public sealed class Preferences
         _writer.Deliver();
     }
 
+    /// <summary>
+    /// Finishes every write handed over and drops their answers undelivered: once the store is replaced, its
+    /// callers belong to a world that is gone, and the file must be complete before anyone moves or deletes it.
+    /// </summary>
+    public void Close() => _writer?.Drop();
+
     /// <summary>True when no write is waiting or running.</summary>
     public bool writesDone => _writer == null || _writer.idle;
 

@@ -60,6 +60,18 @@ internal sealed class PreferencesWriter
         get { lock (_lock) return _pending == null && !_busy; }
     }
 
+    /// <summary>Lets every write finish, then forgets the answers nobody collected: the store is being let go.</summary>
+    public void Drop()
+    {
+        Wait();
+        lock (_lock)
+        {
+            foreach (var e in _errors) Debug.LogError(e);
+            _errors.Clear();
+            _done.Clear();
+        }
+    }
+
     /// <summary>Frame thread: tells the callers of finished writes how they went and logs new write errors.</summary>
     public void Deliver()
     {

@@ -14,6 +14,11 @@ public static class EventSystem
     private static readonly PointerEventData _data = new();
     private static GameObject? _hovered, _pressed, _dragTarget, _clickTarget;
     private static Vector2 _lastPosition;
+    // A resting pointer with no button or wheel activity can only see the interface change under it; the walk
+    // over the whole tree is then made every few frames rather than every frame, so hovering catches up within
+    // a tenth of a second. Presses, releases, holds, scrolls and moves are always routed on their frame.
+    private const int RestingWalkEvery = 6;
+    private static int _restingFrames;
 
     /// <summary>The object under the pointer this frame (null over the world).</summary>
     public static GameObject? hovered => _hovered;
@@ -26,6 +31,7 @@ public static class EventSystem
     {
         _hovered = _pressed = _dragTarget = _clickTarget = null;
         _entries.Clear();
+        _restingFrames = 0;
         onClick = null;
     }
 
@@ -54,6 +60,10 @@ public static class EventSystem
     internal static void Process()
     {
         var pos = Input.mousePosition;
+        var resting = pos == _lastPosition && Input.scrollDelta == 0f &&
+                      !Input.GetMouseButton(0) && !Input.GetMouseButtonDown(0) && !Input.GetMouseButtonUp(0);
+        if (resting && ++_restingFrames < RestingWalkEvery) return;
+        _restingFrames = 0;
         UiWalker.Collect(_entries);
         var hit = TopmostAt(pos);
         _data.position = pos;

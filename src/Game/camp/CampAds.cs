@@ -1,31 +1,21 @@
-using Engine;
+using Kesh;
 
 /// <summary>
-/// The rewarded ads of the camp. Only a watched ad grants: the callback runs on success and never otherwise.
-/// The ad service installs <see cref="show"/>; without one no ad is available and nothing is granted.
+/// The rewarded ads of the camp. Only a watched ad grants: the callback runs on <see cref="Ads.Rewarded.Result.Success"/>
+/// and never otherwise. Every camp ad goes through <see cref="show"/>, the ad manager unless replaced.
 /// </summary>
 public static class CampAds
 {
-    public const string skip_building_time = "skip_building_time";
-    public const string storage_bonus = "storage_bonus";
-    public const string skip_training_time = "skip_training_time";
-    public const string resource_bonus = "resource_bonus";
+    private static readonly Action<string, Action<Ads.Rewarded.Result>> _manager =
+        static (key, onShown) => Ads.Rewarded.Show(key, true, onShown);
 
-    /// <summary>Shows the rewarded ad of the key and reports whether it was watched to the end.</summary>
-    public static Action<string, Action<bool>> show;
+    public static Action<string, Action<Ads.Rewarded.Result>> show = _manager;
 
-    public static void Show(string key, Action onWatched)
-    {
-        if (show == null)
+    public static void Show(string key, Action onWatched) =>
+        show(key, result =>
         {
-            Debug.LogWarning("Camp: the rewarded ad \"" + key + "\" is not available.");
-            return;
-        }
-        show(key, watched =>
-        {
-            if (watched) onWatched();
+            if (result == Ads.Rewarded.Result.Success) onWatched();
         });
-    }
 
-    internal static void ResetStatics() => show = null;
+    internal static void ResetStatics() => show = _manager;
 }

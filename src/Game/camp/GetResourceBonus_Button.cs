@@ -14,7 +14,7 @@ public sealed class GetResourceBonus_Button : ButtonHandler
     public static void Get(int number)
     {
         if (!CanGet(number)) return;
-        CampAds.Show(CampAds.resource_bonus, () => Grant(number));
+        CampAds.Show(Key_Ad.resource_bonus, () => Grant(number));
     }
 
     /// <summary>Checked again when the ad ends: a series restarted or a bonus taken meanwhile grants nothing twice.</summary>

@@ -31,7 +31,7 @@ public sealed class SkipBuildingTime_Button : ButtonHandler
     public static void SkipForAd(string id)
     {
         if (!BuildingProcess_TimeHandler.IsUpgrading(id)) return;
-        CampAds.Show(CampAds.skip_building_time, () => ApplyAdSkip(id));
+        CampAds.Show(Key_Ad.skip_building_time, () => ApplyAdSkip(id));
     }
 
     /// <summary>The ad's minutes come off the upgrade, completing it if they cover the rest; an upgrade finished meanwhile is left alone.</summary>

@@ -32,7 +32,7 @@ public sealed class SkipTrainingTime_Button : ButtonHandler
     {
         var heroId = HeroTraining_TimeHandler.trainingHero;
         if (heroId.Length == 0) return;
-        CampAds.Show(CampAds.skip_training_time, () => ApplyAdSkip(heroId));
+        CampAds.Show(Key_Ad.skip_training_time, () => ApplyAdSkip(heroId));
     }
 
     public static void ApplyAdSkip(string heroId)

@@ -1,17 +1,24 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using Engine;
 using Engine.UI;
 using Kesh;
 
 /// <summary>
-/// The upgrade sheet: a full-screen panel with the row of three tabs, one page per <see cref="Key_Page"/>
-/// (each with its title and an empty <c>Content</c> area the screens fill) and the back button. A tap on
-/// the hero in a vehicle slot opens the hero page here.
+/// The upgrade sheet: the row of three tabs, one page per <see cref="Key_Page"/> (each with its title and a
+/// <c>Content</c> area the screens fill) and the back button. The vehicle, hero and module pages stand on
+/// the right, leaving the truck and its slots in view; the camp's pages fill the screen. A tap on the hero
+/// in a vehicle slot opens the hero page here.
 /// </summary>
 public static class UpgradeSheet
 {
     public const string Name = "Sheet";
-    private const float TabsHeight = 120f;
+    private const float TabsHeight = 110f;
+    /// <summary>Where the upgrade pages start from the left: the truck stands in the space before it.</summary>
+    public const float BoardLeft = 780f;
+    private const float BoardMargin = 24f;
+
+    private static readonly FrozenSet<string> _boardPages = new[] { Key_Page.vehicle, Key_Page.heroes, Key_Page.hero, Key_Page.modules }.ToFrozenSet();
 
     private static readonly (string key, string titleKey)[] _pages =
     [
@@ -24,14 +31,20 @@ public static class UpgradeSheet
     {
         // The holder stays active so the sheet's services are up while the panel is hidden.
         var holder = Ui.Fill(canvas, Name);
+        // Clear and deaf, so the truck's slot controls under it take clicks; the pages have their own backs.
         var root = Ui.Fill(holder, "Panel");
-        root.Add(new Image { color = new Color(0.05f, 0.07f, 0.14f, 0.88f) });
         holder.Add(new SheetScreen { _panel = root });
 
-        var tabs = Ui.Box(root, "Tabs", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1200, TabsHeight));
-        var vehicle = Tab(tabs, "Vehicle", "tab_vehicle", -400, Key_Page.vehicle, SheetTabs.Tab.Vehicle);
-        var heroes = Tab(tabs, "Heroes", "tab_heroes", 0, Key_Page.heroes, SheetTabs.Tab.Heroes);
-        var modules = Tab(tabs, "Modules", "tab_modules", 400, Key_Page.modules, SheetTabs.Tab.Modules);
+        var tabs = Ui.Fill(root, "Tabs");
+        var tabsRect = tabs.Rect();
+        // A strip along the top of the board, as wide as the board.
+        tabsRect.anchorMin = new Vector2(0f, 1f);
+        tabsRect.pivot = new Vector2(0.5f, 1f);
+        tabsRect.sizeDelta = new Vector2(-(BoardLeft + BoardMargin), TabsHeight);
+        tabsRect.anchoredPosition = new Vector2((BoardLeft - BoardMargin) / 2f, -16f);
+        var vehicle = Tab(tabs, "Vehicle", "tab_vehicle", 0, Key_Page.vehicle, SheetTabs.Tab.Vehicle);
+        var heroes = Tab(tabs, "Heroes", "tab_heroes", 1, Key_Page.heroes, SheetTabs.Tab.Heroes);
+        var modules = Tab(tabs, "Modules", "tab_modules", 2, Key_Page.modules, SheetTabs.Tab.Modules);
         holder.Add(new SheetTabs { _tabs = tabs, _vehicleButton = vehicle, _heroesButton = heroes, _modulesButton = modules });
 
         var pages = new List<Page>();
@@ -43,24 +56,39 @@ public static class UpgradeSheet
             Palette.Danger, Palette.DangerDark, 44f);
         back.gameObject.Add(new Cancel());
 
-        HeroSlotPutOrInfo_Button.openHeroPage = () => SheetScreen.Open(Key_Page.hero, SheetTabs.Tab.NoSelected);
+        VehiclePage.Build(Content(pages, Key_Page.vehicle));
+        HeroesPage.Build(Content(pages, Key_Page.heroes));
+        HeroPage.Build(Content(pages, Key_Page.hero), heroPageId);
+        ModulesPage.Build(Content(pages, Key_Page.modules));
+
+        HeroSlotPutOrInfo_Button.openHeroPage = () => OpenHeroInfo_Button.Open(HeroPageId.currentHeroId);
         root.Inactive();
     }
 
-    private static Button Tab(GameObject tabs, string name, string key, float x, string page, SheetTabs.Tab tab)
+    private static GameObject Content(List<Page> pages, string key) => pages.First(p => p.key == key).gameObject.Find("Content");
+
+    private static Button Tab(GameObject tabs, string name, string key, int index, string page, SheetTabs.Tab tab)
     {
-        var button = Ui.TextButton(tabs, name, key, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(380, TabsHeight),
-            Palette.PanelLight, Palette.Night, 46f);
-        button.gameObject.Add(new OpenPage_Button { _page = page, _tab = tab });
+        // The page's colour behind each tab: the chosen tab's button turns clear and its tab joins the page.
+        var back = Ui.Box(tabs, name + "Back", new Vector2(index / 2f, 0.5f), new Vector2((1 - index) * 10f, 0), new Vector2(360, TabsHeight));
+        back.Panel(Palette.Panel, 22f, null, 4f).raycastTarget = false;
+        var button = Ui.TextButton(tabs, name, key, new Vector2(index / 2f, 0.5f), new Vector2((1 - index) * 10f, 0), new Vector2(360, TabsHeight),
+            Palette.PanelLight, Palette.Night, 44f);
+        // Each tab keeps the way back to the main view and ends a placement left waiting.
+        if (tab == SheetTabs.Tab.Vehicle) button.gameObject.Add(new OpenVehiclePage_Button());
+        else if (tab == SheetTabs.Tab.Heroes) button.gameObject.Add(new OpenHeroesPage_Button());
+        else if (tab == SheetTabs.Tab.Modules) button.gameObject.Add(new OpenModulesPage_Button());
+        else button.gameObject.Add(new OpenPage_Button { _page = page, _tab = tab });
         return button;
     }
 
     private static Page BuildPage(GameObject root, string key, string titleKey)
     {
         var go = Ui.Fill(root, key);
-        go.Rect().Fill(60, 60, 40, TabsHeight + 40);
+        var board = _boardPages.Contains(key);
+        go.Rect().Fill(board ? BoardLeft : 60, board ? BoardMargin : 60, board ? BoardMargin : 40, TabsHeight + 28);
         go.Panel(Palette.Panel, 30f, Palette.Night, 4f);
-        var title = Ui.Label(go, "Title", "", 56, new Vector2(0.5f, 1f), new Vector2(0, -16), new Vector2(1000, 84),
+        var title = Ui.Label(go, "Title", "", 56, new Vector2(0.5f, 1f), new Vector2(0, -16), new Vector2(board ? 760 : 1000, 84),
             bold: true, color: Palette.Gold);
         if (titleKey != null) title.Localize(titleKey);
         else title.gameObject.Add(new HeroName_Info());

@@ -46,4 +46,35 @@ public sealed class GeometryTests
         Assert.NotSame(first, second);
         Assert.All(second.points, p => Assert.InRange(p.X, -1.5f - 1e-4f, 1.5f + 1e-4f));
     }
+
+    [Theory]
+    [InlineData(ShapeKind.Circle, 1f)]
+    [InlineData(ShapeKind.RoundedRectangle, 0.5f)]
+    public void Curves_get_the_segments_their_size_on_screen_needs_and_no_chord_strays_a_third_of_a_pixel(ShapeKind kind, float roundness)
+    {
+        var shape = new Shape { kind = kind, size = new(2, 2), roundness = roundness };
+        var radius = kind == ShapeKind.Circle ? 1f : 0.5f;
+        var centre = kind == ShapeKind.Circle ? Vector2.Zero : new Vector2(0.5f, 0.5f);
+        var previous = 0;
+        foreach (var pixelsPerUnit in new[] { 0.5f, 3f, 12f, 40f, 2000f })
+        {
+            var mesh = Geometry.Of(shape, pixelsPerUnit);
+            Assert.Same(mesh, Geometry.Of(shape, pixelsPerUnit));
+            Assert.True(mesh.points.Length >= previous, pixelsPerUnit + " px a unit: fewer points than a smaller size");
+            previous = mesh.points.Length;
+            if (mesh.points.Length == Geometry.Of(shape).points.Length) continue;
+            // The corner of the first quadrant: chords between its points, against the true arc.
+            for (var i = 0; i < mesh.points.Length; i++)
+            {
+                var a = mesh.points[i];
+                var b = mesh.points[(i + 1) % mesh.points.Length];
+                if (a.X < centre.X - 1e-4f || a.Y < centre.Y - 1e-4f || b.X < centre.X - 1e-4f || b.Y < centre.Y - 1e-4f) continue;
+                var stray = (radius - Vector2.Distance((a + b) / 2f, centre)) * pixelsPerUnit;
+                Assert.True(stray <= 0.3f + 1e-3f, pixelsPerUnit + " px a unit: a chord strays " + stray + " px");
+            }
+        }
+        Assert.Equal(Geometry.Of(shape).points.Length, previous);
+        // Every size asked for stays made while the shape is unchanged.
+        Assert.Same(Geometry.Of(shape, 3f), Geometry.Of(shape, 3f));
+    }
 }

@@ -42,6 +42,52 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
+    public void Bones_read_between_frames_wear_this_frame_pose_whatever_was_read_before()
+    {
+        // The figure is posed only as far as bones are read: a bone placed on an earlier frame, or before its
+        // parent was aimed, must never be read as it was then.
+        var host = new HeadlessHost(frameTime: 0.1f);
+        var data = Figures.Soldier();
+        var anim = new SkeletonAnimation { skeletonData = data };
+        var go = new GameObject("soldier");
+        go.Add(anim);
+        anim.state.SetAnimation("Walk", true);
+        var arm = anim.skeleton.FindBone("arm");
+        var hand = anim.skeleton.FindBone("hand");
+        Vector2? aim = null;
+
+        for (int frame = 0; frame < 8; frame++)
+        {
+            if (frame == 4) anim.state.SetAnimation("Attack", false);
+            host.Step();
+            go.transform.localPosition = new Vector2(frame * 0.5f, frame % 3);
+            anim.skeleton.flipX = frame >= 5;
+            if (frame % 2 == 1) _ = anim.skeleton.FindBone("hip").worldPosition;
+            _ = hand.worldPosition;
+            if (frame == 3)
+            {
+                aim = new Vector2(0f, -1f);
+                arm.SetWorldDirection(aim.Value);
+            }
+            if (frame == 6) arm.ClearWorldDirection();
+
+            var reference = new Skeleton(data) { flipX = anim.skeleton.flipX };
+            anim.state.Apply(reference);
+            if (aim != null) reference.FindBone("arm").SetWorldDirection(aim.Value);
+            reference.UpdateWorldTransforms(go.transform.worldMatrix);
+            if (frame == 6)
+            {
+                // Let go once this frame's pose was read: the arm keeps the aimed turn until the next pose.
+                reference.FindBone("arm").ClearWorldDirection();
+                aim = null;
+            }
+            var expected = reference.FindBone("hand").world;
+            Assert.True(Vector2.Distance(expected.Translation, hand.worldPosition) < 1e-5f, $"frame {frame}: hand at {hand.worldPosition}, posed {expected.Translation}");
+            Assert.Equal(reference.FindBone("arm").worldRotation, arm.worldRotation, 3);
+        }
+    }
+
+    [Fact]
     public void A_component_without_a_skeleton_says_which_object_it_is_on()
     {
         var anim = new SkeletonAnimation();

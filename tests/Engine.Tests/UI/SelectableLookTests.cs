@@ -47,6 +47,28 @@ public sealed class SelectableLookTests
     }
 
     [Fact]
+    public void A_control_appearing_under_a_resting_pointer_is_hovered_within_a_tenth_of_a_second_and_clicks_on_the_frame()
+    {
+        var ui = new UiBuilder();
+        var button = UiBuilder.Button(ui.Canvas(), "Play", new Vector2(300, 120), color: Base);
+        var image = button.GetComponent<Image>();
+        var centre = UiBuilder.Centre(button.gameObject);
+        var clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        button.gameObject.SetActive(false);
+        ui.Pointer(centre, false);
+
+        button.gameObject.SetActive(true);
+        ui.host.Step(6);
+        Near(Tint(Base, button.highlightedColor), image.color);
+
+        // Pressed and let go without moving: both frames are routed.
+        ui.Pointer(centre, true);
+        ui.Pointer(centre, false);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_new_base_colour_shows_at_once_in_the_current_look()
     {
         var ui = new UiBuilder();

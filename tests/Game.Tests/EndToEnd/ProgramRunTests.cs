@@ -49,13 +49,16 @@ public class ProgramRunTests : IDisposable
     }
 
     /// <summary>A value of the save document kept in the data folder's preferences.</summary>
-    private float Saved(string dataFolder, string key)
+    private float Saved(string dataFolder, string key) =>
+        float.Parse(SavedText(dataFolder, key), System.Globalization.CultureInfo.InvariantCulture);
+
+    private string SavedText(string dataFolder, string key)
     {
         using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(_dir, dataFolder, "preferences.json")));
         var document = json.RootElement.GetProperty("strings").GetProperty("data").GetString()!;
-        var match = System.Text.RegularExpressions.Regex.Match(document, @"(?m)(?:^| )" + key + @": ([^ |]+)");
+        var match = System.Text.RegularExpressions.Regex.Match(document, @"(?m)(?:^| )" + key + @": ([^ |]*)");
         Assert.True(match.Success, key + " is not in the save document");
-        return float.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        return match.Groups[1].Value;
     }
 
     /// <summary>A data folder whose save document starts on a wave with some money, everything else at its start value.</summary>
@@ -90,6 +93,29 @@ public class ProgramRunTests : IDisposable
             "expect GameCanvas/Main/StartBattle/Text Battle!", "quit"));
         Assert.Equal(ShippedRewards().GetWaveReward(1, true).money, Saved("win", "mon"));
         Assert.Equal(2f, Saved("win", "cw"));
+    }
+
+    [Fact]
+    public void After_the_first_win_the_player_upgrades_the_truck_and_a_hero_and_seats_the_new_hero_beside_the_first()
+    {
+        AssertRan(RunScriptIn("loop",
+            "wait 1", "click GameCanvas/Main/StartBattle", "wait 120",
+            "click GameCanvas/Reward/Standard/Accept", "wait 2",
+            "click GameCanvas/Main/Upgrades", "wait 2",
+            "click GameCanvas/Sheet/Panel/vehicle/Content/Upgrade", "wait 1",
+            "click GameCanvas/Sheet/Panel/Tabs/Heroes", "wait 1",
+            "click GameCanvas/Sheet/Panel/heroes/Content/Grid/simple_female", "wait 1",
+            "click GameCanvas/Sheet/Panel/hero/Content/Buttons/Upgrade", "wait 1",
+            "expect GameCanvas/Sheet/Panel/hero/Content/Left/Level Level 2",
+            "click GameCanvas/Sheet/Panel/Tabs/Heroes", "wait 1",
+            "click GameCanvas/Sheet/Panel/heroes/Content/Grid/raider", "wait 1",
+            "click GameCanvas/Sheet/Panel/hero/Content/Buttons/Take", "wait 1",
+            "click Vehicle/Interface/Slot1", "wait 1",
+            "expect-text On the truck", "key Escape", "wait 2", "quit"));
+        Assert.Equal(2f, Saved("loop", "l_vehicle"));
+        Assert.Equal(2f, Saved("loop", "l_simple_female"));
+        Assert.Equal("raider", SavedText("loop", "vs_0_1"));
+        Assert.Equal("simple_female", SavedText("loop", "vs_0_0"));
     }
 
     [Fact]

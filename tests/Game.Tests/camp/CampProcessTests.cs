@@ -102,11 +102,11 @@ public class CampProcessTests
     public void Collecting_with_the_ad_bonus_pays_double_only_for_a_watched_ad(bool watched, float paid)
     {
         string shown = null;
-        CampAds.show = (key, done) => { shown = key; done(watched); };
+        CampAds.show = (key, done) => { shown = key; done(watched ? Ads.Rewarded.Result.Success : Ads.Rewarded.Result.NotRewarded); };
         Saves.Float[Key_Save.storage_money].Value = 150f;
         Money.Value = 0f;
 
-        CampAds.Show(CampAds.storage_bonus, CollectBonusStorageMoney_Button.Collect);
+        CampAds.Show(Key_Ad.storage_bonus, CollectBonusStorageMoney_Button.Collect);
         Assert.Equal("storage_bonus", shown);
         Assert.Equal(paid, Money.Value);
         Assert.Equal(watched ? 0f : 150f, Saves.Float[Key_Save.storage_money].Value);
@@ -120,7 +120,7 @@ public class CampProcessTests
     public void Without_an_ad_service_nothing_is_granted()
     {
         Saves.Float[Key_Save.storage_money].Value = 150f;
-        CampAds.Show(CampAds.storage_bonus, CollectBonusStorageMoney_Button.Collect);
+        CampAds.Show(Key_Ad.storage_bonus, CollectBonusStorageMoney_Button.Collect);
         Assert.Equal(150f, Saves.Float[Key_Save.storage_money].Value);
     }
 
@@ -150,7 +150,7 @@ public class CampProcessTests
     [InlineData(1000f, 1)]
     public void The_ad_skip_of_a_building_completes_it_only_when_it_covers_the_rest(float secondsLeft, int level)
     {
-        CampAds.show = (_, done) => done(true);
+        CampAds.show = (_, done) => done(Ads.Rewarded.Result.Success);
         TimeLeft(Key_Id.fabric).Value = secondsLeft;
         var skipped = Data.baseCamp.GetCurrentSkipMinutesForAd(Key_Id.fabric) * 60f;
         SkipBuildingTime_Button.SkipForAd(Key_Id.fabric);
@@ -184,7 +184,7 @@ public class CampProcessTests
         Saves.Int[Key_Save.current_wave].Value = Data.promo.resourceBonus.startFromWave;
         Saves.Int[Key_Save.resource_bonus_last_reward_number].Value = 2;
         var watched = false;
-        CampAds.show = (_, done) => done(watched);
+        CampAds.show = (_, done) => done(watched ? Ads.Rewarded.Result.Success : Ads.Rewarded.Result.NotRewarded);
         Gems.Value = 0;
 
         GetResourceBonus_Button.Get(3);

@@ -124,7 +124,7 @@ public class CampScreensTests
     [Fact]
     public void The_storage_page_shows_its_filling_and_collect_x2_pays_double_for_a_watched_ad()
     {
-        CampAds.show = (_, done) => done(true);
+        CampAds.show = (_, done) => done(Ads.Rewarded.Result.Success);
         Saves.Float[Key_Save.storage_money].Value = 150f;
         Saves.Float[Key_Save.money].Value = 0f;
         OpenBuilding(Key_Id.storage);

@@ -109,7 +109,7 @@ public class HeroTrainingTests
     [Fact]
     public void An_ad_skip_larger_than_the_time_left_completes_it_and_leaves_no_time()
     {
-        CampAds.show = (_, done) => done(true);
+        CampAds.show = (_, done) => done(Ads.Rewarded.Result.Success);
         SendHeroForTraining_Button.Send(Key_Id.cop);
         Saves.Float[Key_Save.training_seconds_left].Value = 30f;
         SkipTrainingTime_Button.SkipForAd();
@@ -123,7 +123,7 @@ public class HeroTrainingTests
     [InlineData("stopped and another started")]
     public void An_ad_skip_counts_only_for_the_training_it_was_watched_for(string meanwhile)
     {
-        Action<bool> finishAd = null;
+        Action<Ads.Rewarded.Result> finishAd = null;
         CampAds.show = (_, done) => finishAd = done;
         SendHeroForTraining_Button.Send(Key_Id.cop);
         SkipTrainingTime_Button.SkipForAd();
@@ -136,7 +136,7 @@ public class HeroTrainingTests
         }
         var copLevel = Level(Key_Id.cop);
         var left = SecondsLeft;
-        finishAd(true);
+        finishAd(Ads.Rewarded.Result.Success);
 
         Assert.Equal(copLevel, Level(Key_Id.cop));
         Assert.Equal(1, Level(Key_Id.simple_female));

@@ -8,7 +8,11 @@ public class ScriptDriverTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("script-driver-").FullName;
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose()
+    {
+        Engine.Storage.PlayerPrefs.Reset();
+        Directory.Delete(_dir, true);
+    }
 
     /// <summary>Feeds the script frame by frame until it is done; returns its failures.</summary>
     private static List<string> Play(GameFixture game, params string[] lines)
@@ -37,8 +41,8 @@ public class ScriptDriverTests : IDisposable
     public void Text_that_is_not_shown_or_does_not_take_clicks_fails_with_its_line()
     {
         var game = new GameFixture().Booted();
-        // The wave label is shown only in battle.
-        var failures = Play(game, "expect-text WAVE 1", "click-text no such button");
+        // The enemies' bar is shown only in battle.
+        var failures = Play(game, "expect-text ENEMIES", "click-text no such button");
         Assert.Equal(2, failures.Count);
         Assert.Contains("line 1", failures[0]);
         Assert.Contains("line 2", failures[1]);

@@ -48,9 +48,27 @@ public sealed class SpineFSM : Component
         }
     }
 
-    public event OnSpineState onEnter;
-    public event OnSpineState onExit;
-    public event OnSpineEvent onSpineEvent;
+    // Kept in reused lists: pooled figures' actions subscribe on every activation.
+    private readonly Listeners<OnSpineState> _onEnter = new(), _onExit = new();
+    private readonly Listeners<OnSpineEvent> _onSpineEvent = new();
+
+    public event OnSpineState onEnter
+    {
+        add => _onEnter.Add(value);
+        remove => _onEnter.Remove(value);
+    }
+
+    public event OnSpineState onExit
+    {
+        add => _onExit.Add(value);
+        remove => _onExit.Remove(value);
+    }
+
+    public event OnSpineEvent onSpineEvent
+    {
+        add => _onSpineEvent.Add(value);
+        remove => _onSpineEvent.Remove(value);
+    }
 
     internal List<string> _stateNames = new();
     internal List<string> _triggerNames = new();
@@ -252,7 +270,7 @@ public sealed class SpineFSM : Component
     {
         _lastTriggerName = "";
         foreach (var s in _states)
-            if (s.animation == entry.animation.name) Engine.Events.Raise(onEnter, s.name, static (l, v) => l(v));
+            if (s.animation == entry.animation.name) Engine.Events.Raise(_onEnter, s.name, static (l, v) => l(v));
     }
 
     private void OnEntryComplete(TrackEntry entry)
@@ -274,13 +292,13 @@ public sealed class SpineFSM : Component
         foreach (var t in _eventTranslations)
             if (t.spineEventName == e.name) { translated = t.translatedEventName; break; }
         if (translated == null) throw new InvalidOperationException("Wrong spine event name: " + e.name);
-        Engine.Events.Raise(onSpineEvent, (currentState?.name, translated), static (l, a) => l(a.Item1, a.Item2));
+        Engine.Events.Raise(_onSpineEvent, (currentState?.name, translated), static (l, a) => l(a.Item1, a.Item2));
     }
 
     private void ReportExit(string stateName)
     {
         var report = stateName != _lastExitStateName;
         _lastExitStateName = stateName;
-        if (report) Engine.Events.Raise(onExit, stateName, static (l, v) => l(v));
+        if (report) Engine.Events.Raise(_onExit, stateName, static (l, v) => l(v));
     }
 }

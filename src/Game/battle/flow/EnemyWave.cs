@@ -61,10 +61,11 @@ public sealed class EnemyWave
             return _spawnParts[_partIndex].smallEnemiesPercentageTrigger >= (int)(share * 100f);
         }
 
-        public List<Unit> SpawnNextPart()
+        /// <summary>Spawns the next part into <paramref name="units"/> (emptied first) and returns it.</summary>
+        public List<Unit> SpawnNextPart(List<Unit> units)
         {
             var part = _spawnParts[_partIndex++];
-            var units = new List<Unit>(part.quantity);
+            units.Clear();
             for (var i = 0; i < part.quantity; i++) units.Add(Spawn(_enemyOnWaveData));
             return units;
         }
@@ -77,10 +78,12 @@ public sealed class EnemyWave
     internal List<GroupEnemyType> _groupEnemies = new();
 
     private readonly List<SmallEnemyType> _pick = new();
-    // Ticks after the last spawn come often and bring nothing; they share one empty answer.
-    private static readonly List<Unit> _nothing = new(0);
+    // Every tick answers in this one list: spawning goes on all battle, and each answer is read at once.
+    private readonly List<Unit> _spawned = new();
+    private readonly Action _onSmallDeath;
 
-    internal static void ResetStatics() => _nothing.Clear();
+    public EnemyWave() => _onSmallDeath = () => _currentSmallEnemiesQuantity--;
+
 
     public int startSmallEnemiesQuantity => _startSmallEnemiesQuantity;
     public int currentSmallEnemiesQuantity => _currentSmallEnemiesQuantity;
@@ -113,14 +116,17 @@ public sealed class EnemyWave
         _currentSmallEnemiesQuantity = _startSmallEnemiesQuantity;
     }
 
-    /// <summary>The enemies of one tick: at most one group part, else one single enemy, else none.</summary>
+    /// <summary>
+    /// The enemies of one tick: at most one group part, else one single enemy, else none. The list is the
+    /// wave's own and is refilled by the next tick.
+    /// </summary>
     public List<Unit> SpawnNext()
     {
         var share = _currentSmallEnemiesQuantity / (float)_startSmallEnemiesQuantity;
         foreach (var group in _groupEnemies)
         {
             if (!group.CanSpawn(share)) continue;
-            var units = group.SpawnNextPart();
+            var units = group.SpawnNextPart(_spawned);
             if (group.isFinish) _groupEnemies.Remove(group);
             return units;
         }
@@ -128,14 +134,16 @@ public sealed class EnemyWave
         _pick.Clear();
         foreach (var small in _smallEnemies)
             if (small.CanSpawn()) _pick.Add(small);
-        if (_pick.Count == 0) return _nothing;
+        _spawned.Clear();
+        if (_pick.Count == 0) return _spawned;
 
         // Every kind left is equally likely, however many of it remain.
         var type = _pick[Rng.Range(0, _pick.Count)];
         var unit = type.SpawnNext();
-        unit.onDeath += () => _currentSmallEnemiesQuantity--;
+        unit.onDeath += _onSmallDeath;
         if (type.isFinish) _smallEnemies.Remove(type);
-        return new List<Unit> { unit };
+        _spawned.Add(unit);
+        return _spawned;
     }
 
     private static float KindHealth(EnemyOnWave_Data data)

@@ -15,6 +15,7 @@ public sealed class SimpleSpawn_EnemySpawner : EnemySpawner
     internal Vector2 _positionRandom;
 
     private Sequence _spawnSequence;
+    private Unit.OnDamage _onUnitDamage;
     private float _commonHealth;
     private float _maxCommonHealth;
 
@@ -43,7 +44,7 @@ public sealed class SimpleSpawn_EnemySpawner : EnemySpawner
     {
         foreach (var unit in enemyWave.SpawnNext())
         {
-            unit.onDamage += OnUnitDamage;
+            unit.onDamage += _onUnitDamage ??= OnUnitDamage;
             var offset = new Vector2(Rng.Range(-_positionRandom.X, _positionRandom.X), Rng.Range(-_positionRandom.Y, _positionRandom.Y));
             unit.transform.position = transform.position + offset;
             unit.transform.z = 0f;

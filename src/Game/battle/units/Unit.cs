@@ -9,8 +9,21 @@ public class Unit : Component
 {
     public delegate void OnDamage(float appliedDamage, float health, float maxHealth, DamageType damageType);
 
-    public event OnDamage onDamage;
-    public event Action onDeath;
+    // Kept in reused lists: every spawn subscribes, every return to the pool lets go.
+    private readonly Listeners<OnDamage> _onDamage = new();
+    private readonly Listeners<Action> _onDeath = new();
+
+    public event OnDamage onDamage
+    {
+        add => _onDamage.Add(value);
+        remove => _onDamage.Remove(value);
+    }
+
+    public event Action onDeath
+    {
+        add => _onDeath.Add(value);
+        remove => _onDeath.Remove(value);
+    }
     public event Action onEnabled;
 
     internal Team _team;
@@ -53,8 +66,8 @@ public class Unit : Component
     protected override void OnDisable()
     {
         Battle.aliveUnits.Remove(this);
-        onDamage = null;
-        onDeath = null;
+        _onDamage.Clear();
+        _onDeath.Clear();
     }
 
     public void SetAlive(float health, bool updateMaxHealth)
@@ -78,12 +91,12 @@ public class Unit : Component
         RaiseDamage(applied, damageType);
         if (_health > 0f) return;
         Battle.aliveUnits.Remove(this);
-        Events.Raise(onDeath);
+        Events.Raise(_onDeath);
     }
 
     /// <summary>A display that fails on a hit must not stop the hit (nor the death that follows it).</summary>
     private void RaiseDamage(float applied, DamageType type) =>
-        Events.Raise(onDamage, (applied, _health, _maxHealth, type), static (l, a) => l(a.applied, a._health, a._maxHealth, a.type));
+        Events.Raise(_onDamage, (applied, _health, _maxHealth, type), static (l, a) => l(a.applied, a._health, a._maxHealth, a.type));
 
     public bool GetStat(StatType statType, out Stat stat)
     {

@@ -90,9 +90,12 @@ public static class VehicleStages
         box.Add(new Button { targetGraphic = image });
         box.Add(new HeroSlotPutOrInfo_Button { _slot = slot });
 
-        var badge = Ui.Box(box, "Level", new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(64, 40));
+        var badge = Ui.Box(box, "Level", new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(88, 40));
         badge.Panel(Palette.Panel, 14f, Palette.Night, 3f);
-        Ui.FillLabel(badge, "Text", "", 26);
+        var level = Ui.FillLabel(badge, "Text", "", 26);
+        level.wrap = false;
+        level.minFontSize = 16f;
+        level.gameObject.Add(new Level_Info { _id = slot, _prefixKey = "level_short" });
         box.Add(new ShowVehicleSlotLevel_Info { _slot = slot, _levelObject = badge });
     }
 }

@@ -15,21 +15,20 @@ public static class CampPages
 
     public static void Build(GameObject sheetPanel, TrainingWindows.Parts windows)
     {
-        var backdrop = sheetPanel.GetComponent<Image>();
-        var fabric = Prepare(sheetPanel, Key_Page.fabric, backdrop);
+        var fabric = Prepare(sheetPanel, Key_Page.fabric);
         var top = Description(fabric, Key_Id.fabric);
         top = LevelRow(fabric, Key_Id.fabric, top);
         CampUi.Row(fabric, "Income", "fabric_income", top, Width, RowHeight).gameObject.Add(new FabricIncome_Info { _id = Id.For(Key_Id.fabric) });
         UpgradeBlock(fabric, Key_Id.fabric);
 
-        var storage = Prepare(sheetPanel, Key_Page.storage, backdrop);
+        var storage = Prepare(sheetPanel, Key_Page.storage);
         top = Description(storage, Key_Id.storage);
         top = LevelRow(storage, Key_Id.storage, top);
         CampUi.Row(storage, "Capacity", "storage_capacity", top, Width, RowHeight).gameObject.Add(new StorageCapacity_Info { _id = Id.For(Key_Id.storage) });
         StorageBlock(storage, top + RowHeight + 24f);
         UpgradeBlock(storage, Key_Id.storage);
 
-        var training = Prepare(sheetPanel, Key_Page.training, backdrop);
+        var training = Prepare(sheetPanel, Key_Page.training);
         top = Description(training, Key_Id.training);
         top = LevelRow(training, Key_Id.training, top);
         CampUi.Row(training, "MaxLevel", "training_max_level", top, Width, RowHeight).gameObject.Add(new MaxTrainingHeroLevel_Info());
@@ -38,7 +37,7 @@ public static class CampPages
     }
 
     /// <summary>Moves the page to the right third and returns its content area.</summary>
-    private static GameObject Prepare(GameObject sheetPanel, string key, Image backdrop)
+    private static GameObject Prepare(GameObject sheetPanel, string key)
     {
         var page = sheetPanel.Find(key);
         var rect = page.Rect();
@@ -48,7 +47,6 @@ public static class CampPages
         rect.sizeDelta = new Vector2(-40, -60);
         rect.anchoredPosition = new Vector2(-10, 0);
         page.Find("Title").Rect().sizeDelta = new Vector2(Width, 84);
-        page.Add(new CampPageBackdrop { _backdrop = backdrop });
         return page.Find("Content");
     }
 

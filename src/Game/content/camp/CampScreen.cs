@@ -60,12 +60,13 @@ public static class CampScreen
     /// <summary>The main screen's camp button, with the wave it opens at while it is locked.</summary>
     private static void BuildEntry(GameObject main)
     {
-        var button = Ui.TextButton(main, "OpenCamp", "main_camp", new Vector2(0.835f, 0f), new Vector2(0, 160), new Vector2(380, 130),
+        var button = Ui.TextButton(main, "OpenCamp", "main_camp", new Vector2(0.835f, 0f), new Vector2(0, MainHud.BarY + 10), new Vector2(380, 130),
             Palette.PanelLight, Palette.Night, 56f);
         // Right of the battle button, clear of it on every width.
         button.gameObject.Rect().pivot = new Vector2(0.5f, 0f);
         button.gameObject.Add(new OpenCamp_Button());
-        var lockedNote = Ui.Text(main, "CampLockedNote", "main_camp_locked", 30, new Vector2(0.835f, 0f), new Vector2(0, 100),
+        // Above the button: the bottom bar sits on the screen's edge.
+        var lockedNote = Ui.Text(main, "CampLockedNote", "main_camp_locked", 30, new Vector2(0.835f, 0f), new Vector2(0, MainHud.BarY + 146),
             new Vector2(420, 50), color: Palette.TextLight, useToken: true);
         lockedNote.rectTransform.pivot = new Vector2(0.5f, 0f);
         button.gameObject.Add(new CampLocker_Info { _showIfLocked = [lockedNote.gameObject] });

@@ -167,6 +167,8 @@ public static class GameData
                 nameTranslationKey = "hero_" + hero.id + "_name",
                 descriptionTranslationKey = "hero_" + hero.id + "_desc",
                 attackRate = hero.attackRate,
+                icon = HeroPortraits.Template(hero.id),
+                stats = HeroStatRows.Shooter(hero.ability, hero.parameters.Select(p => p.statKey)),
             },
             _hasUnit = hero.hasUnit,
             _unitBlock = new HeroInfoData.StatBlock
@@ -174,6 +176,7 @@ public static class GameData
                 nameTranslationKey = hero.hasUnit ? "hero_" + hero.id + "_melee_name" : string.Empty,
                 descriptionTranslationKey = hero.hasUnit ? "hero_" + hero.id + "_melee_desc" : string.Empty,
                 attackRate = Rate.Medium,
+                stats = hero.hasUnit ? HeroStatRows.Unit() : [],
             },
         });
     }

@@ -15,8 +15,8 @@ public static class Icons
 
     // Painted once per process, on first use from any thread; the pictures never change, so nothing resets them.
     private static readonly Lazy<Sprite> _coin = new(() => Paint("coin", CoinAt)), _gem = new(() => Paint("gem", GemAt)),
-        _gear = new(() => Paint("gear", GearAt)), _hand = new(() => Paint("hand", HandAt)),
-        _ring = new(() => Paint("ring", RingAt));
+        _gear = new(() => Paint("gear", GearAt)), _check = new(() => Paint("check", CheckAt)),
+        _hand = new(() => Paint("hand", HandAt)), _ring = new(() => Paint("ring", RingAt));
 
     public static Sprite Coin => _coin.Value;
     public static Sprite Gem => _gem.Value;
@@ -29,6 +29,8 @@ public static class Icons
 
     /// <summary>Where the hand's fingertip is, as a fraction of the icon from its bottom-left corner.</summary>
     public static readonly Vector2 HandTip = new(0.42f, 0.97f);
+    /// <summary>The "on the truck" mark of the hero grid: a white tick with a dark rim.</summary>
+    public static Sprite Check => _check.Value;
 
     /// <summary>Makes the coin and the gem the text icons &lt;sprite=0&gt; and &lt;sprite=1&gt;.</summary>
     public static void Register()
@@ -39,10 +41,12 @@ public static class Icons
         list[GemIndex] = Gem;
     }
 
-    /// <summary>Paints a square sprite of <paramref name="size"/> pixels from a colour at each point of it.</summary>
-    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt, int size = Size)
+    /// <summary>A square sprite of <paramref name="size"/> pixels, painted from a colour at each point of it when first shown.</summary>
+    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt, int size = Size) =>
+        new(name, size, size, sprite => Fill(sprite, colorAt, size));
+
+    private static void Fill(Sprite sprite, Func<Vector2, Color> colorAt, int size)
     {
-        var sprite = new Sprite(name, size, size);
         const float step = 1f / Samples;
         for (var y = 0; y < size; y++)
         for (var x = 0; x < size; x++)
@@ -57,7 +61,6 @@ public static class Icons
             sprite.SetPixel(x, y, a <= 0f ? Color.clear : new Color(r / a, g / a, b / a, a / (Samples * Samples)));
         }
         sprite.version++;
-        return sprite;
     }
 
     // Rows run downwards: y grows towards the bottom of the icon.
@@ -78,6 +81,21 @@ public static class Icons
         var s = Rotate(p - new Vector2(22f, 20f), 40f);
         if (s.X * s.X / 49f + s.Y * s.Y / 6.25f <= 1f) face = Color.Lerp(face, Color.white, 0.75f);
         return face;
+    }
+
+    private static Color CheckAt(Vector2 p)
+    {
+        // Two strokes, short down-right then long up-right (rows grow downwards).
+        var d = MathF.Min(SegmentDistance(p, new Vector2(12f, 34f), new Vector2(26f, 48f)), SegmentDistance(p, new Vector2(26f, 48f), new Vector2(52f, 16f)));
+        if (d > 9f) return Color.clear;
+        return d > 6f ? Color.Bytes(20, 26, 44) : Color.white;
+    }
+
+    private static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
     }
 
     private static Color GearAt(Vector2 p)

@@ -82,7 +82,9 @@ public static class GameScene
         // Battle pop-ups join its list so a battle's finish closes them.
         layer.Add(new BattleWindows());
         var settings = SettingsWindow.Build(layer);
-        CampPages.Build(canvas.Find(UpgradeSheet.Name + "/Panel"), TrainingWindows.Build(layer));
+        var training = TrainingWindows.Build(layer);
+        CampPages.Build(canvas.Find(UpgradeSheet.Name + "/Panel"), training);
+        HeroPage.UseTrainingWindows(canvas.Find(UpgradeSheet.Name + "/Panel/" + Key_Page.hero + "/Content"), training);
         camp.gifts._window = DailyGiftsWindow.Build(layer);
         WelcomeBackWindow.Build(layer);
 

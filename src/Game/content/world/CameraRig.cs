@@ -22,13 +22,16 @@ public static class CameraRig
         var list = new List<CameraPosition>
         {
             Position(positions, Key_CameraPosition.main, Main, 5f),
-            Position(positions, Key_CameraPosition.vehicle_upgrades, VehiclePlace.Position + new Vector2(1.2f, 1.9f), 3.3f),
+            // The truck at the left, clear of the upgrade pages on the right; the framing follows the stage.
+            Position(positions, Key_CameraPosition.vehicle_upgrades, VehiclePlace.Position, 4.6f, CameraPosition.Anchor.Left),
             Position(positions, Key_CameraPosition.battle, BattleLeft, BattleScale, CameraPosition.Anchor.Left),
             Position(positions, Key_CameraPosition.camp, Camp, 5f),
             Position(positions, Key_CameraPosition.storage, new Vector2(-36f, -0.6f), 3.2f),
             Position(positions, Key_CameraPosition.training, new Vector2(-30f, -0.6f), 3.2f),
             Position(positions, Key_CameraPosition.fabric, new Vector2(-24f, -0.6f), 3.2f),
         };
+        var upgrades = list.Single(p => p.key == Key_CameraPosition.vehicle_upgrades);
+        upgrades.gameObject.Add(new VehicleUpgradesFraming { _position = upgrades });
         cameraObject.Add(new GameCamera { _camera = camera, _positions = list });
         cameraObject.Add(new WorldView { _camera = camera });
         return cameraObject;

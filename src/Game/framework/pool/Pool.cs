@@ -14,6 +14,9 @@ public sealed class Pool : Component
     private static readonly List<PoolObject> _poolObjects = new();
     // A template's identifier, learnt from its first copy (or drawn then, when the template carries none).
     private static readonly Dictionary<Template, string> _hashes = new();
+    // The copies of each template in the order they were made, so a free one is found among its own kind
+    // (the first free one, as a walk of the whole pool would find it).
+    private static readonly Dictionary<string, List<PoolObject>> _byHash = new();
     private static readonly Action<int> _onSceneLoaded = OnSceneLoaded;
 
     public static Transform container => _container;
@@ -33,9 +36,9 @@ public sealed class Pool : Component
 
     public static GameObject Get(Template template, Vector2 position)
     {
-        if (_hashes.TryGetValue(template, out var hash))
+        if (_hashes.TryGetValue(template, out var hash) && _byHash.TryGetValue(hash, out var copies))
         {
-            foreach (var pooled in _poolObjects)
+            foreach (var pooled in copies)
             {
                 if (pooled.destroyed || pooled.hash != hash || pooled.gameObject.activeSelf) continue;
                 pooled.gameObject.SetActive(true);
@@ -62,6 +65,8 @@ public sealed class Pool : Component
         }
         marker._hash = hash;
         _poolObjects.Add(marker);
+        if (!_byHash.TryGetValue(hash, out var copies)) _byHash[hash] = copies = new List<PoolObject>();
+        copies.Add(marker);
         Place(go, position);
         go.transform.localRotation = 0f;
         return go;
@@ -78,12 +83,14 @@ public sealed class Pool : Component
         foreach (var pooled in _poolObjects)
             if (!pooled.destroyed) World.Destroy(pooled.gameObject);
         _poolObjects.Clear();
+        _byHash.Clear();
     }
 
     internal static void ResetStatics()
     {
         _container = null;
         _poolObjects.Clear();
+        _byHash.Clear();
         _hashes.Clear();
     }
 }

@@ -4,7 +4,7 @@ using Engine.Storage;
 namespace Kesh;
 
 /// <summary>
-/// Commits the whole store every interval of real time, and at once when the application is paused, loses
+/// Commits the whole store every interval of real time when it changed since the last write, and at once when the application is paused, loses
 /// focus or quits. Nothing is committed while booting: the stored document may not have been read yet.
 /// </summary>
 public sealed class Autosave : Component
@@ -25,7 +25,7 @@ public sealed class Autosave : Component
         _countdown -= Time.unscaledDeltaTime;
         if (_countdown >= 0) return;
         _countdown = _autosaveTimeInterval;
-        Saves.Commit();
+        Saves.CommitIfChanged();
     }
 
     protected override void OnApplicationFocus(bool focused)

@@ -30,17 +30,36 @@ public sealed partial class Saves
         /// The whole store as text. Numbers are written in the invariant culture, so a change of the system's
         /// language or region never changes how a document reads.
         /// </summary>
-        public static string Get()
+        public static string Get() => Build().ToString();
+
+        /// <summary>The whole store as text in a builder reused by every call, so comparing it allocates nothing.</summary>
+        internal static StringBuilder Build()
         {
             var b = _builder.Clear();
-            foreach (var (key, value) in Int) b.Append(key).Append(pairSeparator).Append(_invariant, $"{value}").Append(valuesSeparator);
+            foreach (var (key, value) in Int) AppendNumber(b.Append(key).Append(pairSeparator), value).Append(valuesSeparator);
             b.Append(dictionarySeparator);
-            foreach (var (key, value) in Float) b.Append(key).Append(pairSeparator).Append(_invariant, $"{value:G7}").Append(valuesSeparator);
+            foreach (var (key, value) in Float) AppendNumber(b.Append(key).Append(pairSeparator), value).Append(valuesSeparator);
             b.Append(dictionarySeparator);
             foreach (var (key, value) in String) b.Append(key).Append(pairSeparator).Append(value).Append(valuesSeparator);
             b.Append(dictionarySeparator);
             foreach (var (key, value) in Bool) b.Append(key).Append(pairSeparator).Append(value ? bool.TrueString : bool.FalseString).Append(valuesSeparator);
-            return b.ToString();
+            return b;
+        }
+
+        // Formatted through a span, not an interpolation: no boxing even before the code is optimised, and the
+        // autosave builds this every second.
+        private static StringBuilder AppendNumber(StringBuilder b, int value)
+        {
+            Span<char> text = stackalloc char[16];
+            value.TryFormat(text, out var written, default, _invariant);
+            return b.Append(text[..written]);
+        }
+
+        private static StringBuilder AppendNumber(StringBuilder b, float value)
+        {
+            Span<char> text = stackalloc char[32];
+            value.TryFormat(text, out var written, floatFormat, _invariant);
+            return b.Append(text[..written]);
         }
 
         /// <summary>

@@ -69,9 +69,27 @@ public sealed partial class Saves : Manager
             Report(false, onCommited);
             return;
         }
-        adapter.Commit(Data.Get(), success => Report(success, onCommited));
+        var document = Data.Get();
+        adapter.Commit(document, success =>
+        {
+            if (success) _lastWritten = document;
+            Report(success, onCommited);
+        });
     }
 
+    // The last document the service wrote successfully: a periodic commit of the same text is skipped.
+    private static string _lastWritten;
+
+    /// <summary>
+    /// Writes the whole store unless it reads exactly as the last document written successfully; true when a
+    /// write was started. The document is compared in a reused buffer, so an unchanged store costs no garbage.
+    /// </summary>
+    public static bool CommitIfChanged()
+    {
+        if (service != null && Initialized && _lastWritten != null && Data.Build().Equals(_lastWritten.AsSpan())) return false;
+        Commit();
+        return true;
+    }
     private static void Report(bool success, OnCommited callback)
     {
         callback?.Invoke(success);
@@ -110,6 +128,7 @@ public sealed partial class Saves : Manager
         instance = null;
         reseting = false;
         onCommited = null;
+        _lastWritten = null;
         onDeleted = null;
         unreadableKeptAs = null;
     }

@@ -21,6 +21,10 @@ public sealed class RealTime : Component
     /// <summary>The local time now. Settable so the offline gap can be played without waiting.</summary>
     public static Func<DateTime> clock = static () => DateTime.Now;
 
+    // The text last stored and the second it tells: the store is written again only when the second has moved on.
+    private static string _lastText;
+    private static long _lastSecond = long.MinValue;
+
     private Repeater.RepeatInfo _oneSecond;
     private bool _waitingForLoad;
 
@@ -80,7 +84,15 @@ public sealed class RealTime : Component
     /// <summary>Stores the time now as the last time the game ran, then credits the seconds (a negative gap credits 0).</summary>
     private static void PassTime(float seconds)
     {
-        Saves.String[Key_Save.last_time].Value = SaveDateTime.ToText(clock());
+        var stored = Saves.String[Key_Save.last_time];
+        var now = clock();
+        var second = now.Ticks / TimeSpan.TicksPerSecond;
+        if (second != _lastSecond || !ReferenceEquals(stored.Value, _lastText))
+        {
+            _lastText = SaveDateTime.ToText(now);
+            _lastSecond = second;
+            stored.Value = _lastText;
+        }
         Events.Raise(onTimePassed, Math.Max(seconds, 0f), static (l, s) => l(s));
     }
 
@@ -104,5 +116,7 @@ public sealed class RealTime : Component
         onOfflinePassing = null;
         onOfflinePassed = null;
         clock = static () => DateTime.Now;
+        _lastText = null;
+        _lastSecond = long.MinValue;
     }
 }

@@ -12,32 +12,17 @@ public sealed partial class Repeater
         /// <summary>Configured, it is the delay before the first tick.</summary>
         internal float _timeLeft = 1f;
 
-        // Copy on write: subscribing makes a new array, ticking only reads the current one. A tick then
-        // costs nothing beyond the calls, and listeners may come and go while it runs.
-        private Action[] _listeners = Array.Empty<Action>();
+        // Ticking walks the listeners as they were when it began, so listeners may come and go while it runs;
+        // the list is reused, so coming and going costs no garbage.
+        private readonly Listeners<Action> _listeners = new();
 
         public event Action onUpdate
         {
-            add
-            {
-                if (value == null) return;
-                var next = new Action[_listeners.Length + 1];
-                _listeners.CopyTo(next, 0);
-                next[^1] = value;
-                _listeners = next;
-            }
-            remove
-            {
-                var i = Array.LastIndexOf(_listeners, value);
-                if (i < 0) return;
-                var next = new Action[_listeners.Length - 1];
-                Array.Copy(_listeners, 0, next, 0, i);
-                Array.Copy(_listeners, i + 1, next, i, _listeners.Length - i - 1);
-                _listeners = next;
-            }
+            add => _listeners.Add(value);
+            remove => _listeners.Remove(value);
         }
 
-        public int listenerCount => _listeners.Length;
+        public int listenerCount => _listeners.count;
 
         public string key => _key;
         public float timeInterval => _timeInterval;
@@ -64,11 +49,14 @@ public sealed partial class Repeater
         // Each listener runs in its own boundary: one failing detector must not silence the others.
         private void Raise()
         {
-            var listeners = _listeners;
-            for (var i = 0; i < listeners.Length; i++)
+            var listeners = _listeners.Snapshot();
+            try
             {
-                var call = listeners[i];
-                World.Guard(call.Target as Component, call);
+                foreach (var call in listeners) World.Guard(call.Target as Component, call);
+            }
+            finally
+            {
+                _listeners.Return(listeners);
             }
         }
     }

@@ -1,14 +1,16 @@
 using Engine;
-using Kesh;
 
-/// <summary>Shows its objects only for an entity the player owns (level above 0).</summary>
-public sealed class HasLevel_Info : IdInfo
+/// <summary>Shows its objects only once the entity is owned (level above 0).</summary>
+public sealed class HasLevel_Info : LevelBound_Info
 {
     internal GameObject _showIfHasLevel;
+    /// <summary>Shown instead while the entity is still locked; optional.</summary>
+    internal GameObject _showIfLocked;
 
-    protected override void Subscribe(string id) => Saves.Int[Key_Save.level(id)].onChanged += UpdateValue;
-
-    protected override void Unsubscribe(string id) => Saves.Int[Key_Save.level(id)].onChanged -= UpdateValue;
-
-    protected override void UpdateValue(string id) => _showIfHasLevel.SetActive(SavedProgress.Level(id) > 0);
+    protected override void UpdateValue(string id)
+    {
+        var owned = SavedProgress.Level(id) > 0;
+        _showIfHasLevel.SetActive(owned);
+        _showIfLocked?.SetActive(!owned);
+    }
 }

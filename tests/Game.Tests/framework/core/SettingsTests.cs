@@ -12,7 +12,11 @@ public class SettingsTests : IDisposable
         FreshGame.Start();
     }
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose()
+    {
+        Engine.Storage.PlayerPrefs.Reset();
+        Directory.Delete(_dir, true);
+    }
 
     private Preferences OpenFile() => new(Path.Combine(_dir, "preferences.json"));
 

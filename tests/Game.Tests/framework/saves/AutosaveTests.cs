@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Engine;
 using Engine.Hosting;
 using Kesh;
@@ -23,25 +24,47 @@ public class AutosaveTests
     }
 
     [Fact]
-    public void Once_booted_it_commits_every_interval_of_real_time_and_on_pause_focus_loss_and_quit()
+    public void Once_booted_it_commits_every_interval_of_real_time_a_changed_store_and_on_pause_focus_loss_and_quit()
     {
         var game = new GameFixture().Booted();
         Assert.Equal(1f, Assert.Single(World.FindAll<Autosave>()).autosaveTimeInterval);
+        var now = new DateTime(2026, 5, 1, 12, 0, 0);
+        RealTime.clock = () => now;
         var results = new List<bool>();
         Saves.onCommited += results.Add;
+        var documents = new List<string>();
+        Saves.onCommited += _ => documents.Add(PlayerPrefs.GetString(PlayerPrefs_SaveService.dataKey, ""));
 
         // Real time counts even when the game's clock is stopped.
         Engine.Time.timeScale = 0f;
-        game.host.RunSeconds(3.1f);
+        var money = Saves.Float[Key_Save.money];
+        for (var i = 1; i <= 3; i++)
+        {
+            money.Value = 1000f + i;
+            game.host.RunSeconds(1.05f);
+        }
         Assert.Equal(3, results.Count);
+        Assert.Contains(Key_Save.money + ": 1003 ", documents[^1]);
+        // A store that reads as the last document written is not written again (the camp's clocks change it
+        // every second in the running game, so this is asked directly).
+        PlayerPrefs.store.WaitForWrites();
+        PlayerPrefs.store.DeliverCompleted();
+        Assert.False(Saves.CommitIfChanged());
+        Assert.Equal(3, results.Count);
+        money.Value = 7f;
+        Assert.True(Saves.CommitIfChanged());
+        PlayerPrefs.store.WaitForWrites();
+        PlayerPrefs.store.DeliverCompleted();
+        Assert.Equal(4, results.Count);
+        Assert.Contains(Key_Save.money + ": 7 ", documents[^1]);
 
         World.SendApplicationPause(false);
         World.SendApplicationFocus(true);
-        Assert.Equal(3, results.Count);
+        Assert.Equal(4, results.Count);
         World.SendApplicationPause(true);
         World.SendApplicationFocus(false);
         World.SendApplicationQuit();
-        Assert.Equal(6, results.Count);
+        Assert.Equal(7, results.Count);
         Assert.All(results, Assert.True);
     }
 }

@@ -195,6 +195,7 @@ public class SaveStoreTests
         }
         finally
         {
+            PlayerPrefs.Reset();
             Directory.Delete(folder, true);
         }
     }

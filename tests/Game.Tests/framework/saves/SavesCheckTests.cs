@@ -41,6 +41,7 @@ public class SavesCheckTests
         }
         finally
         {
+            PlayerPrefs.Reset();
             Directory.Delete(folder, true);
         }
     }

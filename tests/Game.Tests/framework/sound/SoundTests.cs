@@ -20,6 +20,7 @@ public class SoundTests : IDisposable
     public void Dispose()
     {
         AudioOutput.current = null;
+        PlayerPrefs.Reset();
         Directory.Delete(_dir, true);
     }
 
