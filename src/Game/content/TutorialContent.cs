@@ -13,6 +13,7 @@ public static class TutorialContent
     public const string CanvasName = "TutorialCanvas";
     // Above the game's interface and its windows, below the ads and purchase panels.
     public const int SortingOrder = 50;
+    /// <summary>The hero grid's cell of the hero the first battle unlocks (the starting hero's is 0).</summary>
     public const int HeroNumberToOpen = 1;
     private static readonly Color Shade = new(0.02f, 0.03f, 0.08f, 0.68f);
 
@@ -52,6 +53,21 @@ public static class TutorialContent
         {
             _homeButton = home, _speedButton = speed, _takeRewardButton = Button(gameCanvas, "Reward/Standard/Accept"), _hint = rewardHint,
         });
+        // The upgrades: the truck, the first hero, then the new hero onto the truck's new slot, and back to battle.
+        Point(sequence, hints, "open_upgrades", gameCanvas, "Main/Upgrades", "tutorial_open_upgrades", 0.6f);
+        Point(sequence, hints, "upgrade_vehicle", gameCanvas, "Sheet/Panel/vehicle/Content/Upgrade", "tutorial_upgrade_vehicle", 0.6f);
+        Point(sequence, hints, "open_heroes", gameCanvas, "Sheet/Panel/Tabs/Heroes", "tutorial_open_heroes", 0.4f);
+        var grid = gameCanvas.Find("Sheet/Panel/heroes/Content/Grid");
+        Step(sequence, "open_first_hero", new OpenHeroInfo_TutorialStep { _heroGrid = grid, _heroNumber = 0, _delay = 0.3f, _hint = Hint(hints, "tutorial_open_first_hero") });
+        Point(sequence, hints, "upgrade_hero", gameCanvas, "Sheet/Panel/hero/Content/Buttons/Upgrade", "tutorial_upgrade", 0.3f);
+        Point(sequence, hints, "open_heroes_again", gameCanvas, "Sheet/Panel/Tabs/Heroes", "tutorial_open_heroes", 0.6f);
+        Step(sequence, "open_new_hero", new OpenHeroInfo_TutorialStep { _heroGrid = grid, _heroNumber = HeroNumberToOpen, _delay = 0.3f, _hint = Hint(hints, "tutorial_open_hero") });
+        Point(sequence, hints, "take_hero", gameCanvas, "Sheet/Panel/hero/Content/Buttons/Take", "tutorial_take_hero", 0.3f);
+        Step(sequence, "put_hero", new SetHeroToSlot_TutorialStep { _hint = Hint(hints, "tutorial_put_slot") });
+        // Back leads from the hero's page to the list, and from there to the main view.
+        Point(sequence, hints, "back_to_heroes", gameCanvas, "Sheet/Panel/Back", "tutorial_next_battle", 0.3f);
+        Point(sequence, hints, "back_to_main", gameCanvas, "Sheet/Panel/Back", "tutorial_next_battle", 0.3f);
+        Point(sequence, hints, "next_battle", gameCanvas, "Main/StartBattle", "tutorial_next_battle", 0.6f);
         Step(sequence, "completed", new SetCompleted_TutorialStep());
         root.Add(new StartMainTutorial_Event { _tutorial = sequence });
 
@@ -80,6 +96,9 @@ public static class TutorialContent
         step._hint?.SetActive(false);
         sequence._steps.Add(step);
     }
+
+    private static void Point(TutorialSequence sequence, GameObject hints, string name, GameObject canvas, string path, string hintKey, float delay) =>
+        Step(sequence, name, new ButtonAction_TutorialStep { _button = Button(canvas, path), _useFade = true, _delay = delay, _hint = Hint(hints, hintKey) });
 
     private static Button Button(GameObject canvas, string path) => canvas.Find(path)?.GetComponent<Button>();
 
@@ -112,7 +131,7 @@ public static class TutorialContent
 
     private static GameObject Hint(GameObject hints, string key)
     {
-        var box = Ui.Box(hints, "Hint_" + key, Vector2.Zero, Vector2.Zero, new Vector2(820, 110));
+        var box = Ui.Box(hints, "Hint", Vector2.Zero, Vector2.Zero, new Vector2(820, 110));
         box.Add(new Image { color = Palette.Panel, cornerRadius = 26f, shade = Palette.Night, outlineColor = Palette.Gold, outlineWidth = 4f, raycastTarget = false });
         var label = Ui.FillLabel(box, "Text", "", 42).Localize(key);
         label.raycastTarget = false;

@@ -250,6 +250,13 @@ public class TutorialPlayThroughTests
         Assert.Equal(sequence.steps.Select(s => s.gameObject.name), seen);
         foreach (var step in seen) Assert.Contains(game.host.log, l => l.text == "Analytics: tutorial step=" + step);
         Assert.True(Saves.Bool[Key_Save.main_tutorial_comleted].Value);
+        // What the player was led through: the truck and the first hero upgraded, the new hero on the new slot, the next battle begun.
+        Assert.Equal(2, Saves.Int[Key_Save.level(Key_Id.vehicle)].Value);
+        Assert.Equal(2, Saves.Int[Key_Save.level(Key_Id.simple_female)].Value);
+        Assert.Equal(Key_Id.simple_female, Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value);
+        Assert.Equal(Key_Id.raider, Saves.String[Key_Save.vehicle_slot_hero_id(0, 1)].Value);
+        Assert.Equal(2, Saves.Int[Key_Save.current_wave].Value);
+        Assert.True(Battle.isBattle);
         Assert.Equal(1f, Time.timeScale);
         Assert.False(World.FindPath("TutorialCanvas/View").activeSelf);
         Assert.False(World.FindPath("TutorialCanvas/Block").activeSelf);
