@@ -137,6 +137,27 @@ public class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void The_tutorial_script_plays_a_new_game_to_the_tutorials_end_and_the_next_start_has_no_tutorial()
+    {
+        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "EndToEnd", "tutorial.txt"))
+            .Select(l => l.Replace("SHOTS", _dir, StringComparison.Ordinal)).ToArray();
+        var script = Path.Combine(_dir, "tutorial.txt");
+        File.WriteAllLines(script, lines);
+        var data = Path.Combine(_dir, "tutorial-data");
+        AssertRan(Run("--headless", "--language", "en", "--seed", "1", "--data-dir", data, "--script", script));
+        var log = File.ReadAllText(Path.Combine(data, "log.txt"));
+        Assert.Contains("Analytics: tutorial step=completed", log);
+        Assert.Equal(2f, Saved("tutorial-data", "cw"));
+
+        // The same data folder again: the main view at once, no battle of its own, the progress kept.
+        var again = Path.Combine(_dir, "again.txt");
+        File.WriteAllLines(again, ["wait 2", "expect GameCanvas/Main/Wave/Text Wave 2", "expect GameCanvas/Main/StartBattle/Text Battle!", "quit"]);
+        AssertRan(Run("--headless", "--language", "en", "--seed", "1", "--data-dir", data, "--script", again));
+        var second = File.ReadAllText(Path.Combine(data, "log.txt"));
+        Assert.DoesNotContain("tutorial step", second);
+    }
+
+    [Fact]
     public void A_script_whose_checks_hold_ends_with_exit_code_0()
     {
         var (code, output, errors) = RunScript("wait 1", "click GameCanvas/Main/StartBattle", "wait 1", "expect GameCanvas/Battle/WaveLabel/Text Wave 1", "quit");
