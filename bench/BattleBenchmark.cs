@@ -12,8 +12,9 @@ namespace Bench;
 /// hero slot filled, every module and levels that fit the wave ("full"). The battle is played twice: the
 /// first fills the pools, the second is measured cold (how it ended, on which frame, how fast), then it is
 /// replayed until its speed is steady: the steady speed and the bytes each frame allocates.
-/// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule, and the number
-/// of abilities started is printed too.
+/// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule; with --autoplay the
+/// game's own autoplay does it; either way the number of abilities started is printed too. Booster offers are
+/// declined and double speed is left off, so the figures compare with earlier runs.
 /// </summary>
 internal static class BattleBenchmark
 {
@@ -31,7 +32,8 @@ internal static class BattleBenchmark
         var loadout = "start";
         var replays = maxReplays;
         var abilities = args.Contains("--abilities");
-        args = [.. args.Where(a => a != "--abilities")];
+        var autoplay = args.Contains("--autoplay");
+        args = [.. args.Where(a => a != "--abilities" && a != "--autoplay")];
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             switch (args[i])
@@ -41,7 +43,7 @@ internal static class BattleBenchmark
                 case "--loadout": loadout = args[i + 1]; break;
                 case "--replays": replays = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
                 default:
-                    Console.Error.WriteLine("Unknown option " + args[i] + "; use --wave N --seed S --loadout start|full [--replays N] [--abilities]");
+                    Console.Error.WriteLine("Unknown option " + args[i] + "; use --wave N --seed S --loadout start|full [--replays N] [--abilities] [--autoplay]");
                     return 64;
             }
         }
@@ -64,13 +66,27 @@ internal static class BattleBenchmark
         // The autosave writes the whole save document every second of real time by design; it is not the
         // fight, and would hide what the fight allocates.
         foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
+        Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
+        // An offer would pause the fight until answered.
+        WindowQueue.onShown += window => window.gameObject.GetComponent<BoosterOffer_Animation>()?.Reject();
+        Battle.onAfterStart += () =>
+        {
+            if (!autoplay) return;
+            Saves.Int[Key_Save.autoplay_quantity].Value = 1;
+            if (!Autoplay.Use()) throw new InvalidOperationException("Autoplay could not be switched on.");
+        };
         host.Step();
 
         Battle.FinishType? result = null;
         Battle.onFinish += t => result = t;
         var maxFrames = (int)(maxSeconds / frameTime);
         var started = 0;
-        ShooterAbility.onAnyStarted += _ => started++;
+        var used = new HashSet<int>();
+        ShooterAbility.onAnyStarted += a =>
+        {
+            started++;
+            used.Add(a.slotNumber);
+        };
         var nextAbility = 0f;
         void Frame()
         {
@@ -94,6 +110,7 @@ internal static class BattleBenchmark
             result = null;
             Rng.Seed(seed);
             started = 0;
+            used.Clear();
             nextAbility = 0f;
             var startFrame = Time.frameCount;
             var clock = Stopwatch.StartNew();
@@ -103,7 +120,7 @@ internal static class BattleBenchmark
             var frames = Time.frameCount - startFrame;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             var wall = clock.Elapsed.TotalSeconds;
-            var outcome = new Outcome(result, frames, wall > 0 ? frames * frameTime / wall : 0, bytes, started);
+            var outcome = new Outcome(result, frames, wall > 0 ? frames * frameTime / wall : 0, bytes, started, used.Count);
             host.RunSeconds(2f);
             return outcome;
         }
@@ -123,12 +140,12 @@ internal static class BattleBenchmark
             if (steadyClock.Elapsed.TotalSeconds > maxSteadySeconds) break;
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0}{(abilities ? " abilities=" + cold.abilities : "")}"));
+            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0}{(abilities || autoplay ? " abilities=" + cold.abilities + " heroes_used=" + cold.heroesUsed + "/" + ShooterAbility.enabledAbilities.Count : "")}"));
         result = cold.result;
         return result == null ? 1 : 0;
     }
 
-    private readonly record struct Outcome(Battle.FinishType? result, int frames, double simPerWall, long bytes, int abilities);
+    private readonly record struct Outcome(Battle.FinishType? result, int frames, double simPerWall, long bytes, int abilities, int heroesUsed);
 
     /// <summary>Every hero on a slot of the last vehicle stage, every module, all at the wave's level.</summary>
     internal static void Equip(int wave)

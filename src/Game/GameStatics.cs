@@ -25,6 +25,10 @@ public static class GameStatics
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
         Ads.ResetStatics();
+        Analytics.ResetStatics();
+        Review.ResetStatics();
+        Leaderboards.ResetStatics();
+        Promotion.ResetStatics();
         Repeater.ResetStatics();
         RealTime.ResetStatics();
         TimeQueue.ResetStatics();
@@ -60,6 +64,10 @@ public static class GameStatics
         ShooterAbility.ResetStatics();
         AbilityTargeting.ResetStatics();
         UseAbility_Button.ResetStatics();
+        Autoplay.ResetStatics();
+        SpeedMode.ResetStatics();
+        ShowVehicleHealthBooster_Event.ResetStatics();
+        AidIcons.ResetStatics();
         AbilityIcons.ResetStatics();
         AbilityAiming.ResetStatics();
         AbilityGlow.ResetStatics();

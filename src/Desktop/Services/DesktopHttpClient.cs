@@ -49,9 +49,10 @@ internal sealed class DesktopHttpClient : IHttpClient, IDisposable
         while (_completed.TryDequeue(out var deliver)) deliver();
     }
 
+    /// <summary>Plain http is fine here: the browser shows the page and the game reads nothing of it.</summary>
     public void OpenInBrowser(string url)
     {
-        var refusal = Check(url, out var address);
+        var refusal = Check(url, out var address, allowHttp: true);
         if (refusal != null)
         {
             Debug.LogError("The browser was not opened: " + refusal);
@@ -70,13 +71,14 @@ internal sealed class DesktopHttpClient : IHttpClient, IDisposable
     public void Dispose() => _http.Dispose();
 
     /// <summary>Null when the address may be requested; otherwise why not.</summary>
-    private string Check(string url, out Uri address)
+    private string Check(string url, out Uri address, bool allowHttp = false)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out address))
             return "\"" + url + "\" is not a web address.";
         if (address.Scheme == Uri.UriSchemeHttps) return null;
+        if (allowHttp && address.Scheme == Uri.UriSchemeHttp) return null;
         if (_options.allowLocalHttp && address.Scheme == Uri.UriSchemeHttp && address.Host == "127.0.0.1") return null;
-        return "only https addresses are requested, not \"" + url + "\".";
+        return (allowHttp ? "only http and https addresses are opened" : "only https addresses are requested") + ", not \"" + url + "\".";
     }
 
     private async Task Fetch(Uri address, Action<HttpResult> done)

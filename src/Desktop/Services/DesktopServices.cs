@@ -6,8 +6,9 @@ internal static class DesktopServices
     /// <summary>A folder of table files that table reloads read instead of the online spreadsheet.</summary>
     public const string TablesFolderVariable = "CONVOY_TABLES_DIR";
 
-    public static void Install()
+    public static void Install(string dataFolder)
     {
+        Platform.dataFolder = dataFolder;
         Platform.http = new DesktopHttpClient();
         Platform.tablesFolderHelp = "Set the environment variable " + TablesFolderVariable +
                                     " to a folder of table files (key.csv, or a copy of content/) and start the game again.";

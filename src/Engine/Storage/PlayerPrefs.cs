@@ -17,7 +17,7 @@ public static class PlayerPrefs
     }
 
     /// <summary>Back to an empty store in memory, once the current one has finished writing.</summary>
-    public static void Reset() => store = null;
+    public static void Reset() => store = Preferences.InMemory();
 
     public static bool HasKey(string key) => _store.HasKey(key);
     public static string GetString(string key, string fallback = "") => _store.GetString(key, fallback);

@@ -18,7 +18,7 @@ public static class SettingsWindow
 
     public static Window Build(GameObject layer)
     {
-        var parts = WindowBuilder.Create(layer, Name, "settings_title", new Vector2(1120, 760));
+        var parts = WindowBuilder.Create(layer, Name, "settings_title", new Vector2(1120, 1000));
         var rows = Ui.Fill(parts.body, "Rows");
         rows.Add(new VerticalLayoutGroup { spacing = 14f, padding = 6f });
 
@@ -40,8 +40,33 @@ public static class SettingsWindow
 
         SoundRow(rows, "Music", "settings_music", Sound.Channel.Music, new SetMusicEnable_Toggle());
         SoundRow(rows, "Effects", "settings_sfx", Sound.Channel.SFX, new SetSfxEnable_Toggle());
+        PrivacyRow(rows);
         return parts.window;
     }
+
+    /// <summary>Where the game's records go (the notice that applies here), and the privacy policy in the browser.</summary>
+    private static void PrivacyRow(GameObject rows)
+    {
+        var row = WindowBuilder.Row(rows, "Privacy", "privacy_caption", 190f, 470f);
+        row.Find("Caption").Rect().Place(new Vector2(0f, 1f), new Vector2(8, 0), new Vector2(470, RowHeight));
+        var local = Notice(row, "Local", "privacy_local");
+        var consent = Notice(row, "Consent", "privacy_consent");
+        row.Add(new GdprSector { _actived = consent, _disabled = local });
+
+        var policy = Ui.TextButton(row, "Policy", "settings_privacy", new Vector2(1f, 1f), new Vector2(-8, -10), new Vector2(540, 84),
+            Palette.PanelLight, Palette.Night, 32f);
+        policy.gameObject.Add(new OpenPrivacy_Button { _privacyUrl = PrivacyUrl });
+    }
+
+    private static GameObject Notice(GameObject row, string name, string key)
+    {
+        var text = Ui.Text(row, name, key, 30, new Vector2(0f, 0f), new Vector2(8, 0), new Vector2(1040, 86), TextAlign.MiddleLeft, Palette.TextDim);
+        text.minFontSize = 22f;
+        return text.gameObject;
+    }
+
+    /// <summary>The published privacy policy.</summary>
+    public const string PrivacyUrl = "https://convoy-defence.example.org/privacy";
 
     /// <summary>A channel's row: its volume slider, then its on/off switch at the right.</summary>
     private static void SoundRow(GameObject rows, string name, string captionKey, Sound.Channel channel, Component switchBinding)

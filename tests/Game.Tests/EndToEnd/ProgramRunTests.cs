@@ -184,6 +184,20 @@ public class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_played_through_leaves_its_start_and_finish_in_the_data_folder()
+    {
+        var (code, output, errors) = RunScript("wait 0.5", "click GameCanvas/Main/StartBattle", "wait 30", "quit");
+        Assert.True(code == 0, $"exit code {code}\n{output}\n{errors}");
+        var lines = File.ReadAllLines(Path.Combine(_dir, "data", "analytics.jsonl"))
+            .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement).ToList();
+        var start = Assert.Single(lines, e => e.GetProperty("event").GetString() == "level_start");
+        Assert.Equal(1, start.GetProperty("number").GetInt32());
+        var finish = Assert.Single(lines, e => e.GetProperty("event").GetString() == "level_finish");
+        Assert.Equal(1, finish.GetProperty("number").GetInt32());
+        Assert.Contains(finish.GetProperty("finish_type").GetString(), new[] { "win", "lose" });
+    }
+
+    [Fact]
     public void From_a_save_at_the_camp_wave_a_script_opens_the_camp_and_starts_a_building_upgrade()
     {
         var (code, output, errors) = RunScript("wait 0.5", "quit");

@@ -56,7 +56,8 @@ public static class BattleScreen
         var enemies = Bar(battle, "EnemyHealth", "battle_enemies", 470f, Palette.Danger);
         enemies.go.Add(new EnemyHealth_Info { _slider = enemies.fill, _valueText = enemies.value });
         var vehicle = Bar(battle, "VehicleHealth", "tab_vehicle", -470f, Palette.Go);
-        vehicle.go.Add(new VehicleHealth_Info { _slider = vehicle.fill, _valueText = vehicle.value });
+        vehicle.go.Add(new VehicleHealth_Info { _fill = vehicle.fill, _text = vehicle.value, _normalColor = Palette.Go, _boostedColor = Palette.Gold });
+        vehicle.go.Add(new Pulsation_Animation());
     }
 
     private static (GameObject go, Image fill, Text value) Bar(GameObject battle, string name, string captionKey, float x, Color color)

@@ -48,7 +48,7 @@ public static class AbilityIcons
 
     internal static void ResetStatics() => _icons.Clear();
 
-    private static Sprite Paint(string name, Func<Vector2, Color> colorAt)
+    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt)
     {
         var sprite = new Sprite(name, Size, Size);
         const float step = 1f / Samples;
@@ -137,7 +137,7 @@ public static class AbilityIcons
         return d > 1f ? Outline : Color.Lerp(dark, light, Math.Clamp(q.Y * 0.5f + 0.5f, 0f, 1f));
     }
 
-    private static Color Wrench(Vector2 p)
+    internal static Color Wrench(Vector2 p)
     {
         // Along the diagonal: a handle and an open jaw at the top right.
         var q = Rotate(p, -45f);
@@ -150,7 +150,7 @@ public static class AbilityIcons
         return Color.clear;
     }
 
-    private static Color Filled(Vector2[] poly, Vector2 p, Color light, Color dark)
+    internal static Color Filled(Vector2[] poly, Vector2 p, Color light, Color dark)
     {
         var inside = Inside(poly, p);
         var edge = EdgeDistance(poly, p);
@@ -159,7 +159,7 @@ public static class AbilityIcons
         return Color.Lerp(dark, light, Math.Clamp(p.Y * 0.5f + 0.6f, 0f, 1f));
     }
 
-    private static Color Disc(Vector2 p, Vector2 c, float r, Color light, Color dark)
+    internal static Color Disc(Vector2 p, Vector2 c, float r, Color light, Color dark)
     {
         var d = Vector2.Distance(p, c);
         if (d > r + 0.05f) return Color.clear;

@@ -15,8 +15,8 @@ public static class Icons
 
     // Painted once per process, on first use from any thread; the pictures never change, so nothing resets them.
     private static readonly Lazy<Sprite> _coin = new(() => Paint("coin", CoinAt)), _gem = new(() => Paint("gem", GemAt)),
-        _gear = new(() => Paint("gear", GearAt)), _check = new(() => Paint("check", CheckAt)),
-        _hand = new(() => Paint("hand", HandAt)), _ring = new(() => Paint("ring", RingAt));
+        _gear = new(() => Paint("gear", GearAt)), _check = new(() => Paint("check", CheckAt)), _star = new(() => Paint("star", StarAt)),
+        _podium = new(() => Paint("podium", PodiumAt)), _hand = new(() => Paint("hand", HandAt)), _ring = new(() => Paint("ring", RingAt));
 
     public static Sprite Coin => _coin.Value;
     public static Sprite Gem => _gem.Value;
@@ -31,6 +31,10 @@ public static class Icons
     public static readonly Vector2 HandTip = new(0.42f, 0.97f);
     /// <summary>The "on the truck" mark of the hero grid: a white tick with a dark rim.</summary>
     public static Sprite Check => _check.Value;
+    /// <summary>A gold star, for ratings; tinted grey it shows a star not chosen.</summary>
+    public static Sprite Star => _star.Value;
+    /// <summary>The leaderboard's picture: three steps of a winners' podium, the highest in the middle.</summary>
+    public static Sprite Podium => _podium.Value;
 
     /// <summary>Makes the coin and the gem the text icons &lt;sprite=0&gt; and &lt;sprite=1&gt;.</summary>
     public static void Register()
@@ -152,6 +156,31 @@ public static class Icons
     {
         var q = Vector2.Abs(p - centre) - halfSize + new Vector2(radius);
         return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
+    }
+
+    private static Color StarAt(Vector2 p)
+    {
+        var local = p - new Vector2(32f, 34f);
+        if (!InStar(local, 31f, 13.5f)) return Color.clear;
+        if (!InStar(local, 27f, 11f)) return Color.Bytes(96, 52, 14);
+        var light = 1f - p.Y / Size;
+        return Color.Lerp(Color.Bytes(232, 150, 30), Color.Bytes(255, 232, 120), light);
+    }
+
+    private static Color PodiumAt(Vector2 p)
+    {
+        // Left, middle and right steps: their tops, from the top of the icon.
+        ReadOnlySpan<float> tops = [28f, 10f, 38f];
+        var step = p.X < 22f ? 0 : p.X < 42f ? 1 : 2;
+        if (p.X < 2f || p.X > 62f || p.Y < tops[step] || p.Y > 60f) return Color.clear;
+        var left = step == 0 ? 2f : step == 1 ? 22f : 42f;
+        var right = left + 20f;
+        var edge = MathF.Min(MathF.Min(p.X - left, right - p.X), MathF.Min(p.Y - tops[step], 60f - p.Y));
+        if (edge < 2.5f) return Color.Bytes(20, 26, 44);
+        var light = 1f - p.Y / Size;
+        return step == 1
+            ? Color.Lerp(Color.Bytes(232, 150, 30), Color.Bytes(255, 226, 110), light)
+            : Color.Lerp(Color.Bytes(130, 142, 170), Color.Bytes(220, 226, 240), light);
     }
 
     private static readonly Vector2[] GemOutline =

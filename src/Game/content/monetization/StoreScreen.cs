@@ -180,7 +180,7 @@ public static class StoreScreen
             var owned = Ui.Box(card, "Owned", new Vector2(0.5f, 0f), new Vector2(110, 30), new Vector2(260, 86));
             owned.Panel(Palette.GoDark, 22f, null, 3f);
             Ui.FillLabel(owned, "Text", "", 36).Localize(PurchasesHandler.HeroId(items[i]) != null ? "store_hero_owned" : "purchased");
-            card.Add(new ProductState_Info { _product = product, _buyButton = buy.gameObject, _ownedMark = owned });
+            card.Add(new ProductState_Info { _productId = product._productId, _enableIfOrigin = [buy.gameObject], _enableIfPurchased = [owned] });
         }
     }
 

@@ -54,6 +54,9 @@ public static class BootScene
         var langDefiner = BuildLangDefiner(services, localization);
         startup._initializables.Add(langDefiner);
         startup._initializables.Add(BuildAds(services));
+        startup._initializables.Add(BuildAnalytics(services));
+        startup._initializables.Add(BuildReview(services));
+        startup._initializables.Add(BuildLeaderboards(services));
         // Waits for the save store itself before it chooses its adapter.
         startup._initializables.Add(BuildPurchases(services));
         startup._initializables.Add(services.Child("TokenMediator",
@@ -129,6 +132,47 @@ public static class BootScene
             new Desktop_AdService { _rewardedPanel = panels.rewarded, _interstitialPanel = panels.interstitial }).GetComponent<Desktop_AdService>());
         ads._services.Add(holder.Child("YandexGames_AdService", new YandexGames_AdService()).GetComponent<YandexGames_AdService>());
         return ads;
+    }
+
+    /// <summary>Test builds write every event to the log; else the events are kept in the data folder.</summary>
+    private static Analytics BuildAnalytics(GameObject services)
+    {
+        var analytics = new Analytics { _debugLogs = GameOptions.testBuild };
+        var holder = services.Child("Analytics", analytics);
+        analytics._services.Add(holder.Child("Editor_AnalyticsService", new Editor_AnalyticsService { _useInBuild = GameOptions.testBuild })
+            .GetComponent<Editor_AnalyticsService>());
+        analytics._services.Add(holder.Child("Desktop_AnalyticsService", new Desktop_AnalyticsService()).GetComponent<Desktop_AnalyticsService>());
+        return analytics;
+    }
+
+    /// <summary>Test builds answer a rating request at once; the portal's dialog serves the web build; else the desktop's five-star dialog shows.</summary>
+    private static Review BuildReview(GameObject services)
+    {
+        var review = new Review { _debugLogs = GameOptions.testBuild };
+        var holder = services.Child("Review", review);
+        review._services.Add(holder.Child("Test_ReviewService", new Test_ReviewService { _useInBuild = GameOptions.testBuild })
+            .GetComponent<Test_ReviewService>());
+        review._services.Add(holder.Child("YandexGames_ReviewService", new YandexGames_ReviewService()).GetComponent<YandexGames_ReviewService>());
+        review._services.Add(holder.Child("Desktop_ReviewService", new Desktop_ReviewService { _panel = ReviewDialog.Build() })
+            .GetComponent<Desktop_ReviewService>());
+        return review;
+    }
+
+    /// <summary>Both tables are kept on this computer: the test one fixed, the desktop one ranking the player among its rivals.</summary>
+    private static Leaderboards BuildLeaderboards(GameObject services)
+    {
+        var leaderboards = new Leaderboards { _debugLogs = GameOptions.testBuild };
+        var holder = services.Child("Leaderboards", leaderboards);
+        var test = new Test_LeaderboardService
+        {
+            _useInBuild = GameOptions.testBuild,
+            _playerEntry = new LeaderboardEntry("Tester", null, 0, 4),
+            _entries = [new("Alpha", null, 30, 1), new("Bravo", null, 20, 2), new("Charlie", null, 10, 3)],
+        };
+        leaderboards._services.Add(holder.Child("Test_LeaderboardService", test).GetComponent<Test_LeaderboardService>());
+        leaderboards._services.Add(holder.Child("Local_LeaderboardService", new Local_LeaderboardService { _rivals = LeaderboardRivals.Create() })
+            .GetComponent<Local_LeaderboardService>());
+        return leaderboards;
     }
 
     /// <summary>

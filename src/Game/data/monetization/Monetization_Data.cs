@@ -86,7 +86,7 @@ public sealed class Monetization_Data : LoadableFromTable
     public bool RateUsNow(int finishedWave, bool victory, DateTime now)
     {
         if (finishedWave < _rateUsAfterWave || !victory) return false;
-        var last = SaveDateTime.Parse(Saves.String[Key_Save.rate_us_last_time].Value);
+        var last = RateUsClock.Read();
         return (now - last).TotalDays >= _rateUsEveryDays;
     }
 

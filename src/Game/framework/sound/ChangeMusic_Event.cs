@@ -5,6 +5,8 @@ public sealed class ChangeMusic_Event : EventHandler
 {
     internal SoundUnit _lobbyTheme;
     internal SoundUnit _battleTheme;
+    /// <summary>Set where the health booster's offer opens a battle: its answer starts the battle theme then.</summary>
+    internal bool _boosterStartsBattleTheme;
 
     protected override void Awake() => _lobbyTheme.Play();
 
@@ -20,7 +22,11 @@ public sealed class ChangeMusic_Event : EventHandler
         Battle.onFinish -= OnBattleFinish;
     }
 
-    private void OnBattleStart() => _battleTheme.Play();
+    private void OnBattleStart()
+    {
+        if (_boosterStartsBattleTheme && Data.promo.vehicleHealthBooster.now) return;
+        _battleTheme.Play();
+    }
 
     private void OnBattleFinish(Battle.FinishType type) => _lobbyTheme.Play();
 }

@@ -27,6 +27,8 @@ public sealed class StartBattle_TutorialStep : TutorialStep
         Tweener.Run(Key_Tween.battle);
         GameCamera.Move(Key_CameraPosition.battle);
         Battle.StartBattle();
+        // The first battle plays at normal speed: its timings are the lesson, and the double speed's time is the player's to spend.
+        SpeedMode.Active(false);
         if (_homeButton != null) _homeButton.interactable = false;
         _speedButton?.SetActive(false);
         _defenceText?.SetActive(true);

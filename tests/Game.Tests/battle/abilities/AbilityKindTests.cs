@@ -159,6 +159,8 @@ public class AbilityKindTests
         var host = game.host;
         Saves.Int[Key_Save.level(Key_Id.war_male)].Value = 1;
         Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value = Key_Id.war_male;
+        // No double speed: the time scale checked at the end is the aim's leftover alone.
+        Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
         host.Step(2);
         host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
         host.Step();

@@ -10,6 +10,8 @@ public class FightTests
     {
         Battle.FinishType? result = null;
         Battle.onFinish += t => result = t;
+        // The booster offers wait for an answer; these fights decline them.
+        WindowQueue.onShown += window => window.gameObject.GetComponent<BoosterOffer_Animation>()?.Reject();
         game.host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
         Assert.True(Battle.isBattle, "the start button started a battle");
         game.host.RunUntil(() => result != null, (int)(maxSeconds * 60));

@@ -107,6 +107,8 @@ public class GameSoundTests : IDisposable
         Assert.Equal([AudioDevice.NoDeviceMessage], warnings);
         Assert.Null(AudioOutput.current);
 
+        // At normal speed, so ten seconds stay inside the first battle.
+        Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
         World.FindPath("GameCanvas/Main/StartBattle").GetComponent<Button>().Press();
         game.host.RunSeconds(10f);
         Assert.True(Battle.isBattle || BattleResult.finishType != Battle.FinishType.Cancel);

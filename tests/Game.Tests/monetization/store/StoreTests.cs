@@ -96,6 +96,8 @@ public class StoreTests
     public void Opened_in_a_battle_the_store_pauses_the_fight_and_closing_it_resumes()
     {
         var game = new GameFixture().Booted();
+        // No double speed: the fight resumes at the normal rate.
+        Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
         game.host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
         game.host.RunSeconds(1f);
         Store.Open(Store.Section.Gems, false);

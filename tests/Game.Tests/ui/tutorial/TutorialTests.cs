@@ -257,7 +257,9 @@ public class TutorialPlayThroughTests
         Assert.Equal(Key_Id.raider, Saves.String[Key_Save.vehicle_slot_hero_id(0, 1)].Value);
         Assert.Equal(2, Saves.Int[Key_Save.current_wave].Value);
         Assert.True(Battle.isBattle);
-        Assert.Equal(1f, Time.timeScale);
+        // No slowing or pause is left behind; the next battle runs at its own speed.
+        Assert.DoesNotContain(TimeQueue.timeChanges, t => t is TimeQueue.TimeType.PauseSlow or TimeQueue.TimeType.Pause);
+        Assert.Equal(SpeedMode.active ? SpeedMode.speedTimeScale : 1f, Time.timeScale);
         Assert.False(World.FindPath("TutorialCanvas/View").activeSelf);
         Assert.False(World.FindPath("TutorialCanvas/Block").activeSelf);
         Saves.Commit();

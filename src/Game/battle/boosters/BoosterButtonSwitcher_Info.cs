@@ -1,0 +1,30 @@
+using Engine;
+using Kesh;
+
+/// <summary>Offers the gem button when the gems cover the booster's price, the ad button otherwise.</summary>
+public sealed class BoosterButtonSwitcher_Info : Info
+{
+    internal BattleBooster _booster;
+    internal GameObject _gemsButton;
+    internal GameObject _adButton;
+
+    private Action _onChanged;
+
+    protected override void Subscribe()
+    {
+        _onChanged ??= UpdateValue;
+        Saves.Int[Key_Save.gems].onChanged += _onChanged;
+    }
+
+    protected override void Unsubscribe()
+    {
+        if (_onChanged != null) Saves.Int[Key_Save.gems].onChanged -= _onChanged;
+    }
+
+    public override void UpdateValue()
+    {
+        var enough = Saves.Int[Key_Save.gems].Value >= _booster.gemPrice;
+        _gemsButton.SetActive(enough);
+        _adButton.SetActive(!enough);
+    }
+}

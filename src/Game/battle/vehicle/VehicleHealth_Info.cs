@@ -1,0 +1,65 @@
+using Engine;
+using Engine.UI;
+using Kesh;
+
+/// <summary>
+/// The vehicle's health in the battle screen: a bar and "health / maximum". A booster may hold it to play its
+/// own fill; meanwhile the vehicle's stand-in health (a huge number that keeps it alive) is never shown.
+/// </summary>
+public sealed class VehicleHealth_Info : Component
+{
+    internal Image _fill;
+    internal Text _text;
+    internal Color _normalColor = Color.white;
+    /// <summary>The fill's colour while the health booster's raised maximum lasts.</summary>
+    internal Color _boostedColor = Color.white;
+
+    private Vehicle _vehicle;
+    private Unit.OnDamage _onDamage;
+    private bool _held;
+
+    public bool held => _held;
+    public string shownText => _text?.text;
+
+    protected override void Update()
+    {
+        if (_vehicle == Vehicle.instance) return;
+        _onDamage ??= OnDamage;
+        if (_vehicle != null) _vehicle.onDamage -= _onDamage;
+        _vehicle = Vehicle.instance;
+        if (_vehicle == null) return;
+        _vehicle.onDamage += _onDamage;
+        if (!_held) Show(_vehicle.health, _vehicle.maxHealth);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_vehicle != null && _onDamage != null) _vehicle.onDamage -= _onDamage;
+    }
+
+    /// <summary>While held the display only changes through <see cref="Show"/>; releasing shows the vehicle's own health.</summary>
+    public void Hold(bool hold)
+    {
+        _held = hold;
+        if (!hold && Vehicle.instance != null) Show(Vehicle.instance.health, Vehicle.instance.maxHealth);
+    }
+
+    /// <summary>The boosted look lasts the battle; the next battle's start asks for the normal one.</summary>
+    public void SetBoosted(bool boosted)
+    {
+        if (_fill != null) _fill.color = boosted ? _boostedColor : _normalColor;
+    }
+
+    public void Show(float health, float maxHealth)
+    {
+        var share = maxHealth > 0f ? health / maxHealth : 0f;
+        if (_fill != null) _fill.fillAmount = Math.Clamp(share, 0f, 1f);
+        if (_text != null) _text.text = ((long)MathF.Ceiling(MathF.Max(0f, health))).ToString(System.Globalization.CultureInfo.InvariantCulture) +
+                                        " / " + ((long)MathF.Ceiling(maxHealth)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void OnDamage(float appliedDamage, float health, float maxHealth, DamageType damageType)
+    {
+        if (!_held) Show(health, maxHealth);
+    }
+}
