@@ -145,17 +145,25 @@ public class ProgramRunTests : IDisposable
         File.WriteAllLines(script, lines);
         var data = Path.Combine(_dir, "tutorial-data");
         AssertRan(Run("--headless", "--language", "en", "--seed", "1", "--data-dir", data, "--script", script));
-        var log = File.ReadAllText(Path.Combine(data, "log.txt"));
-        Assert.Contains("Analytics: tutorial step=completed", log);
+        var steps = TutorialSteps(data);
+        Assert.Equal("start_battle", steps[0]);
+        Assert.Equal("completed", steps[^1]);
         Assert.Equal(2f, Saved("tutorial-data", "cw"));
 
         // The same data folder again: the main view at once, no battle of its own, the progress kept.
         var again = Path.Combine(_dir, "again.txt");
         File.WriteAllLines(again, ["wait 2", "expect GameCanvas/Main/Wave/Text Wave 2", "expect GameCanvas/Main/StartBattle/Text Battle!", "quit"]);
         AssertRan(Run("--headless", "--language", "en", "--seed", "1", "--data-dir", data, "--script", again));
-        var second = File.ReadAllText(Path.Combine(data, "log.txt"));
-        Assert.DoesNotContain("tutorial step", second);
+        Assert.Equal(steps, TutorialSteps(data));
     }
+
+    /// <summary>The tutorial steps the data folder's analytics file recorded, in order.</summary>
+    private static List<string> TutorialSteps(string data) =>
+        File.ReadAllLines(Path.Combine(data, "analytics.jsonl"))
+            .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement)
+            .Where(e => e.GetProperty("event").GetString() == "tutorial")
+            .Select(e => e.GetProperty("step").GetString())
+            .ToList();
 
     [Fact]
     public void A_script_whose_checks_hold_ends_with_exit_code_0()

@@ -1,4 +1,5 @@
 using Engine;
+using Kesh;
 
 /// <summary>
 /// One step of the tutorial: it sets up its context (buttons disabled, a control pointed at, the rest of the
@@ -14,7 +15,7 @@ public abstract class TutorialStep : Component
     /// <summary>Reports the step by its object's name, then begins it.</summary>
     public void BeginStep()
     {
-        TutorialAnalytics.StepBegun(gameObject.name);
+        Analytics.Track(Key_Analytics.tutorial.name, new() { [Key_Analytics.tutorial.step] = gameObject.name });
         Begin();
     }
 

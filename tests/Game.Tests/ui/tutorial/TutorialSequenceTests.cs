@@ -28,7 +28,6 @@ public class TutorialSequenceTests
         sequence._steps[2].StepCompleted();
 
         Assert.Equal(["begin a", "restore a", "begin b", "restore b", "begin c", "restore c"], log);
-        Assert.Contains(host.log, l => l.text == "Analytics: tutorial step=b");
     }
 
     [Fact]

@@ -35,6 +35,8 @@ public class TutorialTests
         Assert.True(Fade.image.gameObject.activeSelf, "the battle starts behind the black overlay");
         Assert.False(World.FindPath("GameCanvas/Battle/Cancel").GetComponent<Button>().interactable);
         Assert.True(World.FindPath("TutorialCanvas/DefenceText").activeSelf);
+        Assert.False(World.FindPath("GameCanvas/Battle/Speed").activeSelf);
+        Assert.Equal(1f, Time.timeScale);
         Assert.False(World.FindPath("TutorialCanvas/SkipTutorial").activeSelf, "the skip button is for test builds");
 
         game.host.RunSeconds(StartBattle_TutorialStep.fadeDelay + Fade.fadeDuration + 0.1f);
@@ -50,8 +52,6 @@ public class TutorialTests
         Assert.Equal("use_ability", StepName);
         Assert.True(World.FindPath("GameCanvas/Battle/Cancel").GetComponent<Button>().interactable == false);
         Assert.False(World.FindPath("TutorialCanvas/DefenceText").activeSelf);
-        Assert.Contains(game.host.log, l => l.text == "Analytics: tutorial step=start_battle");
-        Assert.Contains(game.host.log, l => l.text == "Analytics: tutorial step=use_ability");
     }
 
     [Fact]
@@ -220,7 +220,10 @@ public class TutorialPlayThroughTests
     public void A_new_save_plays_to_the_end_by_clicks_on_what_the_tutorial_points_at_and_a_restart_shows_no_tutorial()
     {
         var prefs = Engine.Storage.Preferences.InMemory();
-        var game = new GameFixture(prefs: prefs, tutorial: true).Booted();
+        var game = new GameFixture(prefs: prefs, tutorial: true);
+        var folder = Directory.CreateTempSubdirectory("tutorial-analytics-").FullName;
+        Platform.dataFolder = folder;
+        game.Booted();
         TutorialSequence sequence = null;
         var seen = new List<string>();
         var frames = 0;
@@ -248,7 +251,13 @@ public class TutorialPlayThroughTests
         }
 
         Assert.Equal(sequence.steps.Select(s => s.gameObject.name), seen);
-        foreach (var step in seen) Assert.Contains(game.host.log, l => l.text == "Analytics: tutorial step=" + step);
+        // Every step's start is reported, in order, by the step's name.
+        var reported = File.ReadAllLines(Path.Combine(folder, Desktop_AnalyticsService.fileName))
+            .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement)
+            .Where(e => e.GetProperty("event").GetString() == Key_Analytics.tutorial.name)
+            .Select(e => e.GetProperty(Key_Analytics.tutorial.step).GetString());
+        Assert.Equal(seen, reported);
+        Directory.Delete(folder, true);
         Assert.True(Saves.Bool[Key_Save.main_tutorial_comleted].Value);
         // What the player was led through: the truck and the first hero upgraded, the new hero on the new slot, the next battle begun.
         Assert.Equal(2, Saves.Int[Key_Save.level(Key_Id.vehicle)].Value);
