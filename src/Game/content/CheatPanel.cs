@@ -21,7 +21,9 @@ public static class CheatPanel
         var root = Ui.Fill(canvas, "Cheats");
         root.Add(new TestObjest());
 
-        var fps = Ui.Label(root, "FPS", "", 40, new Vector2(0f, 1f), new Vector2(190, -34), new Vector2(160, 60), TextAlign.MiddleLeft, Palette.Gold, bold: true);
+        // Right, above the hidden button: clear of the bars along the top and the buttons along the bottom.
+        var fps = Ui.Label(root, "FPS", "", 40, new Vector2(1f, 0f), new Vector2(-16, 176), new Vector2(130, 52), TextAlign.MiddleRight, Palette.Gold, bold: true);
+        fps.rectTransform.pivot = new Vector2(1f, 0f);
         fps.outlineWidth = 4f;
         fps.outlineColor = Palette.Outline;
         fps.gameObject.Add(new FPS { _text = fps });

@@ -16,12 +16,16 @@ public sealed class AbilityTutorial_Animation : Component
     internal Image _finger;
 
     private Sequence _sequence;
+    private Vector2? _aimHome;
 
     protected override void OnEnable()
     {
         _aim.color = new Color(1f, 1f, 1f, 0f);
         _aim.transform.localScale = new Vector2(beginAimScale, beginAimScale);
         var aimRect = _aim.GetComponent<RectTransform>();
+        // Back where it started, should the last showing have stopped half-way through the slide.
+        _aimHome ??= aimRect.anchoredPosition;
+        aimRect.anchoredPosition = _aimHome.Value;
         var aimTransform = _aim.transform;
         var fingerTransform = _finger.transform;
         _sequence = Tweens.Sequence()
