@@ -120,6 +120,28 @@ public class TutorialTests
         Assert.Equal(AbilitySlowTime_TutorialStep.viewSize, rect.sizeDelta);
     }
 
+    [Fact]
+    public void Esc_does_not_close_the_screen_a_step_points_into()
+    {
+        var game = new GameFixture(tutorial: true).Booted();
+        // Played by its own clicks up to the upgrades.
+        Assert.True(game.host.RunUntil(() => StepName == "use_ability", 60 * 20));
+        game.host.Step();
+        game.host.Click(AbilityButton());
+        var accept = World.FindPath("GameCanvas/Reward/Standard/Accept");
+        Assert.True(game.host.RunUntil(() => accept.activeInHierarchy && !Tweener.raycastBlocker.activeSelf, 60 * 60));
+        game.host.Click(accept);
+        Assert.True(game.host.RunUntil(() => TutorialPointer.instance.currentCursor != null, 120));
+        game.host.Click(World.FindPath("GameCanvas/Main/Upgrades"));
+        Assert.True(game.host.RunUntil(() => StepName == "upgrade_vehicle" && TutorialPointer.instance.currentCursor != null, 120));
+
+        game.host.PressKey(KeyCode.Escape);
+        game.host.Step(30);
+
+        Assert.True(SheetScreen.opened);
+        Assert.Equal("upgrade_vehicle", StepName);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual, string what) =>
         Assert.True(Vector2.Distance(expected, actual) < 1.5f, what + ": expected " + expected + ", was " + actual);
 
