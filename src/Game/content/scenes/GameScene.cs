@@ -214,11 +214,11 @@ public static class GameScene
         panel.Inactive();
     }
 
-    /// <summary>Test builds: the corner button that shows the test panels above it, beneath the store and the windows like them.</summary>
+    /// <summary>Test builds: the corner button (left of the camp's storage card) that shows the test panels above it, beneath the store and the windows like them.</summary>
     private static void BuildTestPanelsButton(GameObject canvas)
     {
-        var button = Ui.TextButton(canvas, "TestPanels", "cheat_panels", new Vector2(0, 0), new Vector2(24, 24), new Vector2(120, 66),
-            Palette.PanelLight, Palette.Night, 28f);
+        var button = Ui.TextButton(canvas, "TestPanels", "cheat_panels", new Vector2(0, 0), new Vector2(6, 10), new Vector2(86, 56),
+            Palette.PanelLight, Palette.Night, 24f);
         button.gameObject.Add(new TestObjest());
         button.gameObject.Add(new ShowTestPanels_Button { _panels = [canvas.Find("SavesCheck"), canvas.Find("AdsTest"), canvas.Find("OffersTest")] });
         button.transform.SetSiblingIndex(canvas.Find("Store")!.transform.GetSiblingIndex());
