@@ -54,7 +54,7 @@ internal static class BattleBenchmark
         }
 
         var host = new HeadlessHost(seed, frameTime) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
+        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
         if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
         {
             Console.Error.WriteLine("The game scene never loaded.");

@@ -50,7 +50,7 @@ internal static class ProgressionBenchmark
         }
 
         var host = new HeadlessHost(seed, frameTime) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
+        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
         if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
         {
             Console.Error.WriteLine("The game scene never loaded.");
@@ -59,6 +59,28 @@ internal static class ProgressionBenchmark
         host.Step();
         // Writing the whole save every second is not play; it would only slow the run.
         foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
+
+        // A player who takes no ads and buys nothing: booster offers are declined, an interstitial is closed as
+        // soon as it lets itself be, and a store or offer window that opens on its own is closed again.
+        WindowQueue.onShown += window => window.gameObject.GetComponent<BoosterOffer_Animation>()?.Reject();
+        void Dismiss()
+        {
+            // Only an ad on screen stops the whole game; looked for only then, since the search walks the world.
+            if (TimeQueue.timeChanges.Contains(TimeQueue.TimeType.StopAll))
+                foreach (var panel in World.FindAll<InterstitialAd_Panel>())
+                    if (panel.showing && panel.closable) panel.Close();
+            if (Store.opened) Store.Close();
+            if (!Battle.isBattle)
+                while (WindowQueue.top != null) WindowQueue.CloseLast();
+        }
+        void Run(float seconds)
+        {
+            for (var t = 0f; t < seconds; t += frameTime)
+            {
+                host.Step();
+                Dismiss();
+            }
+        }
 
         var heroes = Table.FromCsv(Key_Table.heroes, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "tables", "heroes.csv")));
         var player = new GreedyPlayer(heroes);
@@ -76,14 +98,18 @@ internal static class ProgressionBenchmark
         while (Played() < endSeconds)
         {
             player.BetweenBattles();
-            host.RunSeconds(pauseSeconds);
+            Run(pauseSeconds);
 
             result = null;
             var wave = Battle.currentWave;
             var battleStart = Played();
             Battle.StartBattle();
             var frames = 0;
-            while (result == null && frames++ < maxFrames) host.Step();
+            while (result == null && frames++ < maxFrames)
+            {
+                host.Step();
+                Dismiss();
+            }
             var stalled = result == null;
             if (stalled)
             {
@@ -98,7 +124,7 @@ internal static class ProgressionBenchmark
                 maxStreak = Math.Max(maxStreak, ++streak);
             }
             // The fallen units go back to the pool and the reward is credited; then the player leaves the reward screen.
-            host.RunSeconds(2f);
+            Run(2f);
             CloseBattleReward_Button.ReturnToMain();
             if (everyBattle)
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  battle {0}: wave {1} {2} in {3:0} s, money {4:0}, {5}",

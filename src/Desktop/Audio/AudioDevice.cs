@@ -54,7 +54,7 @@ internal static class AudioDevice
     {
         if (_audio == null) return;
         if (AudioOutput.current == _audio) AudioOutput.current = null;
-        Debug.Log($"Sound: {_audio.startedVoices} voices played from {_audio.loadedClips} clips.");
+        Debug.Log($"Sound: {_audio.startedVoices} voices played from {_audio.loadedClips} clips on {_audio.aliases} device sounds.");
         _audio.Dispose();
         _audio = null;
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();

@@ -8,6 +8,7 @@ internal sealed unsafe class ClipSound : IDisposable
 {
     private readonly Sound _sound;
     private readonly List<Sound> _aliases = new();
+    private readonly List<bool> _held = new();
 
     public ClipSound(AudioClip clip)
     {
@@ -20,20 +21,35 @@ internal sealed unsafe class ClipSound : IDisposable
         }
     }
 
-    /// <summary>An alias of the clip that is not sounding, made when every one is.</summary>
-    public Sound FreeAlias()
+    /// <summary>
+    /// An alias of the clip that no voice holds and that is not sounding, made when there is none; hold it
+    /// until <see cref="Release"/>. A paused alias is not sounding to the device, yet its voice still holds it.
+    /// </summary>
+    public int Take()
     {
-        foreach (var alias in _aliases)
-            if (!Raylib.IsSoundPlaying(alias)) return alias;
-        var made = Raylib.LoadSoundAlias(_sound);
-        _aliases.Add(made);
-        return made;
+        for (var i = 0; i < _aliases.Count; i++)
+        {
+            if (_held[i] || Raylib.IsSoundPlaying(_aliases[i])) continue;
+            _held[i] = true;
+            return i;
+        }
+        _aliases.Add(Raylib.LoadSoundAlias(_sound));
+        _held.Add(true);
+        return _aliases.Count - 1;
     }
+
+    public Sound this[int alias] => _aliases[alias];
+
+    /// <summary>Lets the alias go; one that is still sounding finishes before it is taken again.</summary>
+    public void Release(int alias) => _held[alias] = false;
+
+    public int aliasCount => _aliases.Count;
 
     public void Dispose()
     {
         foreach (var alias in _aliases) Raylib.UnloadSoundAlias(alias);
         _aliases.Clear();
+        _held.Clear();
         Raylib.UnloadSound(_sound);
     }
 }

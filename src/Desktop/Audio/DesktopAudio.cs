@@ -14,7 +14,7 @@ internal sealed class DesktopAudio : IAudioOutput, IDisposable
     private const float StreamAbove = 4f;
 
     private readonly Dictionary<AudioClip, ClipSound> _clips = new();
-    private readonly Dictionary<AudioVoice, Sound> _sounds = new();
+    private readonly Dictionary<AudioVoice, (ClipSound clip, int alias)> _sounds = new();
     private readonly Dictionary<AudioVoice, StreamPlayer> _streams = new();
     private readonly List<AudioVoice> _scratch = new();
     private bool _paused;
@@ -22,6 +22,8 @@ internal sealed class DesktopAudio : IAudioOutput, IDisposable
     public int soundingVoices => _sounds.Count + _streams.Count;
     public int startedVoices { get; private set; }
     public int loadedClips => _clips.Count;
+    /// <summary>Device sounds made for short clips, held or free; stays as small as the most that ever sounded at once.</summary>
+    public int aliases => _clips.Values.Sum(c => c.aliasCount);
 
     public void Start(AudioVoice voice)
     {
@@ -37,19 +39,22 @@ internal sealed class DesktopAudio : IAudioOutput, IDisposable
             return;
         }
         if (!_clips.TryGetValue(voice.clip, out var clip)) _clips[voice.clip] = clip = new ClipSound(voice.clip);
-        var sound = clip.FreeAlias();
+        var alias = clip.Take();
+        var sound = clip[alias];
         Raylib.SetSoundVolume(sound, Volume(voice));
         Raylib.SetSoundPitch(sound, voice.pitch);
         Raylib.PlaySound(sound);
         if (_paused) Raylib.PauseSound(sound);
-        _sounds[voice] = sound;
+        _sounds[voice] = (clip, alias);
     }
 
     public void Stop(AudioVoice voice, bool ended)
     {
         if (_streams.Remove(voice, out var player)) player.Dispose();
         // A clip that ran out is let finish on the device, whose clock may be a moment behind.
-        if (_sounds.Remove(voice, out var sound) && !ended) Raylib.StopSound(sound);
+        if (!_sounds.Remove(voice, out var held)) return;
+        if (!ended) Raylib.StopSound(held.clip[held.alias]);
+        held.clip.Release(held.alias);
     }
 
     /// <summary>Once a frame: listener volume and pause, each voice's volume and pitch, and the streams' next blocks.</summary>
@@ -58,8 +63,9 @@ internal sealed class DesktopAudio : IAudioOutput, IDisposable
         Raylib.SetMasterVolume(AudioListener.volume);
         var pauseChanged = _paused != AudioListener.pause;
         _paused = AudioListener.pause;
-        foreach (var (voice, sound) in _sounds)
+        foreach (var (voice, (clip, alias)) in _sounds)
         {
+            var sound = clip[alias];
             Raylib.SetSoundVolume(sound, Volume(voice));
             Raylib.SetSoundPitch(sound, voice.pitch);
             if (!pauseChanged) continue;

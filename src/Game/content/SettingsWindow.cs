@@ -44,18 +44,17 @@ public static class SettingsWindow
         return parts.window;
     }
 
-    /// <summary>Where the game's records go (the notice that applies here), and the privacy policy in the browser.</summary>
+    /// <summary>Where the game's records go (the notice that applies here), and the privacy policy in the browser when one is published.</summary>
     private static void PrivacyRow(GameObject rows)
     {
         var row = WindowBuilder.Row(rows, "Privacy", "privacy_caption", 190f, 470f);
         row.Find("Caption").Rect().Place(new Vector2(0f, 1f), new Vector2(8, 0), new Vector2(470, RowHeight));
         var local = Notice(row, "Local", "privacy_local");
         var consent = Notice(row, "Consent", "privacy_consent");
-        row.Add(new GdprSector { _actived = consent, _disabled = local });
-
         var policy = Ui.TextButton(row, "Policy", "settings_privacy", new Vector2(1f, 1f), new Vector2(-8, -10), new Vector2(540, 84),
             Palette.PanelLight, Palette.Night, 32f);
-        policy.gameObject.Add(new OpenPrivacy_Button { _privacyUrl = PrivacyUrl });
+        policy.gameObject.Add(new OpenPrivacy_Button());
+        row.Add(new GdprSector { _actived = consent, _disabled = local, _policy = policy.gameObject });
     }
 
     private static GameObject Notice(GameObject row, string name, string key)
@@ -64,9 +63,6 @@ public static class SettingsWindow
         text.minFontSize = 22f;
         return text.gameObject;
     }
-
-    /// <summary>The published privacy policy.</summary>
-    public const string PrivacyUrl = "https://convoy-defence.example.org/privacy";
 
     /// <summary>A channel's row: its volume slider, then its on/off switch at the right.</summary>
     private static void SoundRow(GameObject rows, string name, string captionKey, Sound.Channel channel, Component switchBinding)

@@ -33,11 +33,13 @@ public static class AidHud
         var health = battlePanel.Find("VehicleHealth").GetComponent<VehicleHealth_Info>();
 
         // Autoplay: icon, count or unlimited sign, a gold ring around it while it runs.
+        // Below the battle's top bar (84 high at 24 from the top), clear of the enemies' bar.
+        const float top = 132f;
         var host = Ui.Box(battlePanel, "AutoplayHost", new Vector2(1f, 1f), Vector2.Zero, Vector2.Zero);
         // Behind the button, so it rims it without covering the picture.
-        var shine = Ui.Box(host, "Shine", new Vector2(1f, 1f), new Vector2(-74, -74), new Vector2(size + 20, size + 20));
+        var shine = Ui.Box(host, "Shine", new Vector2(1f, 1f), new Vector2(-74, -top + 10), new Vector2(size + 20, size + 20));
         shine.Add(new Image { color = Palette.Gold, cornerRadius = size / 2f + 10f, raycastTarget = false });
-        var autoplay = Ui.Box(host, "Autoplay", new Vector2(1f, 1f), new Vector2(-84, -84), new Vector2(size, size));
+        var autoplay = Ui.Box(host, "Autoplay", new Vector2(1f, 1f), new Vector2(-84, -top), new Vector2(size, size));
         var back = autoplay.Add(new Image { color = Palette.Panel, cornerRadius = size / 2f, outlineColor = Palette.Outline, outlineWidth = 4f });
         Ui.Fill(autoplay, "Icon", 14f).Add(new Image { sprite = StoreIcons.Autoplay, preserveAspect = true, raycastTarget = false });
         var count = Ui.Box(autoplay, "Count", new Vector2(0f, 0f), new Vector2(12, 12), new Vector2(46, 40));
@@ -53,7 +55,7 @@ public static class AidHud
         host.Add(new UnlockAutoplay_Info { _autoplay = autoplay, _unlockFromWave = autoplayUnlockWave });
 
         // Double speed: chevrons lit while on, the time left under it.
-        var speed = Ui.Box(battlePanel, "Speed", new Vector2(1f, 1f), new Vector2(-84 - size - 24, -84), new Vector2(size, size));
+        var speed = Ui.Box(battlePanel, "Speed", new Vector2(1f, 1f), new Vector2(-84 - size - 24, -top), new Vector2(size, size));
         var speedBack = speed.Add(new Image { color = Palette.Panel, cornerRadius = size / 2f, outlineColor = Palette.Outline, outlineWidth = 4f });
         var speedIcon = Ui.Fill(speed, "Icon", 16f).Add(new Image { sprite = AidIcons.SpeedOff, preserveAspect = true, raycastTarget = false });
         speed.Add(new SpeedModeIcon_Info { _image = speedIcon, _enabledSprite = StoreIcons.Speed, _disabledSprite = AidIcons.SpeedOff });

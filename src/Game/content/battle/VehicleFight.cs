@@ -10,7 +10,7 @@ public static class VehicleFight
     public static void Equip(GameObject root, Vehicle vehicle, int stageIndex, int modules, float height)
     {
         var bar = WorldBars.Add(root, "HealthBar", new Vector2(0f, height + 1.6f), new Vector2(2.4f, 0.2f), Palette.Go);
-        root.Add(new ShowHealth_UnitAction { _unit = vehicle, _flipper = root.GetComponent<Flipper>() ?? root.Add(new Flipper()), _slider = bar });
+        root.Add(new ShowHealth_UnitAction { _unit = vehicle, _flipper = root.GetComponent<Flipper>() ?? root.Add(new Flipper()), _slider = bar, _hideWhenBattleEnds = true });
 
         var places = VehicleFigures.ModulePositions(stageIndex);
         var parent = root.Child("Modules");

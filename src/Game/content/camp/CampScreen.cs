@@ -30,7 +30,7 @@ public static class CampScreen
         // Rises from below.
         var panel = root.Add(new Move_Tweenable { _offset = new Vector2(0, 1100), _duration = slide, _opened = false });
 
-        var title = Ui.Box(root, "Title", new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(420, 96));
+        var title = Ui.Box(root, "Title", new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(380, 96));
         title.Panel(Palette.Panel, 26f, Palette.Night);
         var titleText = Ui.FillLabel(title, "Text", "", 54).Localize("camp_title");
         titleText.color = Palette.Gold;

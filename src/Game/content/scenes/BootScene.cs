@@ -233,15 +233,16 @@ public static class BootScene
         var problem = Ui.Label(canvas, "Problem", "", 28, new Vector2(0.5f, 0.885f), Vector2.Zero, new Vector2(1700, 110), color: Palette.Gold);
         canvas.Add(new BootFailure_Info { _subtitle = subtitle, _problem = problem, _lamp = lamp });
 
-        var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.28f), Vector2.Zero, new Vector2(640, 380));
+        // Three columns of five, so every service of the start (fifteen and more) stays inside the panel.
+        var panel = Ui.Box(canvas, "StatusPanel", new Vector2(0.5f, 0.28f), Vector2.Zero, new Vector2(1360, 300));
         panel.Panel(Palette.Panel, 24f);
         var container = Ui.Fill(panel, "Rows", 18);
-        container.Add(new VerticalLayoutGroup { spacing = 6f });
+        container.Add(new GridLayoutGroup { cellSize = new Vector2(430, 40), spacing = new Vector2(12, 6), constraint = GridConstraint.FixedColumnCount, constraintCount = 3 });
 
         var rowTemplate = new Template("StatusRow", () =>
         {
             var row = new GameObject("Row", new RectTransform { sizeDelta = new Vector2(0, 40) });
-            var label = row.Add(new Text { fontSize = 30, alignment = TextAlign.MiddleLeft, color = Color.white });
+            var label = row.Add(new Text { fontSize = 28, minFontSize = 18, alignment = TextAlign.MiddleLeft, color = Color.white });
             row.Add(new StatusItem { _label = label });
             return row;
         });

@@ -13,6 +13,8 @@ public static class GameScene
         // The windows and back command of a previous build of this scene are gone with it.
         WindowQueue.Clear();
         Cancel.SetCommand(null);
+        // Before anything shows progress: a tutorial about to play starts from a new game's.
+        StartMainTutorial_Event.PrepareProgress();
 
         CameraRig.Build();
         Backdrop.Build();
@@ -40,7 +42,10 @@ public static class GameScene
         // Just after the battle opens, when the screen change has settled.
         new GameObject("ShowInterstitial", new ShowInterstitial_Event { _delay = 0.6f });
         BuildWindows(canvas, camp);
+        BuildTestPanelsButton(canvas);
         new GameObject("BackKey", new Back_Key());
+        CheatPanel.Build(canvas);
+        TutorialContent.Build(canvas);
 
         // Over everything while a screen change plays, so no click lands on a panel in motion.
         var blocker = Ui.Fill(canvas, "RaycastBlocker");
@@ -52,8 +57,7 @@ public static class GameScene
     /// <summary>Test builds: the ad requests of the debug window, and the desktop's own ad panels to try.</summary>
     private static void BuildAdsTest(GameObject canvas)
     {
-        var panel = Ui.Box(canvas, "AdsTest", new Vector2(0, 0), new Vector2(24, 244), new Vector2(400, 300));
-        panel.Add(new TestObjest());
+        var panel = Ui.Box(canvas, "AdsTest", new Vector2(0, 0), new Vector2(24, 330), new Vector2(400, 300));
         panel.Panel(Palette.Panel, 20f, Palette.Night);
         var interstitial = AdsTestButton(panel, "Interstitial", "cheat_ads_interstitial", 0);
         var rewarded = AdsTestButton(panel, "Rewarded", "cheat_ads_rewarded", 1);
@@ -61,6 +65,7 @@ public static class GameScene
         var previewInterstitial = AdsTestButton(panel, "PreviewInterstitial", "cheat_ads_preview_interstitial", 3);
         panel.Add(new AdsTestWindow { _interstitialButton = interstitial, _rewardedButton = rewarded });
         panel.Add(new DesktopAdPreview { _rewardedButton = previewRewarded, _interstitialButton = previewInterstitial });
+        panel.Inactive();
     }
 
     private static Button AdsTestButton(GameObject panel, string name, string key, int row)
@@ -131,8 +136,7 @@ public static class GameScene
     /// <summary>Test builds: a button for each offer, named by its product, so a tester can see every one without waiting for its moment.</summary>
     private static GameObject BuildOffersTest(GameObject canvas, OfferWindows.Built windows)
     {
-        var panel = Ui.Box(canvas, "OffersTest", new Vector2(0, 0), new Vector2(24, 564), new Vector2(620, 250));
-        panel.Add(new TestObjest());
+        var panel = Ui.Box(canvas, "OffersTest", new Vector2(0, 0), new Vector2(24, 650), new Vector2(620, 250));
         panel.Panel(Palette.Panel, 20f, Palette.Night);
         (string name, string key, Window window)[] offers =
         [
@@ -151,6 +155,7 @@ public static class GameScene
             if (offers[i].window != null) button.gameObject.Add(new OpenWindow_Button { _window = offers[i].window });
             else button.gameObject.Add(new OpenStore_Button { _section = Store.Section.Super });
         }
+        panel.Inactive();
         return panel;
     }
 
@@ -199,8 +204,7 @@ public static class GameScene
     /// <summary>Test builds: a saved flag and counter, and a button that changes the counter and commits.</summary>
     private static void BuildSavesCheck(GameObject canvas)
     {
-        var panel = Ui.Box(canvas, "SavesCheck", new Vector2(0, 0), new Vector2(24, 24), new Vector2(440, 200));
-        panel.Add(new TestObjest());
+        var panel = Ui.Box(canvas, "SavesCheck", new Vector2(0, 0), new Vector2(24, 110), new Vector2(440, 200));
         panel.Panel(Palette.Panel, 20f, Palette.Night);
 
         var lamp = Ui.Box(panel, "Ads", new Vector2(0, 1), new Vector2(28, -28), new Vector2(44, 44));
@@ -211,5 +215,16 @@ public static class GameScene
         var button = Ui.Button(panel, "IncreaseTestCount", "+1", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(380, 80),
             Palette.Go, Palette.GoDark, 40f);
         button.gameObject.Add(new IncreaseTestCount_Button { _button = button });
+        panel.Inactive();
+    }
+
+    /// <summary>Test builds: the corner button (left of the camp's storage card) that shows the test panels above it, beneath the store and the windows like them.</summary>
+    private static void BuildTestPanelsButton(GameObject canvas)
+    {
+        var button = Ui.TextButton(canvas, "TestPanels", "cheat_panels", new Vector2(0, 0), new Vector2(6, 10), new Vector2(86, 56),
+            Palette.PanelLight, Palette.Night, 24f);
+        button.gameObject.Add(new TestObjest());
+        button.gameObject.Add(new ShowTestPanels_Button { _panels = [canvas.Find("SavesCheck"), canvas.Find("AdsTest"), canvas.Find("OffersTest")] });
+        button.transform.SetSiblingIndex(canvas.Find("Store")!.transform.GetSiblingIndex());
     }
 }

@@ -8,6 +8,8 @@ public class SavesCheckTests
 {
     private const string PanelPath = "GameCanvas/SavesCheck";
 
+    private const string TogglePath = "GameCanvas/TestPanels";
+
     private static string CounterText() => World.FindPath(PanelPath + "/Counter").GetComponent<Text>().text;
 
     [Fact]
@@ -18,6 +20,9 @@ public class SavesCheckTests
         {
             var prefs = new Preferences(Path.Combine(folder, "prefs.json"));
             var game = new GameFixture(testBuild: true, prefs: prefs).Booted();
+            // Hidden until asked for, so it covers none of the game's own buttons.
+            Assert.False(World.FindPath(PanelPath).activeInHierarchy);
+            game.host.Click(World.FindPath(TogglePath));
             Assert.True(World.FindPath(PanelPath).activeInHierarchy);
             Assert.Equal("Counter = 0", CounterText());
             Assert.Equal(new Color(0, 1, 0), World.FindPath(PanelPath + "/Ads").GetComponent<Image>().color);
@@ -30,7 +35,8 @@ public class SavesCheckTests
             Saves.Commit();
             prefs.WaitForWrites();
 
-            new GameFixture(testBuild: true, prefs: prefs).Booted();
+            game = new GameFixture(testBuild: true, prefs: prefs).Booted();
+            game.host.Click(World.FindPath(TogglePath));
             Assert.Equal(2, Saves.Int[Key_Save.test_count].Value);
             Assert.Equal("Counter = 2", CounterText());
             Assert.False(Saves.Bool[Key_Save.ads_enabled].Value);
@@ -51,6 +57,7 @@ public class SavesCheckTests
     {
         new GameFixture().Booted();
         Assert.False(World.FindPath(PanelPath).activeSelf);
+        Assert.False(World.FindPath(TogglePath).activeSelf);
         Assert.False(Saves.Int.ContainsKey(Key_Save.test_count));
     }
 }

@@ -21,4 +21,19 @@ public class StartSaveValuesTests
         var error = Assert.Throws<KeyNotFoundException>(() => new StartSaveValues().LoadData(new()));
         Assert.Contains(Key_Table.start_values, error.Message);
     }
+
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("", "")]
+    [InlineData(" https://example.org/privacy ", "https://example.org/privacy")]
+    [InlineData("file:///etc/passwd", "")]
+    [InlineData("privacy.html", "")]
+    public void The_privacy_policy_address_is_optional_and_only_a_web_address_is_kept(string cell, string expected)
+    {
+        var csv = "start values,value\n,\nmoney,0\n,\n,\ngems,0\n,\n,\nautoplays,0\n,\n,\nspeed mode minutes,1\n,\n,\nmost offline days credited,30";
+        if (cell != null) csv += "\n,\n,\nprivacy policy address," + cell;
+        var values = new StartSaveValues();
+        values.LoadData(new() { [Key_Table.start_values] = Table.FromCsv(Key_Table.start_values, csv) });
+        Assert.Equal(expected, values.privacyPolicyUrl);
+    }
 }

@@ -62,6 +62,66 @@ public class SoundTests : IDisposable
     }
 
     [Fact]
+    public void Over_a_long_silent_run_effects_finish_by_length_and_pitch_and_their_sources_are_reused()
+    {
+        AudioOutput.current = null;
+        var sound = CreateSound();
+        var shot = Effect(Clip("shot", 0.3f));
+        var slow = new SoundUnit { _channel = Sound.Channel.SFX, _playType = SoundUnit.PlayType.Simple, _audioClip = Clip("slow", 0.3f), _pitch = 0.5f };
+        var taken = new HashSet<AudioSource>();
+        // Ten minutes of play, an effect every few frames and a half-speed one (0.6 s) now and then.
+        for (var frame = 0; frame < 60 * 600; frame++)
+        {
+            if (frame % 3 == 0) taken.Add(shot.Play());
+            if (frame % 50 == 0) taken.Add(slow.Play());
+            _world.host.Step();
+        }
+        var sources = sound.sfxAudioStack.audioSources;
+        Assert.InRange(sources.Count, 2, 12);
+        Assert.Equal(sources.ToHashSet(), taken);
+        _world.host.RunSeconds(0.65f);
+        Assert.All(sources, s => Assert.False(s.isPlaying));
+    }
+
+    [Fact]
+    public void While_the_listener_is_paused_the_pool_stops_at_its_cap_and_cuts_off_the_oldest_one_shot_first()
+    {
+        var sound = CreateSound();
+        var stack = sound.sfxAudioStack;
+        var loop = new SoundUnit { _channel = Sound.Channel.SFX, _playType = SoundUnit.PlayType.Loop, _audioClip = Clip("engine", 1f) }.Play();
+        AudioListener.pause = true;
+        try
+        {
+            var shot = Effect(Clip("shot", 0.3f));
+            var first = shot.Play();
+            var second = shot.Play();
+            for (var i = 0; i < 5000; i++)
+            {
+                shot.Play();
+                if (i % 60 == 0) _world.host.Step();
+            }
+            Assert.Equal(stack.maxSources, stack.audioSources.Count);
+            Assert.All(stack.audioSources, s => Assert.True(s.isPlaying));
+            Assert.True(loop.isPlaying && loop.clip.name == "engine", "the looping effect was cut off");
+
+            // Past the cap the oldest goes first: the next two take the first two one-shots' sources.
+            var before = stack.audioSources.ToList();
+            var next = new[] { shot.Play(), shot.Play() };
+            Assert.Equal(stack.maxSources, stack.audioSources.Count);
+            Assert.Equal(before, stack.audioSources);
+            Assert.All(next, s => Assert.Single(s.voices));
+            Assert.Equal(2, next.Distinct().Count());
+            Assert.DoesNotContain(loop, next);
+        }
+        finally
+        {
+            AudioListener.pause = false;
+        }
+        _world.host.RunSeconds(0.35f);
+        Assert.Equal([loop], stack.audioSources.Where(s => s.isPlaying));
+    }
+
+    [Fact]
     public void An_effect_never_takes_the_music_source_and_music_keeps_to_its_group()
     {
         var sound = CreateSound();

@@ -103,6 +103,7 @@ public class AdsTests
         Assert.True(_kit.Logged("Editor mode: Hide banner."));
 
         var before = Saves.Int[Key_Save.test_count].Value;
+        _kit.Press("GameCanvas/TestPanels");
         _kit.Press("GameCanvas/AdsTest/Rewarded");
         _kit.Press(RewardPanel + "/Card/Accept");
         Assert.Equal(before + AdsTestWindow.rewardedCount, Saves.Int[Key_Save.test_count].Value);
@@ -164,6 +165,7 @@ public class AdsTests
     [Fact]
     public void The_debug_window_asks_for_an_interstitial_under_the_cooldown_rule()
     {
+        _kit.Press("GameCanvas/TestPanels");
         _kit.Press("GameCanvas/AdsTest/Interstitial");
         Assert.Equal([("none", Interstitial.Result.Cooldown)], _kit.interstitialEvents);
         _kit.PassCooldown();
@@ -174,6 +176,7 @@ public class AdsTests
     [Fact]
     public void A_test_build_previews_the_desktop_ads_and_Esc_reaches_them_too()
     {
+        _kit.Press("GameCanvas/TestPanels");
         _kit.Press("GameCanvas/AdsTest/PreviewRewarded");
         Assert.True(AdsKit.Shows("AdsCanvas/RewardedAd"));
         _kit.PressEsc();

@@ -29,19 +29,33 @@ public class PrivacyTests
         Assert.Equal(opened ? 1 : 0, http.opened.Count);
     }
 
+    private const string Row = "GameCanvas/Windows/Settings/Panel/Body/Rows/Privacy";
+
     [Fact]
-    public void The_button_opens_the_policy_and_the_notice_says_nothing_leaves_this_computer()
+    public void Without_a_published_policy_the_settings_show_the_notice_alone_and_with_one_the_button_opens_it()
     {
         var game = new GameFixture().Booted();
         var http = new RecordingHttp();
         Platform.http = http;
-        AdsKit.Find("GameCanvas/Windows/Settings").GetComponent<Window>().Open();
+        var settings = AdsKit.Find("GameCanvas/Windows/Settings").GetComponent<Window>();
+        settings.Open();
         game.host.Step();
 
-        game.host.Click(AdsKit.Find("GameCanvas/Windows/Settings/Panel/Body/Rows/Privacy/Policy"));
+        // The shipped start values name no policy: nothing to open, the notice says where the statistics stay.
+        Assert.Equal("", OpenPrivacy_Button.policyUrl);
+        Assert.False(AdsKit.Shows(Row + "/Policy"));
+        Assert.True(AdsKit.Shows(Row + "/Local"));
+        Assert.False(AdsKit.Shows(Row + "/Consent"));
+        Assert.Empty(http.opened);
 
-        Assert.Equal([SettingsWindow.PrivacyUrl], http.opened);
-        Assert.True(AdsKit.Shows("GameCanvas/Windows/Settings/Panel/Body/Rows/Privacy/Local"));
-        Assert.False(AdsKit.Shows("GameCanvas/Windows/Settings/Panel/Body/Rows/Privacy/Consent"));
+        settings.Close();
+        game.host.Step(60);
+        Saves.instance.startValues._privacyPolicyUrl = "https://example.org/privacy";
+        settings.Open();
+        game.host.Step();
+        game.host.Click(AdsKit.Find(Row + "/Policy"));
+
+        Assert.Equal(["https://example.org/privacy"], http.opened);
+        Assert.True(AdsKit.Shows(Row + "/Local"));
     }
 }
