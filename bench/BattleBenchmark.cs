@@ -13,8 +13,9 @@ namespace Bench;
 /// first fills the pools, the second is measured cold (how it ended, on which frame, how fast), then it is
 /// replayed until its speed is steady: the steady speed and the bytes each frame allocates.
 /// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule; with --autoplay the
-/// game's own autoplay does it; either way the number of abilities started is printed too. Booster offers are
-/// declined and double speed is left off, so the figures compare with earlier runs.
+/// game's own autoplay does it; either way the number of abilities started is printed too. Ads are off, booster
+/// offers are declined and double speed is left off, so nothing holds the fight and the figures compare with
+/// earlier runs.
 /// </summary>
 internal static class BattleBenchmark
 {
@@ -67,8 +68,10 @@ internal static class BattleBenchmark
         // fight, and would hide what the fight allocates.
         foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
         Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
-        // An offer would pause the fight until answered.
-        WindowQueue.onShown += window => window.gameObject.GetComponent<BoosterOffer_Animation>()?.Reject();
+        // An ad or an offer would pause the fight until answered: ads are off (the no-ads flag), and whatever
+        // still asks is answered at once.
+        Saves.Bool[Key_Save.ads_enabled].Value = false;
+        var answers = new PopupAnswers();
         Battle.onAfterStart += () =>
         {
             if (!autoplay) return;
@@ -91,6 +94,7 @@ internal static class BattleBenchmark
         void Frame()
         {
             host.Step();
+            answers.Answer();
             if (!abilities || !Battle.isBattle || Time.time < nextAbility) return;
             ShooterAbility.BeginFirstReady(true);
             nextAbility = (float)(Time.time + abilityInterval);
