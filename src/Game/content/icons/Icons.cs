@@ -199,10 +199,15 @@ public static class Icons
         ([new(40f, 24f), new(54f, 24f), new(32f, 56f)], Color.Bytes(30, 110, 166)),
     ];
 
+    // The outline's bounds (left, top, right, bottom) widened by more than its rim.
+    private static readonly Vector4 GemBox = new(10f - 2f, 10f - 2f, 54f + 2f, 56f + 2f);
+
     internal static Color GemAt(Vector2 pixel)
     {
         // The facets are laid out a little small; the icon shows them enlarged about its centre.
         var p = new Vector2(32f, 33f) + (pixel - new Vector2(32f, 32f)) / 1.14f;
+        // Well outside the outline's box nothing is drawn: piles ask every piece at every sample.
+        if (p.X < GemBox.X || p.Y < GemBox.Y || p.X > GemBox.Z || p.Y > GemBox.W) return Color.clear;
         var inside = Inside(GemOutline, p);
         var edge = EdgeDistance(GemOutline, p);
         if (!inside && edge > 1.5f) return Color.clear;
