@@ -13,8 +13,9 @@ namespace Bench;
 /// first fills the pools, the second is measured cold (how it ended, on which frame, how fast), then it is
 /// replayed until its speed is steady: the steady speed and the bytes each frame allocates.
 /// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule; with --autoplay the
-/// game's own autoplay does it; either way the number of abilities started is printed too. Booster offers are
-/// declined and double speed is left off, so the figures compare with earlier runs.
+/// game's own autoplay does it; either way the number of abilities started is printed too. Ads are off, booster
+/// offers are declined and double speed is left off, so nothing holds the fight and the figures compare with
+/// earlier runs.
 /// </summary>
 internal static class BattleBenchmark
 {
@@ -54,7 +55,7 @@ internal static class BattleBenchmark
         }
 
         var host = new HeadlessHost(seed, frameTime) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
+        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
         if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
         {
             Console.Error.WriteLine("The game scene never loaded.");
@@ -67,8 +68,10 @@ internal static class BattleBenchmark
         // fight, and would hide what the fight allocates.
         foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
         Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
-        // An offer would pause the fight until answered.
-        WindowQueue.onShown += window => window.gameObject.GetComponent<BoosterOffer_Animation>()?.Reject();
+        // An ad or an offer would pause the fight until answered: ads are off (the no-ads flag), and whatever
+        // still asks is answered at once.
+        Saves.Bool[Key_Save.ads_enabled].Value = false;
+        var answers = new PopupAnswers();
         Battle.onAfterStart += () =>
         {
             if (!autoplay) return;
@@ -91,6 +94,7 @@ internal static class BattleBenchmark
         void Frame()
         {
             host.Step();
+            answers.Answer();
             if (!abilities || !Battle.isBattle || Time.time < nextAbility) return;
             ShooterAbility.BeginFirstReady(true);
             nextAbility = (float)(Time.time + abilityInterval);
@@ -120,7 +124,7 @@ internal static class BattleBenchmark
             var frames = Time.frameCount - startFrame;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             var wall = clock.Elapsed.TotalSeconds;
-            var outcome = new Outcome(result, frames, wall > 0 ? frames * frameTime / wall : 0, bytes, started, used.Count);
+            var outcome = new Outcome(result, frames, wall > 0 ? frames * frameTime / wall : 0, bytes, started, used.Count, Fingerprint());
             host.RunSeconds(2f);
             return outcome;
         }
@@ -140,12 +144,34 @@ internal static class BattleBenchmark
             if (steadyClock.Elapsed.TotalSeconds > maxSteadySeconds) break;
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0}{(abilities || autoplay ? " abilities=" + cold.abilities + " heroes_used=" + cold.heroesUsed + "/" + ShooterAbility.enabledAbilities.Count : "")}"));
+            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} state={cold.state:x8} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0}{(abilities || autoplay ? " abilities=" + cold.abilities + " heroes_used=" + cold.heroesUsed + "/" + ShooterAbility.enabledAbilities.Count : "")}"));
         result = cold.result;
         return result == null ? 1 : 0;
     }
 
-    private readonly record struct Outcome(Battle.FinishType? result, int frames, double simPerWall, long bytes, int abilities, int heroesUsed);
+    private readonly record struct Outcome(Battle.FinishType? result, int frames, double simPerWall, long bytes, int abilities, int heroesUsed, uint state);
+
+    /// <summary>
+    /// A hash of every living unit's place and health and of the random stream when the battle stopped, so two
+    /// runs that end alike (or both run out of time) can still be told apart.
+    /// </summary>
+    private static uint Fingerprint()
+    {
+        var hash = 2166136261u;
+        void Mix(float value)
+        {
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * 16777619u;
+        }
+        foreach (var unit in Battle.aliveUnits)
+        {
+            var position = unit.transform.position;
+            Mix(position.X);
+            Mix(position.Y);
+            Mix(unit.health);
+        }
+        Mix(Rng.Range(0f, 1f));
+        return hash;
+    }
 
     /// <summary>Every hero on a slot of the last vehicle stage, every module, all at the wave's level.</summary>
     internal static void Equip(int wave)

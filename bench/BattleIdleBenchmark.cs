@@ -26,7 +26,7 @@ internal static class BattleIdleBenchmark
     public static int Run(string[] args)
     {
         var host = new HeadlessHost(1, frameTime) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
+        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
         if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
         {
             Console.Error.WriteLine("The game scene never loaded.");

@@ -24,7 +24,7 @@ internal sealed class BattleMixdown : IAudioOutput
     public static (float[] mix, float clippedShare, int voices) Record(float seconds)
     {
         var host = new HeadlessHost(1) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
+        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
         var recorder = new BattleMixdown();
         AudioOutput.current = recorder;
         host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000);

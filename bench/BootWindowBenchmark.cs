@@ -24,6 +24,7 @@ internal static class BootWindowBenchmark
         double Since() => (DateTime.Now - started).TotalMilliseconds;
         var entered = Since();
         Fonts.Prepare(DataFolder.Content());
+        StoreIcons.PaintMainScreenInBackground();
         // As the program does with its data folder: a second run with the same folder compiles ahead.
         var at = Array.IndexOf(args, "--jit-profile");
         if (at >= 0 && at + 1 < args.Length)

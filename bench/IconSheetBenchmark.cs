@@ -1,9 +1,14 @@
+using System.Diagnostics;
+using System.Globalization;
 using Engine.Drawing;
 using Raylib_cs;
 
 namespace Bench;
 
-/// <summary>Writes the coin and gem icons, at four times their size and at their own, over a panel: <c>icons</c>.</summary>
+/// <summary>
+/// Writes the coin and gem icons, at four times their size and at their own, over a panel: <c>icons</c>. Also
+/// paints the store's gem piles and prints how long each took and a hash of their pixels.
+/// </summary>
 internal static class IconSheetBenchmark
 {
     private const int Zoom = 4;
@@ -28,6 +33,16 @@ internal static class IconSheetBenchmark
         Raylib.UnloadImage(image);
         Console.WriteLine($"icons={icons.Length}");
         Console.WriteLine($"file={file}");
+        var times = new List<string>();
+        var hash = 2166136261u;
+        for (var size = 0; size < 3; size++)
+        {
+            var clock = Stopwatch.StartNew();
+            var pixels = StoreIcons.GemPile(size).pixels;
+            times.Add(clock.Elapsed.TotalMilliseconds.ToString("0.0", CultureInfo.InvariantCulture));
+            foreach (var p in pixels) hash = (hash ^ p) * 16777619u;
+        }
+        Console.WriteLine($"gem_piles_ms={string.Join('/', times)} gem_piles_hash={hash:x8}");
         return 0;
     }
 

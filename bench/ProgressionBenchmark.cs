@@ -50,7 +50,7 @@ internal static class ProgressionBenchmark
         }
 
         var host = new HeadlessHost(seed, frameTime) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
+        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
         if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
         {
             Console.Error.WriteLine("The game scene never loaded.");
@@ -60,25 +60,13 @@ internal static class ProgressionBenchmark
         // Writing the whole save every second is not play; it would only slow the run.
         foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
 
-        // A player who takes no ads and buys nothing: booster offers are declined, an interstitial is closed as
-        // soon as it lets itself be, and a store or offer window that opens on its own is closed again.
-        WindowQueue.onShown += window => window.gameObject.GetComponent<BoosterOffer_Animation>()?.Reject();
-        void Dismiss()
-        {
-            // Only an ad on screen stops the whole game; looked for only then, since the search walks the world.
-            if (TimeQueue.timeChanges.Contains(TimeQueue.TimeType.StopAll))
-                foreach (var panel in World.FindAll<InterstitialAd_Panel>())
-                    if (panel.showing && panel.closable) panel.Close();
-            if (Store.opened) Store.Close();
-            if (!Battle.isBattle)
-                while (WindowQueue.top != null) WindowQueue.CloseLast();
-        }
+        var answers = new PopupAnswers();
         void Run(float seconds)
         {
             for (var t = 0f; t < seconds; t += frameTime)
             {
                 host.Step();
-                Dismiss();
+                answers.Answer();
             }
         }
 
@@ -108,7 +96,7 @@ internal static class ProgressionBenchmark
             while (result == null && frames++ < maxFrames)
             {
                 host.Step();
-                Dismiss();
+                answers.Answer();
             }
             var stalled = result == null;
             if (stalled)

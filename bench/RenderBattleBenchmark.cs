@@ -35,7 +35,7 @@ internal static class RenderBattleBenchmark
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
         var host = new HeadlessHost(1, 1f / 60f) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
+        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
         host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000);
         host.Step();
         foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;

@@ -24,7 +24,7 @@ internal static class SaveCommitBenchmark
         try
         {
             var host = new HeadlessHost(1) { throwOnException = true };
-            GameSession.Start(new Preferences(Path.Combine(folder, "prefs.json")), null);
+            GameSession.Start(new Preferences(Path.Combine(folder, "prefs.json")), null, noTutorial: true);
             if (!host.RunUntil(() => Startup.loaded && Saves.Initialized, 10000))
             {
                 Console.Error.WriteLine("The game did not boot, so there is no save store to measure.");

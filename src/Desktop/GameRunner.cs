@@ -37,7 +37,7 @@ internal sealed class GameRunner
         Debug.onMessage += _log.Write;
         World.onException += (e, where) => _log.Write(LogLevel.Exception, where + ": " + e);
         Rng.Seed(_options.seed ?? System.Environment.TickCount);
-        GameSession.Start(_prefs, new DesktopPortalPage(), _options.testBuild, _options.language);
+        GameSession.Start(_prefs, new DesktopPortalPage(), _options.testBuild, _options.language, _options.noTutorial);
         Services.DesktopServices.Install(_dataDir);
         Scenes.sceneLoaded += index => _gameSceneLoaded |= index == GameScene.Index;
     }

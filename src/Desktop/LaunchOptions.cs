@@ -5,7 +5,7 @@ namespace Desktop;
 /// <summary>The command line, read once at start.</summary>
 internal sealed class LaunchOptions
 {
-    public bool headless, testBuild, fullscreen, help;
+    public bool headless, testBuild, fullscreen, help, noTutorial;
     public string dataDir, script, screenshot, language;
     public float? screenshotAt;
     public int? seed;
@@ -18,6 +18,7 @@ internal sealed class LaunchOptions
           --screenshot FILE     write a picture of the game to FILE ...
           --at SECONDS          ... this many seconds after start (default 3), then quit
           --test-build          the test version: cheat panel and tutorial skip
+          --no-tutorial         start as a player who has finished the tutorial
           --language ru|en|tr   play in this language
           --fullscreen          start in full screen
           --seed N              seed the game's randomness
@@ -42,6 +43,7 @@ internal sealed class LaunchOptions
                 case "--headless": o.headless = true; break;
                 case "--test-build": o.testBuild = true; break;
                 case "--fullscreen": o.fullscreen = true; break;
+                case "--no-tutorial": o.noTutorial = true; break;
                 case "--help": case "-h": o.help = true; break;
                 case "--data-dir": o.dataDir = Value(); break;
                 case "--script": o.script = Value(); break;

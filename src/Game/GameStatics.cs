@@ -54,6 +54,8 @@ public static class GameStatics
         Vehicle.ResetStatics();
         HeroPlacement.ResetStatics();
         HeroSlotPutOrInfo_Button.ResetStatics();
+        SelectEntityForAddLevels_Button.ResetStatics();
+        TutorialPointer.ResetStatics();
         VehicleStages.ResetStatics();
         ContentFolder.ResetStatics();
         SavedProgress.ResetStatics();

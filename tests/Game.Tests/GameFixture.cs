@@ -12,10 +12,13 @@ public sealed class GameFixture
     public readonly FakePortalPage page = new();
 
     /// <summary>English unless a test asks otherwise (null: the system's language decides, as at a first start).</summary>
-    public GameFixture(bool testBuild = false, Preferences prefs = null, int seed = 1, string language = "en")
+    /// <param name="tutorial">Whether a new save plays the tutorial; off, the player has finished it (most tests are about what comes after).</param>
+    public GameFixture(bool testBuild = false, Preferences prefs = null, int seed = 1, string language = "en", bool tutorial = false)
     {
         host = FreshGame.Start(seed);
         GameSession.Start(prefs ?? Preferences.InMemory(), page, testBuild, language);
+        // Once the save store is open, before the game scene is built.
+        if (!tutorial) Kesh.Startup.onLoaded += () => Kesh.Saves.Bool[Kesh.Key_Save.main_tutorial_comleted].Value = true;
     }
 
     /// <summary>Plays until the game scene is up.</summary>

@@ -10,6 +10,7 @@ public sealed class Sprite
     public readonly int width, height;
     private readonly uint[] _pixels;
     private Action<Sprite>? _paint;
+    private Task? _painting;
     /// <summary>Bumped when the pixels change, so the program knows to upload again.</summary>
     public int version;
 
@@ -32,7 +33,12 @@ public sealed class Sprite
     {
         get
         {
-            if (_paint != null)
+            if (_painting != null)
+            {
+                _painting.Wait();
+                _painting = null;
+            }
+            else if (_paint != null)
             {
                 var paint = _paint;
                 _paint = null;
@@ -40,6 +46,18 @@ public sealed class Sprite
             }
             return _pixels;
         }
+    }
+
+    /// <summary>
+    /// Starts painting on a worker now, so a picture the first frame shows is ready by then; the first read
+    /// of <see cref="pixels"/> waits for it. Call from the thread that reads the pixels.
+    /// </summary>
+    public void PaintInBackground()
+    {
+        if (_paint == null || _painting != null) return;
+        var paint = _paint;
+        _paint = null;
+        _painting = Task.Run(() => paint(this));
     }
 
     public void SetPixel(int x, int y, Color c)

@@ -131,12 +131,27 @@ public sealed class Skeleton
     public void EnsurePosed()
     {
         if (!_posePending) return;
+        TakePose(_rootSource?.Invoke() ?? _root);
+    }
+
+    /// <summary>
+    /// As <see cref="EnsurePosed()"/>, for a caller that has just computed what the root source gives now
+    /// (the figure's own world placement), so it is not computed twice.
+    /// </summary>
+    public void EnsurePosed(in Matrix3x2 rootNow)
+    {
+        if (!_posePending) return;
+        TakePose(_rootSource != null ? rootNow : _root);
+    }
+
+    private void TakePose(Matrix3x2 root)
+    {
         _posePending = false;
         var e = _poseState?.current;
         _poseAnimation = e?.animation;
         _poseTime = e?.animationTime ?? 0f;
         _poseStamp++;
-        _root = _rootSource?.Invoke() ?? _root;
+        _root = root;
         StaleWorlds();
     }
 

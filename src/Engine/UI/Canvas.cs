@@ -28,7 +28,14 @@ public sealed class Canvas : Component
     }
 
     /// <summary>The canvas's own size in canvas units.</summary>
-    public Vector2 size => new(Screen.width / scaleFactor, Screen.height / scaleFactor);
+    public Vector2 size
+    {
+        get
+        {
+            var k = scaleFactor;
+            return new Vector2(Screen.width / k, Screen.height / k);
+        }
+    }
 
     protected internal override void OnEnable()
     {

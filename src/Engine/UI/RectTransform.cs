@@ -17,7 +17,7 @@ public sealed class RectTransform : Component
     public Vector2 sizeDelta = new(100, 100);
 
     /// <summary>The rectangle in canvas units, after every scale above and on it.</summary>
-    public UiRect canvasRect => Compute(out _);
+    public UiRect canvasRect => ComputeFrame(out _);
 
     /// <summary>The rectangle in screen pixels (bottom-left origin).</summary>
     public UiRect screenRect
@@ -72,50 +72,48 @@ public sealed class RectTransform : Component
         return prt == null ? Vector2.Zero : prt.rectSize;
     }
 
-    internal UiRect Compute(out Vector2 accumulatedScale) => Compute(out _, out accumulatedScale);
-
-    /// <param name="origin">Where this rectangle's own bottom-left (before scaling) lands; under a flip it is not the minimum.</param>
-    private UiRect Compute(out Vector2 origin, out Vector2 accumulatedScale)
+    internal UiRect Compute(out Vector2 accumulatedScale)
     {
-        var own = transform.localScale;
+        var rect = ComputeFrame(out var frame);
+        accumulatedScale = frame.scale;
+        return rect;
+    }
+
+    private UiRect ComputeFrame(out UiFrame frame)
+    {
         var canvasHere = gameObject.GetComponent<Canvas>();
         if (canvasHere != null)
         {
-            accumulatedScale = Vector2.One;
-            origin = Vector2.Zero;
-            return new UiRect(Vector2.Zero, canvasHere.size);
+            frame = UiFrame.Of(canvasHere.size);
+            return new UiRect(Vector2.Zero, frame.size);
         }
-        Vector2 parentOrigin;
-        Vector2 parentScale;
-        Vector2 parentSize;
         var parent = transform.parent;
         var parentCanvas = parent?.gameObject.GetComponent<Canvas>();
         var parentRt = parent?.gameObject.GetComponent<RectTransform>();
-        if (parentCanvas != null)
-        {
-            parentOrigin = Vector2.Zero;
-            parentScale = Vector2.One;
-            parentSize = parentCanvas.size;
-        }
-        else if (parentRt != null)
-        {
-            parentRt.Compute(out parentOrigin, out parentScale);
-            parentSize = parentRt.rectSize;
-        }
-        else
-        {
-            parentOrigin = Vector2.Zero;
-            parentScale = Vector2.One;
-            parentSize = Vector2.Zero;
-        }
+        UiFrame parentFrame;
+        if (parentCanvas != null) parentFrame = UiFrame.Of(parentCanvas.size);
+        else if (parentRt != null) parentRt.ComputeFrame(out parentFrame);
+        else parentFrame = UiFrame.none;
+        return Layout(parentFrame, out frame);
+    }
+
+    /// <summary>
+    /// This rectangle inside its parent's frame, and the frame its children are laid out in. The interface
+    /// walk passes frames down the tree, so each rectangle is found once rather than from the root again.
+    /// </summary>
+    internal UiRect Layout(in UiFrame parent, out UiFrame frame)
+    {
+        var parentSize = parent.size;
         var size = (anchorMax - anchorMin) * parentSize + sizeDelta;
         var anchorRef = anchorMin * parentSize + (anchorMax - anchorMin) * parentSize * pivot;
         var pivotLocal = anchorRef + anchoredPosition;
-        var pivotWorld = parentOrigin + pivotLocal * parentScale;
-        accumulatedScale = parentScale * own;
+        var pivotWorld = parent.origin + pivotLocal * parent.scale;
+        var accumulatedScale = parent.scale * transform.localScale;
         var worldSize = size * accumulatedScale;
-        origin = pivotWorld - worldSize * pivot;
+        // Under a flip the origin (this rectangle's own bottom-left before scaling) is not the minimum.
+        var origin = pivotWorld - worldSize * pivot;
         var far = origin + worldSize;
+        frame = new UiFrame(origin, accumulatedScale, size);
         return new UiRect(Vector2.Min(origin, far), Vector2.Abs(worldSize));
     }
 }

@@ -9,8 +9,6 @@ namespace Engine.UI;
 /// </summary>
 public static class UiWalker
 {
-    private static readonly List<Graphic> _scratch = new(4);
-
     public static void Collect(List<UiEntry> into)
     {
         into.Clear();
@@ -21,38 +19,70 @@ public static class UiWalker
             if (!canvas.isActiveAndEnabled) continue;
             var k = canvas.scaleFactor;
             var full = new UiRect(Vector2.Zero, new Vector2(Screen.width, Screen.height));
-            Walk(canvas.gameObject, k, 1f, true, true, full, false, into);
+            Walk(canvas.gameObject, k, 1f, true, true, full, false, UiFrame.none, into);
         }
     }
 
-    private static void Walk(GameObject go, float k, float alpha, bool blocks, bool interactable, UiRect clip, bool clipped, List<UiEntry> into)
+    // Each object is visited once, its components read in one pass, and its rectangle laid out in the frame
+    // its parent passed down: the same sums as RectTransform's own, without climbing to the root again.
+    private static void Walk(GameObject go, float k, float alpha, bool blocks, bool interactable, UiRect clip, bool clipped, in UiFrame parentFrame, List<UiEntry> into)
     {
         if (!go.activeSelf || go.destroyed) return;
-        var group = go.GetComponent<CanvasGroup>();
+        CanvasGroup? group = null;
+        RectTransform? rt = null;
+        RectMask? mask = null;
+        Canvas? canvas = null;
+        var graphics = 0;
+        var components = go._components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c._stage == LifeStage.Destroyed) continue;
+            switch (c)
+            {
+                case Graphic: graphics++; break;
+                case RectTransform r: rt ??= r; break;
+                case CanvasGroup g: group ??= g; break;
+                case RectMask m: mask ??= m; break;
+                case Canvas cv: canvas ??= cv; break;
+            }
+        }
         if (group != null && group.enabled)
         {
             alpha *= group.alpha;
             blocks &= group.blocksRaycasts;
             interactable &= group.interactable;
         }
-        var rt = go.GetComponent<RectTransform>();
+        UiFrame frame;
         UiRect rect = default;
-        if (rt != null) rect = rt.canvasRect.Scaled(k);
-        _scratch.Clear();
-        go.GetComponents(_scratch);
-        foreach (var g in _scratch)
+        if (canvas != null)
         {
-            if (!g.enabled || rt == null) continue;
-            into.Add(new UiEntry { graphic = g, rect = rect, clip = clip, clipped = clipped, alpha = alpha, blocksRaycasts = blocks, interactable = interactable });
+            frame = UiFrame.Of(canvas.size);
+            if (rt != null) rect = new UiRect(Vector2.Zero, frame.size).Scaled(k);
         }
-        var mask = go.GetComponent<RectMask>();
+        else if (rt != null)
+        {
+            rect = rt.Layout(parentFrame, out frame).Scaled(k);
+        }
+        else
+        {
+            frame = UiFrame.none;
+        }
+        if (graphics > 0 && rt != null)
+        {
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not Graphic g || g._stage == LifeStage.Destroyed || !g.enabled) continue;
+                into.Add(new UiEntry { graphic = g, rect = rect, clip = clip, clipped = clipped, alpha = alpha, blocksRaycasts = blocks, interactable = interactable });
+            }
+        }
         if (mask != null && mask.enabled && rt != null)
         {
             clip = clipped ? clip.Intersect(rect) : rect;
             clipped = true;
         }
-        var children = go.transform.children;
+        var children = go.transform._children;
         for (var i = 0; i < children.Count; i++)
-            Walk(children[i].gameObject, k, alpha, blocks, interactable, clip, clipped, into);
+            Walk(children[i].gameObject, k, alpha, blocks, interactable, clip, clipped, frame, into);
     }
 }

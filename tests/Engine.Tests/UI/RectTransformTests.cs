@@ -78,4 +78,32 @@ public sealed class RectTransformTests
         Assert.Equal(new Vector2(540, 310), rect.min);
         Assert.Equal(new Vector2(200, 100), rect.size);
     }
+
+    [Fact]
+    public void The_interface_walk_gives_each_graphic_its_own_screen_rectangle()
+    {
+        // The walk lays rectangles out from the frames it passes down; it must land where each rectangle's
+        // own computation from the root does, through panels, scales, flips, plain objects and inner canvases.
+        var ui = new UiBuilder();
+        Screen.SetSize(1280, 720);
+        var canvas = ui.Canvas();
+        var images = new List<Image>();
+        foreach (var (place, _, _) in Cases.Values) images.Add(place(canvas).gameObject.Add(new Image()));
+        var plain = canvas.Child("plain");
+        images.Add(Add(plain, Rt(Centre, Centre, Centre, new(5, 5), new(40, 40))).gameObject.Add(new Image()));
+        var inner = Add(canvas, Rt(Vector2.Zero, Vector2.Zero, Vector2.Zero, new(30, 30), new(200, 200)), new(0.5f, 2f));
+        inner.gameObject.Add(new Canvas { referenceResolution = new(800, 600) });
+        images.Add(Add(inner.gameObject, Rt(Vector2.One, Vector2.One, Vector2.One, Vector2.Zero, new(60, 30))).gameObject.Add(new Image()));
+        var entries = new List<UiEntry>();
+
+        UiWalker.Collect(entries);
+
+        var k = canvas.GetComponent<Canvas>().scaleFactor;
+        foreach (var image in images)
+        {
+            var expected = image.rectTransform.canvasRect.Scaled(k);
+            var found = entries.Find(e => e.graphic == image).rect;
+            Assert.Equal((expected.min, expected.size), (found.min, found.size));
+        }
+    }
 }

@@ -45,7 +45,7 @@ public class ProgramRunTests : IDisposable
     {
         var script = Path.Combine(_dir, dataFolder + "-script.txt");
         File.WriteAllLines(script, lines);
-        return Run("--headless", "--language", "en", "--seed", "1", "--data-dir", Path.Combine(_dir, dataFolder), "--script", script);
+        return Run("--headless", "--language", "en", "--no-tutorial", "--seed", "1", "--data-dir", Path.Combine(_dir, dataFolder), "--script", script);
     }
 
     /// <summary>A value of the save document kept in the data folder's preferences.</summary>
@@ -137,6 +137,35 @@ public class ProgramRunTests : IDisposable
     }
 
     [Fact]
+    public void The_tutorial_script_plays_a_new_game_to_the_tutorials_end_and_the_next_start_has_no_tutorial()
+    {
+        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "EndToEnd", "tutorial.txt"))
+            .Select(l => l.Replace("SHOTS", _dir, StringComparison.Ordinal)).ToArray();
+        var script = Path.Combine(_dir, "tutorial.txt");
+        File.WriteAllLines(script, lines);
+        var data = Path.Combine(_dir, "tutorial-data");
+        AssertRan(Run("--headless", "--language", "en", "--seed", "1", "--data-dir", data, "--script", script));
+        var steps = TutorialSteps(data);
+        Assert.Equal("start_battle", steps[0]);
+        Assert.Equal("completed", steps[^1]);
+        Assert.Equal(2f, Saved("tutorial-data", "cw"));
+
+        // The same data folder again: the main view at once, no battle of its own, the progress kept.
+        var again = Path.Combine(_dir, "again.txt");
+        File.WriteAllLines(again, ["wait 2", "expect GameCanvas/Main/Wave/Text Wave 2", "expect GameCanvas/Main/StartBattle/Text Battle!", "quit"]);
+        AssertRan(Run("--headless", "--language", "en", "--seed", "1", "--data-dir", data, "--script", again));
+        Assert.Equal(steps, TutorialSteps(data));
+    }
+
+    /// <summary>The tutorial steps the data folder's analytics file recorded, in order.</summary>
+    private static List<string> TutorialSteps(string data) =>
+        File.ReadAllLines(Path.Combine(data, "analytics.jsonl"))
+            .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement)
+            .Where(e => e.GetProperty("event").GetString() == "tutorial")
+            .Select(e => e.GetProperty("step").GetString())
+            .ToList();
+
+    [Fact]
     public void A_script_whose_checks_hold_ends_with_exit_code_0()
     {
         var (code, output, errors) = RunScript("wait 1", "click GameCanvas/Main/StartBattle", "wait 1", "expect GameCanvas/Battle/WaveLabel/Text Wave 1", "quit");
@@ -203,7 +232,7 @@ public class ProgramRunTests : IDisposable
     {
         var (code, output, _) = Run("--help");
         Assert.Equal(0, code);
-        foreach (var option in new[] { "--headless", "--data-dir", "--script", "--screenshot", "--test-build", "--language", "--seed", "--help" })
+        foreach (var option in new[] { "--headless", "--data-dir", "--script", "--screenshot", "--test-build", "--no-tutorial", "--language", "--seed", "--help" })
             Assert.Contains(option, output);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.Skeletal;
 
@@ -14,6 +15,18 @@ public sealed class BonePoint : Component
     public void Follow()
     {
         _bone ??= _skeleton.skeleton?.FindBone(_boneName);
-        if (_bone != null) transform.position = _bone.worldPosition;
+        if (_bone == null) return;
+        var parent = transform.parent;
+        if (parent == null || parent != _skeleton.transform)
+        {
+            transform.position = _bone.worldPosition;
+            return;
+        }
+        // The point hangs on the figure itself: the figure's placement is both the pose's root and the
+        // parent the point's own position is taken back into, so it is computed once.
+        var figure = parent.worldMatrix;
+        _bone.skeleton.EnsurePosed(figure);
+        Matrix3x2.Invert(figure, out var inverse);
+        transform.localPosition = Vector2.Transform(_bone.worldPosition, inverse);
     }
 }

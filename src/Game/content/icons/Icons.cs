@@ -16,12 +16,19 @@ public static class Icons
     // Painted once per process, on first use from any thread; the pictures never change, so nothing resets them.
     private static readonly Lazy<Sprite> _coin = new(() => Paint("coin", CoinAt)), _gem = new(() => Paint("gem", GemAt)),
         _gear = new(() => Paint("gear", GearAt)), _check = new(() => Paint("check", CheckAt)), _star = new(() => Paint("star", StarAt)),
-        _podium = new(() => Paint("podium", PodiumAt));
+        _podium = new(() => Paint("podium", PodiumAt)), _hand = new(() => Paint("hand", HandAt)), _ring = new(() => Paint("ring", RingAt));
 
     public static Sprite Coin => _coin.Value;
     public static Sprite Gem => _gem.Value;
     /// <summary>The settings button's picture: a light gear with eight teeth and a hub hole.</summary>
     public static Sprite Gear => _gear.Value;
+    /// <summary>The tutorial's pointing hand: the index finger's tip at the top centre (<see cref="HandTip"/>).</summary>
+    public static Sprite Hand => _hand.Value;
+    /// <summary>A gold ring with a dark rim: the aim of the ability hint.</summary>
+    public static Sprite Ring => _ring.Value;
+
+    /// <summary>Where the hand's fingertip is, as a fraction of the icon from its bottom-left corner.</summary>
+    public static readonly Vector2 HandTip = new(0.42f, 0.97f);
     /// <summary>The "on the truck" mark of the hero grid: a white tick with a dark rim.</summary>
     public static Sprite Check => _check.Value;
     /// <summary>A gold star, for ratings; tinted grey it shows a star not chosen.</summary>
@@ -111,6 +118,46 @@ public static class Icons
         return d > 15f && d < 17f ? Color.Lerp(body, Color.Bytes(90, 100, 130), 0.6f) : body;
     }
 
+    // Capsules and a rounded palm, each with a dark rim; the shade darkens towards the wrist.
+    private static Color HandAt(Vector2 p)
+    {
+        var finger = Capsule(p, new Vector2(27f, 6f), new Vector2(27f, 34f), 6.5f);
+        var knuckles = MathF.Min(Capsule(p, new Vector2(36f, 28f), new Vector2(36f, 36f), 5.5f),
+            MathF.Min(Capsule(p, new Vector2(44f, 30f), new Vector2(44f, 37f), 5.2f), Capsule(p, new Vector2(51f, 33f), new Vector2(51f, 39f), 4.6f)));
+        var thumb = Capsule(p, new Vector2(14f, 36f), new Vector2(22f, 46f), 5.5f);
+        var palm = RoundedBox(p, new Vector2(38f, 46f), new Vector2(16f, 13f), 7f);
+        var cuff = RoundedBox(p, new Vector2(38f, 60f), new Vector2(13f, 4f), 2f);
+        var hand = MathF.Min(MathF.Min(finger, knuckles), MathF.Min(thumb, palm));
+        const float rim = 2.2f;
+        if (cuff <= 0f) return cuff > -rim ? Color.Bytes(16, 20, 36) : Color.Bytes(70, 150, 220);
+        if (hand > 0f) return Color.clear;
+        if (hand > -rim) return Color.Bytes(16, 20, 36);
+        var light = 1f - p.Y / Size;
+        // Creases where the folded fingers meet.
+        if (MathF.Abs(knuckles) < 0.8f && palm < -1f) return Color.Bytes(190, 150, 120);
+        return Color.Lerp(Color.Bytes(236, 196, 164), Color.Bytes(255, 236, 214), light);
+    }
+
+    private static Color RingAt(Vector2 p)
+    {
+        var d = Vector2.Distance(p, new Vector2(32f, 32f));
+        if (d > 31f || d < 22f) return Color.clear;
+        return d > 29f || d < 24f ? Color.Bytes(16, 20, 36) : Color.Bytes(255, 214, 90);
+    }
+
+    private static float Capsule(Vector2 p, Vector2 a, Vector2 b, float radius)
+    {
+        var ab = b - a;
+        var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t) - radius;
+    }
+
+    private static float RoundedBox(Vector2 p, Vector2 centre, Vector2 halfSize, float radius)
+    {
+        var q = Vector2.Abs(p - centre) - halfSize + new Vector2(radius);
+        return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
+    }
+
     private static Color StarAt(Vector2 p)
     {
         var local = p - new Vector2(32f, 34f);
@@ -152,10 +199,15 @@ public static class Icons
         ([new(40f, 24f), new(54f, 24f), new(32f, 56f)], Color.Bytes(30, 110, 166)),
     ];
 
+    // The outline's bounds (left, top, right, bottom) widened by more than its rim.
+    private static readonly Vector4 GemBox = new(10f - 2f, 10f - 2f, 54f + 2f, 56f + 2f);
+
     internal static Color GemAt(Vector2 pixel)
     {
         // The facets are laid out a little small; the icon shows them enlarged about its centre.
         var p = new Vector2(32f, 33f) + (pixel - new Vector2(32f, 32f)) / 1.14f;
+        // Well outside the outline's box nothing is drawn: piles ask every piece at every sample.
+        if (p.X < GemBox.X || p.Y < GemBox.Y || p.X > GemBox.Z || p.Y > GemBox.W) return Color.clear;
         var inside = Inside(GemOutline, p);
         var edge = EdgeDistance(GemOutline, p);
         if (!inside && edge > 1.5f) return Color.clear;

@@ -22,6 +22,12 @@ public static class StoreIcons
 
     public static Sprite GemPile(int size) => _gemPiles[Math.Clamp(size, 0, 2)].Value;
 
+    /// <summary>
+    /// Starts painting, on a worker, the store picture the main screen shows (the costliest to paint), so the
+    /// first frame does not wait for it. The program calls this before opening its window.
+    /// </summary>
+    public static void PaintMainScreenInBackground() => GemPile(0).PaintInBackground();
+
     public static Sprite NoAds => _noAds.Value;
     /// <summary>A video screen with a play mark: watch an ad.</summary>
     public static Sprite Play => _play.Value;

@@ -13,6 +13,8 @@ public static class GameScene
         // The windows and back command of a previous build of this scene are gone with it.
         WindowQueue.Clear();
         Cancel.SetCommand(null);
+        // Before anything shows progress: a tutorial about to play starts from a new game's.
+        StartMainTutorial_Event.PrepareProgress();
 
         CameraRig.Build();
         Backdrop.Build();
@@ -42,6 +44,8 @@ public static class GameScene
         BuildWindows(canvas, camp);
         BuildTestPanelsButton(canvas);
         new GameObject("BackKey", new Back_Key());
+        CheatPanel.Build(canvas);
+        TutorialContent.Build(canvas);
 
         // Over everything while a screen change plays, so no click lands on a panel in motion.
         var blocker = Ui.Fill(canvas, "RaycastBlocker");

@@ -24,7 +24,7 @@ public sealed class GoogleTables : Initializable
     internal string _contentFolder;
 
     public static GoogleTables instance { get; private set; }
-    /// <summary>The callback of the latest load: true when it succeeded, false when a designer's folder failed (an online load that fails raises the data error).</summary>
+    /// <summary>The callback of the latest load: true when it succeeded, false when it could not start or a designer's folder failed (an online load that fails raises the data error).</summary>
     public static Action<bool> onSuccess { get; private set; }
 
     /// <summary>The tables of the latest load, by key.</summary>
@@ -90,18 +90,21 @@ public sealed class GoogleTables : Initializable
             TableLog.Error(Platform.tablesFolderHelp != null
                 ? "Tables: no designer's folder is set, so nothing was reloaded. " + Platform.tablesFolderHelp
                 : TableSource.notConfigured + ", so nothing was reloaded.");
+            onSuccess?.Invoke(false);
             return;
         }
         var withoutSheet = _tables.Where(table => string.IsNullOrWhiteSpace(table.gid)).Select(table => table.key).ToList();
         if (withoutSheet.Count > 0)
         {
             TableLog.Error("Tables: no sheet id is set for " + string.Join(", ", withoutSheet) + ", so nothing was reloaded.");
+            onSuccess?.Invoke(false);
             return;
         }
         var http = Platform.http;
         if (http == null)
         {
             TableLog.Error("Tables: this build has no network client, so the online document cannot be downloaded; nothing was reloaded.");
+            onSuccess?.Invoke(false);
             return;
         }
         var load = TableDownloads.Begin(_tables);

@@ -20,7 +20,7 @@ public class SaveStoreTests
     [Fact]
     public void A_first_run_holds_exactly_the_start_values_in_creation_order()
     {
-        var game = new GameFixture();
+        var game = new GameFixture(tutorial: true);
         // The clock stands still at a whole second, which the new save takes as its time, so the camp's
         // timers have nothing to count.
         var now = DateTime.Now;

@@ -88,7 +88,8 @@ public sealed class GoogleTablesTests : IDisposable
         Assert.Equal("Tables: no online document is configured (the spreadsheet host or the document id is empty), "
             + "so nothing was reloaded.", Assert.Single(_scene.log.errors));
         Assert.Equal((15, 7), _scene.values);
-        Assert.Empty(_scene.callbacks);
+        // Nothing was loaded, and the caller hears so (a button waiting on it must not stay "loading").
+        Assert.Equal([false], _scene.callbacks);
         Assert.Equal(1, _scene.initializedCount);
     }
 
@@ -104,7 +105,8 @@ public sealed class GoogleTablesTests : IDisposable
 
         Assert.Equal("Tables: no sheet id is set for modules, so nothing was reloaded.", Assert.Single(_scene.log.errors));
         Assert.Equal((15, 7), _scene.values);
-        Assert.Empty(_scene.callbacks);
+        // Nothing was loaded, and the caller hears so (a button waiting on it must not stay "loading").
+        Assert.Equal([false], _scene.callbacks);
     }
 
     [Fact]
