@@ -224,8 +224,8 @@ public static class BootScene
         title.outlineWidth = 6f;
         title.outlineColor = Palette.Outline;
         var subtitle = Ui.Text(canvas, "Subtitle", "loading", 40, new Vector2(0.5f, 0.6f), Vector2.Zero, new Vector2(900, 60), color: Palette.TextDim);
-        // A lamp that turns from yellow to green when the last service of the list is ready.
-        var lamp = Ui.Box(canvas, "Lamp", new Vector2(0.5f, 0.6f), new Vector2(-110, 0), new Vector2(28, 28));
+        // A lamp that turns from yellow to green when the last service of the list is ready; left of the longest "loading" text.
+        var lamp = Ui.Box(canvas, "Lamp", new Vector2(0.5f, 0.6f), new Vector2(-170, 0), new Vector2(28, 28));
         var lampImage = lamp.Panel(InitializingColor_BootStatus.Waiting, 14f, null, 2f);
         var lampStatus = lamp.Add(new InitializingColor_BootStatus { _initializable = startup.initializables[^1] });
         lampStatus._onStatusColor.AddListener(c => lampImage.color = c);

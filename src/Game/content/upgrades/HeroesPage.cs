@@ -50,7 +50,8 @@ public static class HeroesPage
         cell.Add(new HeroState_Info { _id = link, _onVehicle = onTruck, _onTraining = training });
 
         cell.Add(new CanUpgradeMarker_Info { _id = link, _marker = UpgradeWidgets.Marker(cell, new Vector2(8, 8)) });
-        cell.Add(new New_Info { _id = link, _label = UpgradeWidgets.NewLabel(cell, new Vector2(-8, 10), 120f) });
+        // Over the card's own left part, so it never runs under the marker of the card on its left.
+        cell.Add(new New_Info { _id = link, _label = UpgradeWidgets.NewLabel(cell, new Vector2(4, 10), 116f) });
         return cell;
     }
 

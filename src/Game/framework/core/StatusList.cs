@@ -24,10 +24,14 @@ public sealed class StatusList : Component
             var row = World.Instantiate(_statusItemPrefab, default, _container.transform);
             row.name = service.gameObject.name;
             var item = row.GetComponent<StatusItem>();
-            item.SetText(service.gameObject.name);
+            // The player reads what is loading in their language; the object name stays on the row for tools.
+            item.SetKey(LabelKey(service));
             _rows[service] = item;
         }
     }
+
+    /// <summary>The localization key of a service's row: its object name, lower case, after "boot_service_".</summary>
+    public static string LabelKey(Initializable service) => "boot_service_" + service.gameObject.name.ToLowerInvariant();
 
     protected override void Update()
     {

@@ -141,4 +141,31 @@ public class AutoplayTests
         Assert.True(Store.opened);
         Assert.Equal("Items", Store.instance.swipeMenu.currentTabName);
     }
+
+    [Fact]
+    public void The_autoplay_window_stops_the_fight_while_it_is_open_even_at_double_speed()
+    {
+        var game = new GameFixture().Booted();
+        Saves.Float[Key_Save.speed_mode.seconds_left].Value = 600f;
+        game.host.Click(World.FindPath("GameCanvas/Main/StartBattle"));
+        game.host.RunSeconds(3f);
+        Assert.Equal(SpeedMode.speedTimeScale, Time.timeScale);
+
+        game.host.Click(World.FindPath("GameCanvas/Battle/AutoplayHost/Autoplay"));
+        game.host.Step();
+        var window = World.FindPath("GameCanvas/Windows/AutoplayWindow");
+        Assert.True(window.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        var enemies = World.FindAll<Unit>().Select(e => e.transform.position).ToList();
+        var health = Vehicle.instance.health;
+        var speedLeft = Saves.Float[Key_Save.speed_mode.seconds_left].Value;
+        game.host.RunSeconds(3f);
+        Assert.Equal(enemies, World.FindAll<Unit>().Select(e => e.transform.position).ToList());
+        Assert.Equal(health, Vehicle.instance.health);
+        Assert.Equal(speedLeft, Saves.Float[Key_Save.speed_mode.seconds_left].Value);
+
+        window.GetComponent<Window>().Close();
+        game.host.Step();
+        Assert.Equal(SpeedMode.speedTimeScale, Time.timeScale);
+    }
 }

@@ -59,7 +59,7 @@ public class ShooterTests
         var go = World.Instantiate(Recipe(ShooterRecipe.Charge.Moment).ToTemplate(), Vector2.Zero);
         var fsm = go.GetComponent<SpineFSM>();
         var charge = go.GetComponent<ShootCharge>();
-        var bar = go.GetComponentInChildren<SpriteSlider>();
+        var bar = go.GetComponentInChildren<SpriteSlider>(true);
         var shots = new List<float>();
         go.GetComponent<Shot_ShooterAction>().onShot += _ => shots.Add((float)Time.time);
         float? heatAfterShot = null;
@@ -82,7 +82,7 @@ public class ShooterTests
         new FightKit();
         var go = World.Instantiate(Recipe(ShooterRecipe.Charge.Gradual).ToTemplate(), Vector2.Zero);
         go.GetComponent<ShootCharge>().currentCharge = chargeValue;
-        Assert.Equal(heat, go.GetComponentInChildren<SpriteSlider>().value, 2);
+        Assert.Equal(heat, go.GetComponentInChildren<SpriteSlider>(true).value, 2);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class BootTests
     }
 
     [Fact]
-    public void The_boot_screen_lists_every_service_by_its_object_name_in_order()
+    public void The_boot_screen_lists_every_service_in_order_under_a_translated_label()
     {
         var game = new GameFixture();
         game.host.Step();
@@ -29,8 +29,16 @@ public class BootTests
 
         var rowNames = list._container.transform.children.Select(t => t.gameObject.name).ToList();
         Assert.Equal(startup.initializables.Select(s => s.gameObject.name), rowNames);
+
+        // Once the texts are read every row shows its own player-facing label, never its key.
+        Assert.True(game.host.RunUntil(() => Localization.ready && list.rows.Values.All(r => r.label.text.Length > 0), 600));
+        var labels = startup.initializables.Select(s => list.rows[s].label.text).ToList();
         foreach (var service in startup.initializables)
-            Assert.Equal(service.gameObject.name, list.rows[service].label.text);
+        {
+            var shown = list.rows[service].label.text;
+            Assert.NotEqual(StatusList.LabelKey(service), shown);
+        }
+        Assert.Equal(labels.Count, labels.Distinct().Count());
 
         // Every row has turned green by the frame before the game scene replaces the screen.
         Assert.True(game.host.RunUntil(() => startup.initializables.All(s => s.initialized), 600));

@@ -1,5 +1,6 @@
 using Engine;
 using Kesh;
+using Kesh.Internal;
 
 [Collection("World")]
 public class StartupTests
@@ -71,7 +72,7 @@ public class StartupTests
         boot.host.Step();
         var rows = boot.statusList.rows;
         Assert.Equal(2, rows.Count);
-        Assert.Equal("Asleep", rows[asleep].label.text);
+        Assert.Equal(StatusList.LabelKey(asleep), rows[asleep].label.GetComponent<LocalizedString>().key);
         Assert.Equal("Asleep", rows[asleep].gameObject.name);
         boot.host.Step();
         Assert.Equal(Color.white, rows[asleep].label.color);
