@@ -4,23 +4,11 @@ using Engine.UI;
 using Kesh;
 
 /// <summary>The daily gifts' call to come: the next gift's picture, shown while the series has a gift left.</summary>
-public sealed class ResourceBonusOffer_Info : Info
+public sealed class ResourceBonusOffer_Info : ResourceBonusBound_Info
 {
     internal Image _icon;
     internal List<Sprite> _rewardSprites = [];
     internal GameObject _offer;
-
-    protected override void Subscribe()
-    {
-        Saves.Int[Key_Save.current_wave].onChanged += UpdateValue;
-        Saves.Int[Key_Save.resource_bonus_last_reward_number].onChanged += UpdateValue;
-    }
-
-    protected override void Unsubscribe()
-    {
-        Saves.Int[Key_Save.current_wave].onChanged -= UpdateValue;
-        Saves.Int[Key_Save.resource_bonus_last_reward_number].onChanged -= UpdateValue;
-    }
 
     public override void UpdateValue()
     {
