@@ -16,6 +16,6 @@ public abstract class StatPreview_Info : LevelBound_Info
     {
         var stats = Data.GetStats(forUnit ? id + StatData.meleeSuffix : id);
         var level = SavedProgress.Level(id);
-        return stats.GetOnLevel(stat, level).ToShortNumber() + Util_Text.GreenText(" > " + stats.GetOnLevel(stat, level + 1).ToShortNumber());
+        return PriceLook.Preview(stats.GetOnLevel(stat, level).ToShortNumber(), stats.GetOnLevel(stat, level + 1).ToShortNumber());
     }
 }
