@@ -140,7 +140,7 @@ public static class AbilityIcons
     internal static Color Wrench(Vector2 p)
     {
         // Along the diagonal: a handle and an open jaw at the top right.
-        var q = Rotate(p, -45f);
+        var q = Icons.Rotate(p, -45f);
         var metal = Color.Lerp(Color.Bytes(130, 140, 160), Color.Bytes(230, 236, 246), Math.Clamp(q.Y * 2f + 0.5f, 0f, 1f));
         var jaw = new Vector2(q.X - 0.52f, q.Y);
         var jawR = jaw.Length();
@@ -152,8 +152,8 @@ public static class AbilityIcons
 
     internal static Color Filled(Vector2[] poly, Vector2 p, Color light, Color dark)
     {
-        var inside = Inside(poly, p);
-        var edge = EdgeDistance(poly, p);
+        var inside = Icons.Inside(poly, p);
+        var edge = Icons.EdgeDistance(poly, p);
         if (!inside && edge > 0.07f) return Color.clear;
         if (!inside || edge < 0.05f) return Outline;
         return Color.Lerp(dark, light, Math.Clamp(p.Y * 0.5f + 0.6f, 0f, 1f));
@@ -177,36 +177,5 @@ public static class AbilityIcons
         if (along < from || along > to) return 0f;
         if (across > half + 0.04f) return 0f;
         return across > half || along < from + 0.04f || along > to - 0.04f ? 0.25f : 1f;
-    }
-
-    private static bool Inside(Vector2[] poly, Vector2 p)
-    {
-        var inside = false;
-        for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
-        {
-            var a = poly[i];
-            var b = poly[j];
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
-        }
-        return inside;
-    }
-
-    private static float EdgeDistance(Vector2[] poly, Vector2 p)
-    {
-        var best = float.MaxValue;
-        for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
-        {
-            var a = poly[j];
-            var ab = poly[i] - a;
-            var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
-            best = MathF.Min(best, Vector2.Distance(p, a + ab * t));
-        }
-        return best;
-    }
-
-    private static Vector2 Rotate(Vector2 v, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
-        return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
     }
 }
