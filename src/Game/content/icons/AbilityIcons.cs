@@ -11,7 +11,6 @@ using Kind = HeroInfoData.AbilityKind;
 public static class AbilityIcons
 {
     public const int Size = 96;
-    private const int Samples = 4;
 
     private static readonly Color Outline = Color.Bytes(18, 20, 34);
     private static readonly Dictionary<Kind, Sprite> _icons = new();
@@ -48,27 +47,9 @@ public static class AbilityIcons
 
     internal static void ResetStatics() => _icons.Clear();
 
-    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt)
-    {
-        var sprite = new Sprite(name, Size, Size);
-        const float step = 1f / Samples;
-        for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
-        {
-            float r = 0f, g = 0f, b = 0f, a = 0f;
-            for (var sy = 0; sy < Samples; sy++)
-            for (var sx = 0; sx < Samples; sx++)
-            {
-                // In units of the icon: (0, 0) the centre, 1 the half size, y up.
-                var p = new Vector2((x + (sx + 0.5f) * step) / Size * 2f - 1f, 1f - (y + (sy + 0.5f) * step) / Size * 2f);
-                var c = colorAt(p);
-                r += c.r * c.a; g += c.g * c.a; b += c.b * c.a; a += c.a;
-            }
-            sprite.SetPixel(x, y, a <= 0f ? Color.clear : new Color(r / a, g / a, b / a, a / (Samples * Samples)));
-        }
-        sprite.version++;
-        return sprite;
-    }
+    /// <summary>Painted in units of the icon: (0, 0) the centre, 1 the half size, y up.</summary>
+    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt) =>
+        Icons.Paint(name, pixel => colorAt(new Vector2(pixel.X / Size * 2f - 1f, 1f - pixel.Y / Size * 2f)), Size);
 
     // ---- the pictures: each returns the colour at a point, outlines drawn by a band around each shape -------
 
