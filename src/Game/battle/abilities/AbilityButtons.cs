@@ -16,19 +16,35 @@ public sealed class AbilityButtons : Component
 
     protected override void Update()
     {
-        var shown = 0;
+        var changed = false;
         for (var slot = 0; slot < _buttons.Count; slot++)
         {
             var button = _buttons[slot];
             var ability = ShooterAbility.OnSlot(slot);
-            button.Bind(ability);
+            if (button.ability != ability)
+            {
+                button.Bind(ability);
+                changed = true;
+            }
             var visible = ability != null;
             if (button.gameObject.activeSelf != visible) button.gameObject.SetActive(visible);
-            if (!visible) continue;
+            if (visible && Input.GetKeyDown(KeyCode.Alpha1 + slot)) button.Use();
+        }
+        if (changed) Layout();
+    }
+
+    // Icons and places follow the heroes on the vehicle, so they change only when a slot's ability does.
+    private void Layout()
+    {
+        var shown = 0;
+        for (var slot = 0; slot < _buttons.Count; slot++)
+        {
+            var button = _buttons[slot];
+            var ability = button.ability;
+            if (ability == null) continue;
             if (slot < _icons.Count) _icons[slot].sprite = AbilityIcons.For(AbilityIcons.KindOf(ability));
-            button.gameObject.GetComponent<RectTransform>().anchoredPosition = _first + new Vector2(_spacing * shown, 0f);
+            button.gameObject.Rect().anchoredPosition = _first + new Vector2(_spacing * shown, 0f);
             shown++;
-            if (Input.GetKeyDown(KeyCode.Alpha1 + slot)) button.Use();
         }
     }
 }

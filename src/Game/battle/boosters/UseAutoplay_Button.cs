@@ -1,27 +1,13 @@
-using Kesh;
-
 /// <summary>Shown while autoplay is off: spends one autoplay, switches it on and closes its window.</summary>
-public sealed class UseAutoplay_Button : ButtonHandler
+public sealed class UseAutoplay_Button : AutoplayVisibility_Button
 {
     internal Window _panel;
 
-    private Action _onChanged;
-
-    protected override void Awake()
-    {
-        _onChanged = Refresh;
-        Autoplay.onActiveChanged += _onChanged;
-    }
-
-    protected override void OnEnable() => Refresh();
-
-    protected override void OnDestroy() => Autoplay.onActiveChanged -= _onChanged;
+    protected override bool ShownWhileActive => false;
 
     protected override void OnClick()
     {
         if (!Autoplay.Use()) return;
         _panel?.Close();
     }
-
-    private void Refresh() => gameObject.SetActive(!Autoplay.active);
 }

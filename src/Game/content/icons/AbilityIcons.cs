@@ -11,7 +11,6 @@ using Kind = HeroInfoData.AbilityKind;
 public static class AbilityIcons
 {
     public const int Size = 96;
-    private const int Samples = 4;
 
     private static readonly Color Outline = Color.Bytes(18, 20, 34);
     private static readonly Dictionary<Kind, Sprite> _icons = new();
@@ -48,27 +47,9 @@ public static class AbilityIcons
 
     internal static void ResetStatics() => _icons.Clear();
 
-    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt)
-    {
-        var sprite = new Sprite(name, Size, Size);
-        const float step = 1f / Samples;
-        for (var y = 0; y < Size; y++)
-        for (var x = 0; x < Size; x++)
-        {
-            float r = 0f, g = 0f, b = 0f, a = 0f;
-            for (var sy = 0; sy < Samples; sy++)
-            for (var sx = 0; sx < Samples; sx++)
-            {
-                // In units of the icon: (0, 0) the centre, 1 the half size, y up.
-                var p = new Vector2((x + (sx + 0.5f) * step) / Size * 2f - 1f, 1f - (y + (sy + 0.5f) * step) / Size * 2f);
-                var c = colorAt(p);
-                r += c.r * c.a; g += c.g * c.a; b += c.b * c.a; a += c.a;
-            }
-            sprite.SetPixel(x, y, a <= 0f ? Color.clear : new Color(r / a, g / a, b / a, a / (Samples * Samples)));
-        }
-        sprite.version++;
-        return sprite;
-    }
+    /// <summary>Painted in units of the icon: (0, 0) the centre, 1 the half size, y up.</summary>
+    internal static Sprite Paint(string name, Func<Vector2, Color> colorAt) =>
+        Icons.Paint(name, pixel => colorAt(new Vector2(pixel.X / Size * 2f - 1f, 1f - pixel.Y / Size * 2f)), Size);
 
     // ---- the pictures: each returns the colour at a point, outlines drawn by a band around each shape -------
 
@@ -140,7 +121,7 @@ public static class AbilityIcons
     internal static Color Wrench(Vector2 p)
     {
         // Along the diagonal: a handle and an open jaw at the top right.
-        var q = Rotate(p, -45f);
+        var q = Icons.Rotate(p, -45f);
         var metal = Color.Lerp(Color.Bytes(130, 140, 160), Color.Bytes(230, 236, 246), Math.Clamp(q.Y * 2f + 0.5f, 0f, 1f));
         var jaw = new Vector2(q.X - 0.52f, q.Y);
         var jawR = jaw.Length();
@@ -152,8 +133,8 @@ public static class AbilityIcons
 
     internal static Color Filled(Vector2[] poly, Vector2 p, Color light, Color dark)
     {
-        var inside = Inside(poly, p);
-        var edge = EdgeDistance(poly, p);
+        var inside = Icons.Inside(poly, p);
+        var edge = Icons.EdgeDistance(poly, p);
         if (!inside && edge > 0.07f) return Color.clear;
         if (!inside || edge < 0.05f) return Outline;
         return Color.Lerp(dark, light, Math.Clamp(p.Y * 0.5f + 0.6f, 0f, 1f));
@@ -177,36 +158,5 @@ public static class AbilityIcons
         if (along < from || along > to) return 0f;
         if (across > half + 0.04f) return 0f;
         return across > half || along < from + 0.04f || along > to - 0.04f ? 0.25f : 1f;
-    }
-
-    private static bool Inside(Vector2[] poly, Vector2 p)
-    {
-        var inside = false;
-        for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
-        {
-            var a = poly[i];
-            var b = poly[j];
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
-        }
-        return inside;
-    }
-
-    private static float EdgeDistance(Vector2[] poly, Vector2 p)
-    {
-        var best = float.MaxValue;
-        for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
-        {
-            var a = poly[j];
-            var ab = poly[i] - a;
-            var t = Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
-            best = MathF.Min(best, Vector2.Distance(p, a + ab * t));
-        }
-        return best;
-    }
-
-    private static Vector2 Rotate(Vector2 v, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
-        return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
     }
 }
