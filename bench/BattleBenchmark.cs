@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Engine;
 using Engine.Hosting;
-using Engine.Storage;
 using Kesh;
 
 namespace Bench;
@@ -55,18 +54,10 @@ internal static class BattleBenchmark
         }
 
         var host = new HeadlessHost(seed, frameTime) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
-        if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
-        {
-            Console.Error.WriteLine("The game scene never loaded.");
-            return 1;
-        }
-        host.Step();
+        if (!BenchGame.Boot(host)) return 1;
         Saves.Int[Key_Save.current_wave].Value = wave;
         if (loadout == "full") Equip(wave);
-        // The autosave writes the whole save document every second of real time by design; it is not the
-        // fight, and would hide what the fight allocates.
-        foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
+        BenchGame.StopAutosave();
         Saves.Float[Key_Save.speed_mode.seconds_left].Value = 0f;
         // An ad or an offer would pause the fight until answered: ads are off (the no-ads flag), and whatever
         // still asks is answered at once.

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
-using Engine.Storage;
 using Kesh;
 
 namespace Bench;
@@ -26,13 +25,7 @@ internal static class BattleIdleBenchmark
     public static int Run(string[] args)
     {
         var host = new HeadlessHost(1, frameTime) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
-        if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
-        {
-            Console.Error.WriteLine("The game scene never loaded.");
-            return 1;
-        }
-        host.Step();
+        if (!BenchGame.Boot(host)) return 1;
         // No hero on the truck, so every enemy stays on the field; the wave's own spawning is stopped so the
         // battle cannot be won, and the truck's health is set out of reach after the battle start resets it.
         Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value = "";
@@ -45,7 +38,7 @@ internal static class BattleIdleBenchmark
         var damageTaken = 0.0;
         vehicle.onDamage += (applied, _, _, _) => damageTaken += applied;
         // The autosave writes the whole save document every second; --no-autosave leaves out its share.
-        if (args.Contains("--no-autosave")) foreach (var a in World.FindAll<Autosave>()) a.enabled = false;
+        if (args.Contains("--no-autosave")) BenchGame.StopAutosave();
 
         var frames = (int)MathF.Round(simulatedSeconds / frameTime);
         var spawnEvery = (int)MathF.Round(spawnInterval / frameTime);

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Engine;
 using Engine.Hosting;
-using Engine.Storage;
 using Kesh;
 
 namespace Bench;
@@ -12,9 +11,7 @@ internal static class BootBenchmark
     public static int Run(string[] args)
     {
         var host = new HeadlessHost(1) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
-        host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000);
-        host.Step();
+        if (!BenchGame.Boot(host, noTutorial: false)) return 1;
         var ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         Console.WriteLine($"frames={Time.frameCount}");
         Console.WriteLine($"boot_ms={ms:0}");

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Engine;
 using Engine.Hosting;
-using Engine.Storage;
 using Kesh;
 
 namespace Bench;
@@ -50,15 +49,9 @@ internal static class ProgressionBenchmark
         }
 
         var host = new HeadlessHost(seed, frameTime) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
-        if (!host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000))
-        {
-            Console.Error.WriteLine("The game scene never loaded.");
-            return 1;
-        }
-        host.Step();
+        if (!BenchGame.Boot(host)) return 1;
         // Writing the whole save every second is not play; it would only slow the run.
-        foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
+        BenchGame.StopAutosave();
 
         var answers = new PopupAnswers();
         void Run(float seconds)

@@ -5,7 +5,6 @@ using Desktop;
 using Desktop.Rendering;
 using Engine;
 using Engine.Hosting;
-using Engine.Storage;
 using Kesh;
 using Raylib_cs;
 using RColor = Raylib_cs.Color;
@@ -35,10 +34,12 @@ internal static class RenderBattleBenchmark
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
         var host = new HeadlessHost(1, 1f / 60f) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null, noTutorial: true);
-        host.RunUntil(() => Startup.loaded && Scenes.activeScene == GameScene.Index, 10000);
-        host.Step();
-        foreach (var autosave in World.FindAll<Autosave>()) autosave.enabled = false;
+        if (!BenchGame.Boot(host))
+        {
+            Raylib.CloseWindow();
+            return 1;
+        }
+        BenchGame.StopAutosave();
         Saves.Int[Key_Save.current_wave].Value = 20;
         BattleBenchmark.Equip(20);
         host.Step();

@@ -17,19 +17,14 @@ public sealed class Settings : Kesh.Initializable
         set
         {
             AudioListener.volume = value ? 1f : 0f;
-            PlayerPrefs.SetInt(SoundKey, value ? 1 : 0);
-            PlayerPrefs.Save();
+            Keep(SoundKey, value);
         }
     }
 
     public static bool shakeCamera
     {
         get => PlayerPrefs.GetInt(ShakeKey, 1) != 0;
-        set
-        {
-            PlayerPrefs.SetInt(ShakeKey, value ? 1 : 0);
-            PlayerPrefs.Save();
-        }
+        set => Keep(ShakeKey, value);
     }
 
     /// <summary>The language the player chose or the first start settled on; null before either.</summary>
@@ -50,8 +45,7 @@ public sealed class Settings : Kesh.Initializable
         set
         {
             Engine.Screen.fullScreen = value;
-            PlayerPrefs.SetInt(FullScreenKey, value ? 1 : 0);
-            PlayerPrefs.Save();
+            Keep(FullScreenKey, value);
         }
     }
 
@@ -62,8 +56,7 @@ public sealed class Settings : Kesh.Initializable
         set
         {
             Engine.Screen.vSync = value;
-            PlayerPrefs.SetInt(VSyncKey, value ? 1 : 0);
-            PlayerPrefs.Save();
+            Keep(VSyncKey, value);
         }
     }
 
@@ -72,7 +65,14 @@ public sealed class Settings : Kesh.Initializable
         // A full screen asked for on the command line holds for this run without being kept.
         if (fullScreen) Engine.Screen.fullScreen = true;
         Engine.Screen.vSync = vSync;
-        soundEnabled = soundEnabled;
+        // Only read at start: putting the stored switch back would write the preference file for nothing.
+        AudioListener.volume = soundEnabled ? 1f : 0f;
         InitCompleted();
+    }
+
+    private static void Keep(string key, bool value)
+    {
+        PlayerPrefs.SetInt(key, value ? 1 : 0);
+        PlayerPrefs.Save();
     }
 }

@@ -116,21 +116,26 @@ public sealed class Sound : Initializable
             else sfxLevel = value;
         }
 
-        /// <summary>Puts the stored switches (effects, then music) and levels on the mixer.</summary>
+        /// <summary>
+        /// Puts the stored switches (effects, then music) and levels on the mixer; the store is only read, so
+        /// starting the sound writes no preference file.
+        /// </summary>
         public static void Apply()
         {
-            sfxEnabled = sfxEnabled;
-            musicEnabled = musicEnabled;
+            Mix(SfxVolume, SwitchDb(sfxEnabled));
+            Mix(MusicVolume, SwitchDb(musicEnabled));
             Mix(MusicLevel, AudioMixer.GainToDb(musicLevel));
             Mix(SfxLevel, AudioMixer.GainToDb(sfxLevel));
         }
 
         private static void SetSwitch(string parameter, string key, bool value)
         {
-            Mix(parameter, value ? OnDb : OffDb);
+            Mix(parameter, SwitchDb(value));
             PlayerPrefs.SetInt(key, value ? 1 : 0);
             PlayerPrefs.Save();
         }
+
+        private static float SwitchDb(bool on) => on ? OnDb : OffDb;
 
         // Kept in whole percent: the preference store holds strings and integers.
         private static float GetLevel(string key) => Math.Clamp(PlayerPrefs.GetInt(key, 100), 0, 100) / 100f;

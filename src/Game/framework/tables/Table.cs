@@ -69,7 +69,7 @@ public sealed class Table
     {
         dataAccepted = true;
         _download = CsvParcer.Parce(text);
-        downloadProblem = TableTexts.ShapeProblem(text);
+        downloadProblem = TableTexts.ShapeProblem(text, _download);
         TableLog.Message(editorName + ": " + "Success: " + _key);
     }
 

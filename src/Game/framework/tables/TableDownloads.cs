@@ -32,30 +32,23 @@ public static class TableDownloads
     /// </summary>
     public static void Finish(Dictionary<string, Table> tables, IEnumerable<LoadableFromTable> loadables)
     {
-        if (AnyFailed(tables))
-        {
-            foreach (var table in tables.Values) table.DropDownload();
-            throw new InvalidOperationException(dataError);
-        }
+        if (AnyFailed(tables)) throw Failed(tables, null);
         var fresh = new Dictionary<string, Table>(tables.Count);
         foreach (var (key, table) in tables)
         {
-            var shape = table.downloadProblem;
-            if (shape != null)
-            {
-                TableLog.Error("Table error: " + key + ": " + shape);
-                foreach (var t in tables.Values) t.DropDownload();
-                throw new InvalidOperationException(dataError);
-            }
+            if (table.downloadProblem != null) throw Failed(tables, "Table error: " + key + ": " + table.downloadProblem);
             fresh.Add(key, table.Downloaded());
         }
         var problem = TableApply.Apply(fresh, loadables);
-        if (problem != null)
-        {
-            TableLog.Error(problem);
-            foreach (var table in tables.Values) table.DropDownload();
-            throw new InvalidOperationException(dataError);
-        }
+        if (problem != null) throw Failed(tables, problem);
         foreach (var table in tables.Values) table.KeepDownload();
+    }
+
+    /// <summary>Logs the problem (if it is not logged yet), forgets every download and gives the data error to raise.</summary>
+    private static InvalidOperationException Failed(Dictionary<string, Table> tables, string problem)
+    {
+        if (problem != null) TableLog.Error(problem);
+        foreach (var table in tables.Values) table.DropDownload();
+        return new InvalidOperationException(dataError);
     }
 }

@@ -18,23 +18,23 @@ public static class TableTexts
             if (problem != null)
                 return TableLoad.Failed(
                     $"Table {key}, row {problem.row}, column {problem.columnLetter}: {problem.reason}.");
-            var shape = ShapeProblem(text);
+            var cells = CsvParcer.Parce(text);
+            var shape = ShapeProblem(text, cells);
             if (shape != null) return TableLoad.Failed($"Table {key}: {shape}.");
-            tables.Add(key, Table.FromCsv(key, text));
+            tables.Add(key, Table.FromCells(key, cells));
         }
         return TableLoad.Succeeded(tables);
     }
 
     /// <summary>
     /// What makes a text no table at all: nothing in it, a header with no rows below it, or a web page
-    /// (an error or sign-in page answered in place of the sheet).
+    /// (an error or sign-in page answered in place of the sheet). The rows are the text already parsed.
     /// </summary>
-    public static string ShapeProblem(string text)
+    public static string ShapeProblem(string text, List<List<string>> rows)
     {
         var trimmed = (text ?? "").TrimStart('\uFEFF', ' ', '\t', '\r', '\n');
         if (trimmed.Length == 0) return "the sheet is empty";
         if (trimmed[0] == '<') return "a web page came in place of the sheet (is the document shared, and the sheet id right?)";
-        var rows = CsvParcer.Parce(text);
         for (var i = 1; i < rows.Count; i++)
             if (rows[i].Any(cell => cell.Trim().Length > 0)) return null;
         return "the sheet has a header but no rows below it";

@@ -68,8 +68,8 @@ public sealed class RealTime : Component
         var cap = Saves.instance?.startValues.maxOfflineSeconds ?? StartSaveValues.defaultMaxOfflineDays * 86400.0;
         if (gap > cap)
         {
-            Debug.Log(Core.Prefix(logName) + "the game last ran " + (gap / 86400.0).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) +
-                      " days ago; " + (cap / 86400.0).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + " days of offline time are credited.");
+            Debug.Log(Core.Prefix(logName) + string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"the game last ran {gap / 86400.0:0.#} days ago; {cap / 86400.0:0.#} days of offline time are credited."));
             gap = cap;
         }
         var seconds = Math.Max((float)gap, 0f);
