@@ -33,7 +33,8 @@ public sealed class Analytics : Manager
         if (adapter == null) return;
         parameters ??= [];
         adapter.Track(key_analytics, parameters);
-        instance.Log(Describe(key_analytics, parameters));
+        // The text is built only for a log that shows it.
+        if (instance._debugLogs) instance.Log(Describe(key_analytics, parameters));
     }
 
     /// <summary>"Event tracked: " and the key, then one line of name and value per parameter, in order.</summary>

@@ -20,6 +20,7 @@ public sealed class InterstitialAd_Panel : Component
     private Action<bool> _answer;
     private float _shownFor;
     private int _nextItem;
+    private int _countdownShown = -1;
     private bool _bound;
 
     public bool focused { get; set; } = true;
@@ -76,7 +77,13 @@ public sealed class InterstitialAd_Panel : Component
         _closeButton.interactable = open;
         _closeCross.SetActive(open);
         _closeCountdown.gameObject.SetActive(!open);
-        _closeCountdown.text = ((int)MathF.Ceiling(_closableAfter - _shownFor)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Runs every frame the card shows: the text is rebuilt only when the whole second changes.
+        var seconds = (int)MathF.Ceiling(_closableAfter - _shownFor);
+        if (seconds != _countdownShown)
+        {
+            _countdownShown = seconds;
+            _closeCountdown.text = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
         _closeRing.fillAmount = _closableAfter > 0f ? _shownFor / _closableAfter : 1f;
     }
 }

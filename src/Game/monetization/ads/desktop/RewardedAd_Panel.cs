@@ -22,6 +22,7 @@ public sealed class RewardedAd_Panel : Component
 
     private Action<Ads.Rewarded.Result> _answer;
     private float _watched;
+    private int _countdownShown = -1;
     private bool _bound;
 
     public bool focused { get; set; } = true;
@@ -84,7 +85,13 @@ public sealed class RewardedAd_Panel : Component
     {
         var done = completed;
         _progress.fillAmount = _duration > 0f ? _watched / _duration : 1f;
-        _countdown.text = ((int)MathF.Ceiling(secondsLeft)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Runs every frame the ad plays: the text is rebuilt only when the whole second changes.
+        var seconds = (int)MathF.Ceiling(secondsLeft);
+        if (seconds != _countdownShown)
+        {
+            _countdownShown = seconds;
+            _countdown.text = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
         _countdown.gameObject.SetActive(!done);
         _doneMark.SetActive(done);
         _watchingHint.SetActive(!done);
