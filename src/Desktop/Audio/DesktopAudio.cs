@@ -16,8 +16,13 @@ internal sealed class DesktopAudio : IAudioOutput, IDisposable
     private readonly Dictionary<AudioClip, ClipSound> _clips = new();
     private readonly Dictionary<AudioVoice, (ClipSound clip, int alias)> _sounds = new();
     private readonly Dictionary<AudioVoice, StreamPlayer> _streams = new();
+    // A theme starts again with every screen it plays on; its samples are converted the first time only.
+    private readonly Dictionary<AudioClip, short[]> _streamPcm = new();
+    private readonly Func<AudioClip, short[]> _pcmOf;
     private readonly List<AudioVoice> _scratch = new();
     private bool _paused;
+
+    public DesktopAudio() => _pcmOf = StreamPcm;
 
     public int soundingVoices => _sounds.Count + _streams.Count;
     public int startedVoices { get; private set; }
@@ -32,7 +37,7 @@ internal sealed class DesktopAudio : IAudioOutput, IDisposable
         startedVoices++;
         if (voice.loop || voice.clip.length > StreamAbove)
         {
-            var player = new StreamPlayer(voice);
+            var player = new StreamPlayer(voice, _pcmOf);
             _streams[voice] = player;
             player.TryStart();
             player.Apply(Volume(voice), voice.pitch, _paused);
@@ -91,6 +96,13 @@ internal sealed class DesktopAudio : IAudioOutput, IDisposable
         _sounds.Clear();
         foreach (var clip in _clips.Values) clip.Dispose();
         _clips.Clear();
+        _streamPcm.Clear();
+    }
+
+    private short[] StreamPcm(AudioClip clip)
+    {
+        if (!_streamPcm.TryGetValue(clip, out var pcm)) _streamPcm[clip] = pcm = Pcm16.From(clip.GetData());
+        return pcm;
     }
 
     private static float Volume(AudioVoice voice) => Math.Clamp(voice.gain, 0f, 1f);

@@ -12,13 +12,19 @@ internal sealed unsafe class StreamPlayer : IDisposable
     public const int BlockFrames = 8192;
 
     private readonly AudioVoice _voice;
+    private readonly Func<AudioClip, short[]> _pcmOf;
     private readonly short[] _block = new short[BlockFrames];
     private AudioStream _stream;
     private short[] _pcm;
     private int _cursor;
     private bool _started, _drained;
 
-    public StreamPlayer(AudioVoice voice) => _voice = voice;
+    /// <param name="pcmOf">The clip's samples in the device's format, made once per clip by the caller.</param>
+    public StreamPlayer(AudioVoice voice, Func<AudioClip, short[]> pcmOf)
+    {
+        _voice = voice;
+        _pcmOf = pcmOf;
+    }
 
     public bool started => _started;
     public bool finished => _drained;
@@ -27,7 +33,7 @@ internal sealed unsafe class StreamPlayer : IDisposable
     public void TryStart()
     {
         if (_started || !_voice.clip.loaded) return;
-        _pcm = Pcm16.From(_voice.clip.GetData());
+        _pcm = _pcmOf(_voice.clip);
         _cursor = Math.Clamp((int)(_voice.position * _voice.clip.frequency), 0, Math.Max(0, _pcm.Length - 1));
         Raylib.SetAudioStreamBufferSizeDefault(BlockFrames);
         _stream = Raylib.LoadAudioStream((uint)_voice.clip.frequency, 16, 1);

@@ -23,7 +23,7 @@ internal static class Fonts
     }
 
     private const int GlyphPadding = 4;
-    private static readonly string[] _files = ["regular:DejaVuSans.ttf", "bold:DejaVuSans-Bold.ttf"];
+    private static readonly (string name, string file)[] _files = [("regular", "DejaVuSans.ttf"), ("bold", "DejaVuSans-Bold.ttf")];
     private static Task<Rasterized>[] _prepared;
     private static string _preparedFrom;
 
@@ -49,7 +49,7 @@ internal static class Fonts
         _prepared = new Task<Rasterized>[_files.Length];
         for (var i = 0; i < _files.Length; i++)
         {
-            var (name, file) = (_files[i].Split(':')[0], _files[i].Split(':')[1]);
+            var (name, file) = _files[i];
             var path = Path.Combine(contentDir, "fonts", file);
             _prepared[i] = Task.Run(() => Rasterize(name, path, codes));
         }

@@ -264,12 +264,8 @@ public static class World
     {
         if (c == null || c._stage == LifeStage.Destroyed) return;
         if (c._onEnableCalled) CallDisable(c);
-        var woke = c._stage != LifeStage.Created;
-        c._stage = LifeStage.Destroyed;
-        _destroyedSinceCompact++;
         c._gameObject._components.Remove(c);
-        StopRoutines(c);
-        if (woke) Guard(c, static x => x.OnDestroy());
+        EndLife(c);
         _all.Remove(c);
     }
 
@@ -295,16 +291,21 @@ public static class World
 
     private static void DestroyComponents(GameObject go)
     {
-        foreach (var child in go.transform._children.ToArray()) DestroyComponents(child.gameObject);
-        foreach (var c in go._components.ToArray())
-        {
-            if (c._stage == LifeStage.Destroyed) continue;
-            var woke = c._stage != LifeStage.Created;
-            c._stage = LifeStage.Destroyed;
-            _destroyedSinceCompact++;
-            StopRoutines(c);
-            if (woke) Guard(c, static x => x.OnDestroy());
-        }
+        using (var children = new RentedSnapshot<Transform>(go.transform._children))
+            for (var i = 0; i < children.count; i++) DestroyComponents(children[i].gameObject);
+        using var comps = new RentedSnapshot<Component>(go._components);
+        for (var i = 0; i < comps.count; i++)
+            if (comps[i]._stage != LifeStage.Destroyed) EndLife(comps[i]);
+    }
+
+    /// <summary>A component's last step, however it goes: its routines stop and, if it ever woke, OnDestroy runs.</summary>
+    private static void EndLife(Component c)
+    {
+        var woke = c._stage != LifeStage.Created;
+        c._stage = LifeStage.Destroyed;
+        _destroyedSinceCompact++;
+        StopRoutines(c);
+        if (woke) Guard(c, static x => x.OnDestroy());
     }
 
     // ---- the frame -----------------------------------------------------------------------------------

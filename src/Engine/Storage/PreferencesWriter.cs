@@ -118,7 +118,6 @@ internal sealed class PreferencesWriter
     /// <summary>Null when the document is on disk; otherwise what went wrong, in one line.</summary>
     private string? Write(PreferencesFile doc)
     {
-        var temp = _path + ".tmp";
         try
         {
             var bytes = JsonSerializer.SerializeToUtf8Bytes(doc, PreferencesJson.Default.PreferencesFile);
@@ -134,19 +133,27 @@ internal sealed class PreferencesWriter
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try { if (File.Exists(temp)) File.Delete(temp); } catch (IOException) { }
             return "Could not save the preferences to " + _path + ": " + e.Message;
         }
     }
 
+    /// <summary>A failed write leaves no temporary file behind, for the backup as for the file itself.</summary>
     private static void WriteAndSwap(string path, byte[] bytes)
     {
         var temp = path + ".tmp";
-        using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            fs.Write(bytes);
-            fs.Flush(true);
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes);
+                fs.Flush(true);
+            }
+            File.Move(temp, path, true);
         }
-        File.Move(temp, path, true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try { if (File.Exists(temp)) File.Delete(temp); } catch (Exception left) when (left is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
     }
 }

@@ -31,11 +31,14 @@ public static class EventSystem
     {
         _hovered = _pressed = _dragTarget = _clickTarget = null;
         _entries.Clear();
-        _restingFrames = 0;
+        _lastPosition = default;
+        // The first frame after a reset finds what is under the pointer, wherever it rests.
+        _restingFrames = RestingWalkEvery - 1;
         onClick = null;
     }
 
-    internal static void Clicked(Selectable selectable) => onClick?.Invoke(selectable);
+    // A listener that fails must not keep the control from doing its own work.
+    internal static void Clicked(Selectable selectable) => Events.Raise(onClick, selectable);
 
     /// <summary>The topmost raycast target at a screen point, or null.</summary>
     public static GameObject? RaycastAt(Vector2 screen)

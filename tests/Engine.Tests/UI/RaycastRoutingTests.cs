@@ -183,4 +183,20 @@ public sealed class RaycastRoutingTests
         ui.Pointer(new Vector2(10, 10), false);
         Assert.False(EventSystem.isPointerOverUI);
     }
+
+    [Fact]
+    public void A_failing_listener_of_every_click_is_reported_and_the_button_still_does_its_work()
+    {
+        var ui = new UiBuilder();
+        ui.host.throwOnException = false;
+        var button = UiBuilder.Button(ui.Canvas(), "Play", Size);
+        var clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        EventSystem.onClick += _ => throw new InvalidOperationException("click sound failed");
+
+        ui.host.ClickAt(new Vector2(960, 540));
+
+        Assert.Equal(1, clicks);
+        Assert.Contains(ui.host.exceptions, e => e.Contains("click sound failed"));
+    }
 }
