@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
+using Engine.Storage;
 using Kesh;
 
 namespace Bench;
@@ -11,7 +12,8 @@ namespace Bench;
 /// A headless battle at 60 frames a second: a wave of enemies of every walking and flying kind marches on a
 /// vehicle that cannot die and keeps striking it for two minutes of game time. Prints how many simulated
 /// seconds pass per wall second and how many managed bytes each frame allocates once the last enemy is out,
-/// cold (those two minutes) and steady (two more minutes after a minute's warm-up).
+/// cold (those two minutes) and steady (two more minutes after a minute's warm-up). With --on-disk the save
+/// store is a real preferences file in a temporary folder, so the autosave's hand-over to the file writer is counted too.
 /// </summary>
 internal static class BattleIdleBenchmark
 {
@@ -24,8 +26,22 @@ internal static class BattleIdleBenchmark
 
     public static int Run(string[] args)
     {
+        var folder = args.Contains("--on-disk") ? Directory.CreateTempSubdirectory("battle-idle-").FullName : null;
+        try
+        {
+            return Run(args, folder == null ? null : new Preferences(Path.Combine(folder, "prefs.json")));
+        }
+        finally
+        {
+            PlayerPrefs.Reset();
+            if (folder != null) Directory.Delete(folder, true);
+        }
+    }
+
+    private static int Run(string[] args, Preferences preferences)
+    {
         var host = new HeadlessHost(1, frameTime) { throwOnException = true };
-        if (!BenchGame.Boot(host)) return 1;
+        if (!BenchGame.Boot(host, preferences: preferences)) return 1;
         // No hero on the truck, so every enemy stays on the field; the wave's own spawning is stopped so the
         // battle cannot be won, and the truck's health is set out of reach after the battle start resets it.
         Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value = "";
