@@ -96,8 +96,11 @@ public sealed partial class Saves : Manager
         document.CopyTo(0, _submitted, document.Length);
         _submittedLength = document.Length;
         _submittedValid = true;
-        adapter.Commit(_submitted.AsSpan(0, _submittedLength), onCommited == null ? _reportPeriodic : success => Committed(success, onCommited));
+        adapter.Commit(_submitted.AsSpan(0, _submittedLength), onCommited == null ? _reportPeriodic : ReportTo(onCommited));
     }
+
+    // Apart, so that the periodic commit does not pay for the closure.
+    private static Action<bool> ReportTo(OnCommited onCommited) => success => Committed(success, onCommited);
 
     private static void Committed(bool success, OnCommited onCommited)
     {
