@@ -12,7 +12,7 @@ namespace Engine.Storage;
 /// </summary>
 internal sealed partial class PreferencesWriter
 {
-    private readonly string _path, _temp, _backup, _backupTemp;
+    private readonly string _path, _temp, _backup, _backupTemp, _directory;
     private readonly object _lock = new();
     // The snapshot waiting to be written and the one being written, traded with the frame's rather than made
     // anew; the text being written and the one now in the file.
@@ -36,6 +36,7 @@ internal sealed partial class PreferencesWriter
         _temp = path + ".tmp";
         _backup = path + ".bak";
         _backupTemp = _backup + ".tmp";
+        _directory = Path.GetDirectoryName(Path.GetFullPath(path))!;
         if (current != null) _current.Set(current);
     }
 
@@ -139,7 +140,7 @@ internal sealed partial class PreferencesWriter
             _writing.WriteTo(_json);
             var bytes = _text.WrittenSpan;
             if (_current.known && bytes.SequenceEqual(_current.span) && File.Exists(_path)) return null;
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
+            if (!Directory.Exists(_directory)) Directory.CreateDirectory(_directory);
             if (Directory.Exists(_path))
                 return "Could not save the preferences: " + _path + " is a folder; move it away so the settings can be saved.";
             // The backup is swapped in by a rename too, so a kill at any moment leaves it whole.
@@ -159,7 +160,8 @@ internal sealed partial class PreferencesWriter
     {
         try
         {
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Unbuffered: the document is written in one piece, so a buffer would only be garbage.
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 fs.Write(bytes);
                 fs.Flush(true);
