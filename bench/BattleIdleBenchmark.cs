@@ -14,6 +14,8 @@ namespace Bench;
 /// seconds pass per wall second and how many managed bytes each frame allocates once the last enemy is out,
 /// cold (those two minutes) and steady (two more minutes after a minute's warm-up). With --on-disk the save
 /// store is a real preferences file in a temporary folder, so the autosave's hand-over to the file writer is counted too.
+/// With --game-clock the wall clock moves with the game's real time, one second a simulated second as when
+/// playing, so the work done once a wall-clock second (the last-run time stored anew) is counted too.
 /// </summary>
 internal static class BattleIdleBenchmark
 {
@@ -42,6 +44,11 @@ internal static class BattleIdleBenchmark
     {
         var host = new HeadlessHost(1, frameTime) { throwOnException = true };
         if (!BenchGame.Boot(host, preferences: preferences)) return 1;
+        if (args.Contains("--game-clock"))
+        {
+            var start = RealTime.clock();
+            RealTime.clock = () => start.AddSeconds(Time.unscaledTime);
+        }
         // No hero on the truck, so every enemy stays on the field; the wave's own spawning is stopped so the
         // battle cannot be won, and the truck's health is set out of reach after the battle start resets it.
         Saves.String[Key_Save.vehicle_slot_hero_id(0, 0)].Value = "";
