@@ -91,15 +91,16 @@ internal static class BattleIdleBenchmark
         // The figures above are cold: the code is still being compiled and promoted while they run. The siege
         // goes on for a warm-up, then as long again measured: the steady figures.
         host.Step(frames / 2);
+        // A timestamp rather than a stopwatch, which would be the window's own garbage.
         var steadyBytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        var steadyClock = Stopwatch.StartNew();
+        var steadyStart = Stopwatch.GetTimestamp();
         host.Step(frames);
-        var steadyWall = steadyClock.Elapsed.TotalSeconds;
+        var steadyWall = Stopwatch.GetElapsedTime(steadyStart).TotalSeconds;
         var steadyBytes = GC.GetAllocatedBytesForCurrentThread() - steadyBytesBefore;
 
         Console.WriteLine($"enemies={spawned} standing_at_the_vehicle={attacking} vehicle_damage={damageTaken:0} battle={Battle.isBattle}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"cold_sim_per_wall={simulatedSeconds / wall:0.0} cold_bytes_per_frame={bytes / Math.Max(1, measured)} sim_per_wall={simulatedSeconds / steadyWall:0.0} bytes_per_frame={(double)steadyBytes / frames:0.0}"));
+            $"cold_sim_per_wall={simulatedSeconds / wall:0.0} cold_bytes_per_frame={bytes / Math.Max(1, measured)} sim_per_wall={simulatedSeconds / steadyWall:0.0} bytes_per_frame={(double)steadyBytes / frames:0.0} steady_bytes={steadyBytes}"));
         return 0;
     }
 }
