@@ -5,7 +5,8 @@ namespace Engine.Storage;
 
 /// <summary>
 /// Writes preference documents on a thread of its own, so the frame that asks for a write only hands over a
-/// finished snapshot (copied into a buffer the writer reuses, so handing over costs no garbage). Two snapshots handed over before the first was written are written once, the later one;
+/// finished snapshot (snapshots are traded back and forth, so handing one over costs no garbage); the writer
+/// turns it into text. Two snapshots handed over before the first was written are written once, the later one;
 /// every caller hears how the write that held its snapshot went, on the frame thread, through
 /// <see cref="Deliver"/>. Each write is durable and atomic: a temporary file flushed to disk and renamed over
 /// the old one, after the backup was refreshed the same way.
