@@ -13,6 +13,8 @@ public sealed class TweenManager
     public const int DefaultSequenceCapacity = 100;
 
     readonly List<Tween> _tweens;
+    // Takes the list place of a rerun sequence's previous run, which the next compaction drops.
+    readonly Sequence _vacated = new() { _killed = true };
     bool _updating;
 
     public TweenManager(int tweenCapacity = DefaultTweenCapacity, int sequenceCapacity = DefaultSequenceCapacity)
@@ -68,6 +70,29 @@ public sealed class TweenManager
         var s = new Sequence();
         _tweens.Add(s);
         return s;
+    }
+
+    /// <summary>
+    /// <paramref name="previous"/> made anew for its owner's next run: killed if still running (as
+    /// <see cref="Tween.Kill"/> would), emptied, and placed after every tween alive, as a new sequence from
+    /// <see cref="Sequence()"/> would be; a new sequence when it is null. For a component that plays the same
+    /// timeline again and again (a delay at every battle start) without garbage. The object stays the owner's:
+    /// whoever else must reach one run keeps its <see cref="Tween.handle"/> instead.
+    /// </summary>
+    public Sequence Rerun(Sequence? previous)
+    {
+        if (previous == null) return Sequence();
+        if (previous.isBusy)
+            throw new InvalidOperationException("A sequence cannot be rerun from inside its own callbacks: rerun another one there.");
+        if (previous._parent != null)
+            throw new InvalidOperationException("A sequence placed inside another sequence cannot be rerun on its own.");
+        previous.Kill();
+        // Killed during this update, it still has its old place; it must not be advanced twice.
+        int listed = _tweens.IndexOf(previous);
+        if (listed >= 0) _tweens[listed] = _vacated;
+        previous.Reset();
+        _tweens.Add(previous);
+        return previous;
     }
 
     /// <summary>A sequence that waits <paramref name="delay"/> seconds and then calls <paramref name="callback"/>.</summary>

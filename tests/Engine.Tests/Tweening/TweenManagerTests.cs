@@ -110,6 +110,63 @@ public class TweenManagerTests
     }
 
     [Fact]
+    public void A_rerun_sequence_starts_afresh_and_a_handle_on_its_earlier_run_cannot_reach_it()
+    {
+        var log = new List<string>();
+        var first = M.Sequence().AppendInterval(0.25f).AppendCallback(() => log.Add("first"))
+            .SetLoops(3).SetDelay(0.5f).SetUpdate(true).SetTarget(this).OnKill(() => log.Add("first killed"));
+        var oldRun = first.handle;
+        clock.Run(0.125f);
+
+        var again = M.Rerun(first).AppendInterval(0.5f).AppendCallback(() => log.Add("second"));
+        Assert.Same(first, again);
+        Assert.Equal(new[] { "first killed" }, log);
+        // Nothing of the first run's settings is left over.
+        Assert.Equal((1, 0f, false, (object)null, Ease.Linear, 0.5f), (again.loops, again.delay, again.isUnscaled, again.target, again.ease, again.duration));
+        oldRun.Pause();
+        oldRun.Kill();
+        Assert.False(oldRun.isActive);
+        Assert.True(again.isPlaying);
+        Assert.Equal(0, M.Kill(this));
+
+        clock.Run(0.5f, scaledStopped: true);
+        Assert.Equal(new[] { "first killed" }, log);
+        clock.Run(0.5f);
+        Assert.Equal(new[] { "first killed", "second" }, log);
+        Assert.False(again.isActive);
+        Assert.False(again.handle.isActive);
+    }
+
+    [Fact]
+    public void A_sequence_rerun_by_a_callback_during_an_update_runs_once_per_update_from_the_next_one()
+    {
+        // The rerun object and a new sequence made at the same moment must keep step.
+        var log = new List<string>();
+        Sequence reused = null;
+        M.Sequence().AppendInterval(0.25f).AppendCallback(() =>
+        {
+            reused = M.Rerun(reused).AppendInterval(0.25f).AppendCallback(() => log.Add($"reused@{clock.time}"));
+            M.Sequence().AppendInterval(0.25f).AppendCallback(() => log.Add($"new@{clock.time}"));
+        }).SetLoops(2);
+        // At 0.5 the second loop kills and remakes it before its first run could call, while that run is still listed.
+        clock.Run(1f);
+        Assert.Equal(new[] { "new@0.5", "reused@0.75", "new@0.75" }, log);
+        Assert.Equal(0, M.activeCount);
+    }
+
+    [Fact]
+    public void A_sequence_cannot_be_rerun_from_its_own_callback_or_from_inside_another()
+    {
+        Sequence self = null;
+        self = M.Sequence().AppendCallback(() => M.Rerun(self));
+        Assert.Throws<InvalidOperationException>(() => clock.Run(0.125f));
+        var inner = M.Sequence().AppendInterval(1f);
+        M.Sequence().Append(inner);
+        Assert.Throws<InvalidOperationException>(() => M.Rerun(inner));
+        Assert.True(inner.isActive);
+    }
+
+    [Fact]
     public void Updating_from_inside_a_tween_callback_is_refused()
     {
         M.Sequence().AppendCallback(() => M.Update(0.1f, 0.1f));
