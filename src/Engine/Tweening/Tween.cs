@@ -11,7 +11,7 @@ namespace Engine.Tweening;
 /// Killed tweens are not recycled behind their holders' backs. Game code keeps handles to tweens that ended
 /// long ago and kills them again "in case they still run"; with a reused object that call would stop an
 /// unrelated tween. The one exception is a sequence its owner reruns on purpose
-/// (<see cref="TweenManager.Rerun"/>): the owner's own field then always means the current run, and anyone
+/// (<see cref="TweenManager.Rerun(Sequence)"/>), or a value tween likewise: the owner's own field then always means the current run, and anyone
 /// else who must reach one run takes a <see cref="TweenHandle"/>, which a later run no longer answers to.
 /// Once a tween runs, its updates allocate nothing; only creating one does.
 /// </remarks>

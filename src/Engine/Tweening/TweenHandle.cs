@@ -1,7 +1,7 @@
 namespace Engine.Tweening;
 
 /// <summary>
-/// One run of a tween. A sequence its owner reruns (<see cref="TweenManager.Rerun"/>) is the same object
+/// One run of a tween. A tween its owner reruns (<see cref="TweenManager.Rerun(Sequence)"/>) is the same object
 /// run after run; a handle taken on an earlier run ignores the later ones, so a late kill, pause or play
 /// through it cannot reach a run it was not taken on.
 /// </summary>

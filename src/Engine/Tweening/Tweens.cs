@@ -27,6 +27,9 @@ public static class Tweens
 
     public static Sequence Rerun(Sequence? previous) => RequireManager().Rerun(previous);
 
+    public static ValueTween<T> Rerun<T>(ValueTween<T> previous, T endValue, float duration) where T : struct =>
+        RequireManager().Rerun(previous, endValue, duration);
+
     public static Sequence DelayedCall(float delay, Action callback, bool unscaled = false) =>
         RequireManager().DelayedCall(delay, callback, unscaled);
 

@@ -155,15 +155,44 @@ public class TweenManagerTests
     }
 
     [Fact]
-    public void A_sequence_cannot_be_rerun_from_its_own_callback_or_from_inside_another()
+    public void Rerun_from_its_own_callback_a_tween_is_replaced_by_a_new_one_and_inside_a_sequence_it_is_refused()
     {
-        Sequence self = null;
-        self = M.Sequence().AppendCallback(() => M.Rerun(self));
-        Assert.Throws<InvalidOperationException>(() => clock.Run(0.125f));
+        var log = new List<string>();
+        Sequence self = null, next = null;
+        self = M.Sequence().AppendCallback(() => next = M.Rerun(self).AppendCallback(() => log.Add("next")))
+            .AppendCallback(() => log.Add("rest of the old run"));
+        float x = 0f;
+        ValueTween<float> move = null, moveNext = null;
+        move = M.To(() => x, v => x = v, 1f, 0.125f).SetEase(Ease.Linear).OnComplete(() => moveNext = M.Rerun(move, 3f, 0.25f).SetEase(Ease.Linear));
+        clock.Run(0.125f);
+        Assert.NotSame(self, next);
+        Assert.False(self.isActive);
+        Assert.NotSame(move, moveNext);
+        clock.Run(0.25f);
+        Assert.Equal(new[] { "next" }, log);
+        Assert.Equal(3f, x);
+
         var inner = M.Sequence().AppendInterval(1f);
         M.Sequence().Append(inner);
         Assert.Throws<InvalidOperationException>(() => M.Rerun(inner));
         Assert.True(inner.isActive);
+    }
+
+    [Fact]
+    public void A_rerun_value_tween_reads_its_start_again_and_keeps_its_getter_and_setter()
+    {
+        float x = 5f;
+        var tween = M.To(() => x, v => x = v, 10f, 0.25f).SetEase(Ease.Linear).SetRelative().SetLoops(2, LoopType.Yoyo);
+        clock.Run(0.125f);
+        x = 1f;
+        var again = M.Rerun(tween, 3f, 0.5f).SetEase(Ease.Linear);
+        Assert.Same(tween, again);
+        Assert.Equal((1, LoopType.Restart, 0.5f), (again.loops, again.loopType, again.duration));
+        clock.Run(0.25f);
+        Assert.Equal(2f, x);
+        clock.Run(0.25f);
+        Assert.Equal(3f, x);
+        Assert.False(again.isActive);
     }
 
     [Fact]
