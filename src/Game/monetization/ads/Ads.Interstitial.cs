@@ -39,6 +39,12 @@ public sealed partial class Ads
                 Answer(key_ad, onShown, Result.NotAvailable);
                 return;
             }
+            ShowThrough(adapter, key_ad, onShown);
+        }
+
+        // Apart, so that a request turned down does not pay for the answer's closure.
+        private static void ShowThrough(AdService adapter, string key_ad, Action<Result> onShown)
+        {
             adapter.ShowInterstitial(key_ad, shown =>
             {
                 var result = shown ? Result.Success : Result.NotAvailable;
