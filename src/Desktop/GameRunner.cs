@@ -39,18 +39,27 @@ internal sealed class GameRunner
         Rng.Seed(_options.seed ?? System.Environment.TickCount);
         GameSession.Start(_prefs, new DesktopPortalPage(), _options.testBuild, _options.language, _options.noTutorial);
         Services.DesktopServices.Install(_dataDir);
-        Scenes.sceneLoaded += index => _gameSceneLoaded |= index == GameScene.Index;
+        Scenes.sceneLoaded += index =>
+        {
+            if (index != GameScene.Index) return;
+            _gameSceneLoaded = true;
+            BootTimeline.Mark("booted");
+        };
     }
 
-    private bool _gameSceneLoaded, _firstFrameReported;
+    private bool _gameSceneLoaded, _answering;
 
-    /// <summary>Logs, once, how long the program took to show the game scene's first frame.</summary>
-    private void ReportFirstGameFrame()
+    /// <summary>
+    /// Logs, once, how long the program took to show a frame of the game scene that answered input: the frame
+    /// that loads the scene still read its input for the boot screen, so the first such frame is the next one.
+    /// </summary>
+    private void FrameDone(bool ranInGameScene)
     {
-        if (!_gameSceneLoaded || _firstFrameReported) return;
-        _firstFrameReported = true;
-        var ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        Debug.Log($"First frame of the game scene {ms:0} ms after the program started.");
+        if (!ranInGameScene || _answering) return;
+        _answering = true;
+        var ms = BootTimeline.Mark("first_frame");
+        Debug.Log($"The game scene answers input {ms:0} ms after the program started ({BootTimeline.Line()}).");
+        _options.onInteractive?.Invoke();
     }
 
     public int Run() => _options.headless ? RunHeadless() : RunWindow();
@@ -76,9 +85,11 @@ internal sealed class GameRunner
                 Console.Error.WriteLine("The game cannot start: " + Kesh.Startup.failure);
                 break;
             }
+            var inGameScene = _gameSceneLoaded;
             World.Frame(HeadlessFrame);
             Input.EndFrame();
-            ReportFirstGameFrame();
+            FrameDone(inGameScene);
+            if (_answering && _options.quitWhenInteractive) break;
             noted = true;
             if (_script == null && _options.screenshotAt == null && Time.unscaledTime > 3600f) break;
         }
@@ -93,6 +104,7 @@ internal sealed class GameRunner
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Screen.vSync ? ConfigFlags.VSyncHint : 0) | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(window.width, window.height, "Convoy Defence");
+        BootTimeline.Mark("window");
         if (!Raylib.IsWindowReady()) return DisplayCheck.NoWindow("the window could not be opened");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
@@ -100,6 +112,7 @@ internal sealed class GameRunner
         if (!NativeMouseButtons.Install(_buttons)) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
         if (_options.fullscreen) Screen.fullScreen = true;
         Fonts.Load(DataFolder.Content());
+        BootTimeline.Mark("fonts");
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Boot();
         // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
@@ -117,6 +130,7 @@ internal sealed class GameRunner
             window.Update();
             HandleFocus();
             var dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
+            var inGameScene = _gameSceneLoaded;
             World.Frame(dt);
             Input.EndFrame();
             AudioDevice.Update();
@@ -127,6 +141,7 @@ internal sealed class GameRunner
             world.Draw();
             ui.Draw();
             if (shot != null) Capture(shot);
+            if (inGameScene && !_answering && _options.firstAnswerShot != null) Capture(_options.firstAnswerShot);
             if (_options.screenshotAt is { } at && Time.unscaledTime >= at)
             {
                 Capture(_options.screenshot);
@@ -134,8 +149,9 @@ internal sealed class GameRunner
             }
 
             Raylib.EndDrawing();
-            ReportFirstGameFrame();
+            FrameDone(inGameScene);
             if (_script != null && _script.quit) quit = true;
+            if (_answering && _options.quitWhenInteractive) quit = true;
         }
         window.Remember();
         var code = Finish();
