@@ -31,9 +31,10 @@ internal sealed class GameRunner
     }
 
     /// <summary>Sets the world up and boots the game (shared by the window and headless runs).</summary>
-    private void Boot()
+    private void Boot(int width, int height)
     {
         World.Reset();
+        Screen.SetSize(width, height);
         Debug.onMessage += _log.Write;
         World.onException += (e, where) => _log.Write(LogLevel.Exception, where + ": " + e);
         Rng.Seed(_options.seed ?? System.Environment.TickCount);
@@ -66,8 +67,7 @@ internal sealed class GameRunner
 
     private int RunHeadless()
     {
-        Screen.SetSize(1280, 720);
-        Boot();
+        Boot(1280, 720);
         AudioDevice.ReportSilence(AudioDevice.HeadlessMessage);
         var noted = false;
         while (true)
@@ -101,22 +101,27 @@ internal sealed class GameRunner
         if (!DisplayCheck.Available(out var why)) return DisplayCheck.NoWindow(why);
         var window = new WindowSettings(_prefs);
         window.Read();
+        if (_options.fullscreen) Screen.fullScreen = true;
+        // The game boots on a worker while this thread opens the window and its graphics context, which
+        // takes about as long; the world is this thread's again once the worker has stopped.
+        var booting = Task.Run(() => BootAhead(window.width, window.height));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Screen.vSync ? ConfigFlags.VSyncHint : 0) | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(window.width, window.height, "Convoy Defence");
         BootTimeline.Mark("window");
-        if (!Raylib.IsWindowReady()) return DisplayCheck.NoWindow("the window could not be opened");
+        if (!Raylib.IsWindowReady())
+        {
+            TakeOverFrom(booting);
+            return DisplayCheck.NoWindow("the window could not be opened");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         window.ApplyToNewWindow();
-        if (!NativeMouseButtons.Install(_buttons)) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
-        if (_options.fullscreen) Screen.fullScreen = true;
+        var buttonsPerFrame = !NativeMouseButtons.Install(_buttons);
         Fonts.Load(DataFolder.Content());
         BootTimeline.Mark("fonts");
-        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Boot();
-        // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
-        AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
+        TakeOverFrom(booting);
+        if (buttonsPerFrame) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
         var world = new WorldRenderer();
         var ui = new UiRenderer();
         var quit = false;
@@ -158,6 +163,35 @@ internal sealed class GameRunner
         AudioDevice.Close();
         Raylib.CloseWindow();
         return code;
+    }
+
+    private volatile bool _windowReady;
+
+    /// <summary>
+    /// Boots the game and plays its frames until the game scene is built, or until the window is ready to
+    /// show the rest of the boot itself (a slow service), or the boot failed.
+    /// </summary>
+    private void BootAhead(int width, int height)
+    {
+        Boot(width, height);
+        // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
+        AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var last = TimeSpan.Zero;
+        while (!_gameSceneLoaded && !_windowReady && Kesh.Startup.failure == null)
+        {
+            var now = clock.Elapsed;
+            World.Frame((float)Math.Min((now - last).TotalSeconds, 0.25));
+            last = now;
+            Input.EndFrame();
+        }
+    }
+
+    /// <summary>Tells the booting worker to stop after its frame and waits for it; its failure is this thread's.</summary>
+    private void TakeOverFrom(Task booting)
+    {
+        _windowReady = true;
+        booting.GetAwaiter().GetResult();
     }
 
     private int Finish()
