@@ -185,6 +185,7 @@ internal sealed class GameRunner
             last = now;
             Input.EndFrame();
         }
+        if (_gameSceneLoaded) PaintAhead.ShownSprites();
     }
 
     /// <summary>Tells the booting worker to stop after its frame and waits for it; its failure is this thread's.</summary>
