@@ -5,33 +5,31 @@ namespace Desktop;
 
 /// <summary>
 /// When each step of the start-up was done, in milliseconds since the process started: what the log says
-/// once the game answers and what the boot benchmarks print.
+/// once the game answers and what the boot benchmarks print. Noting a step only reads the clock; the time
+/// since the process started is worked out when the steps are read, off the start's own path.
 /// </summary>
 internal static class BootTimeline
 {
-    private static readonly DateTime _processStart = Process.GetCurrentProcess().StartTime;
-    private static readonly List<(string step, double ms)> _marks = new();
-
-    public static double SinceStart() => (DateTime.Now - _processStart).TotalMilliseconds;
+    private static readonly List<(string step, long at)> _marks = new();
 
     /// <summary>Notes that a step is done now; a step noted again keeps its first time.</summary>
-    public static double Mark(string step)
+    public static void Mark(string step)
     {
-        var ms = SinceStart();
+        var at = Stopwatch.GetTimestamp();
         lock (_marks)
         {
-            foreach (var (s, at) in _marks)
-                if (s == step) return at;
-            _marks.Add((step, ms));
+            foreach (var (s, _) in _marks)
+                if (s == step) return;
+            _marks.Add((step, at));
         }
-        return ms;
     }
 
+    /// <summary>Milliseconds from the process's start to the step, or null when it was not done.</summary>
     public static double? At(string step)
     {
         lock (_marks)
             foreach (var (s, at) in _marks)
-                if (s == step) return at;
+                if (s == step) return SinceStart(at);
         return null;
     }
 
@@ -39,11 +37,12 @@ internal static class BootTimeline
     public static string Line()
     {
         lock (_marks)
-            return string.Join(' ', _marks.Select(m => string.Create(CultureInfo.InvariantCulture, $"{m.step}_ms={m.ms:0}")));
+            return string.Join(' ', _marks.Select(m => string.Create(CultureInfo.InvariantCulture, $"{m.step}_ms={SinceStart(m.at):0}")));
     }
 
-    internal static void Clear()
+    private static double SinceStart(long at)
     {
-        lock (_marks) _marks.Clear();
+        var age = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        return age - Stopwatch.GetElapsedTime(at).TotalMilliseconds;
     }
 }

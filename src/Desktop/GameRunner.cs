@@ -33,6 +33,8 @@ internal sealed class GameRunner
     /// <summary>Sets the world up and boots the game (shared by the window and headless runs).</summary>
     private void Boot(int width, int height)
     {
+        // In a window this runs on the booting worker, which pays for setting the console up.
+        Console.WriteLine("Data folder: " + _dataDir);
         World.Reset();
         Screen.SetSize(width, height);
         Debug.onMessage += _log.Write;
@@ -58,8 +60,8 @@ internal sealed class GameRunner
     {
         if (!ranInGameScene || _answering) return;
         _answering = true;
-        var ms = BootTimeline.Mark("first_frame");
-        Debug.Log($"The game scene answers input {ms:0} ms after the program started ({BootTimeline.Line()}).");
+        BootTimeline.Mark("first_frame");
+        Debug.Log($"The game scene answers input {BootTimeline.At("first_frame"):0} ms after the program started ({BootTimeline.Line()}).");
         _options.onInteractive?.Invoke();
     }
 

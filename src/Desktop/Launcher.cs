@@ -38,7 +38,6 @@ internal static class Launcher
                 StoreIcons.PaintMainScreenInBackground();
             }
             var dataDir = DataFolder.Resolve(options.dataDir);
-            Console.WriteLine("Data folder: " + dataDir);
             using var log = new LogFile(dataDir, options.headless);
             // Methods compiled while starting are noted in the data folder; the next start compiles them ahead on
             // other cores while this thread opens the window.
