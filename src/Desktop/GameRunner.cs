@@ -62,6 +62,8 @@ internal sealed class GameRunner
         _answering = true;
         BootTimeline.Mark("first_frame");
         Debug.Log($"The game scene answers input {BootTimeline.At("first_frame"):0} ms after the program started ({BootTimeline.Line()}).");
+        // The sound is made now, so that it does not compete with the start for the processor.
+        AudioDevice.RenderClips();
         _options.onInteractive?.Invoke();
     }
 
