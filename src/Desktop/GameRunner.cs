@@ -108,7 +108,7 @@ internal sealed class GameRunner
         if (_options.fullscreen) Screen.fullScreen = true;
         // The game boots on a worker while this thread opens the window and its graphics context, which
         // takes about as long; the world is this thread's again once the worker has stopped.
-        var booting = Task.Run(() => BootAhead(window.width, window.height));
+        var booting = new BootThread(() => BootAhead(window.width, window.height));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Screen.vSync ? ConfigFlags.VSyncHint : 0) | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(window.width, window.height, "Convoy Defence");
@@ -177,6 +177,9 @@ internal sealed class GameRunner
     /// </summary>
     private void BootAhead(int width, int height)
     {
+        // The fonts' glyphs and the main screen's costliest picture are made on further workers meanwhile.
+        Fonts.Prepare(DataFolder.Content());
+        StoreIcons.PaintMainScreenInBackground();
         Boot(width, height);
         // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
         AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
@@ -193,10 +196,10 @@ internal sealed class GameRunner
     }
 
     /// <summary>Tells the booting worker to stop after its frame and waits for it; its failure is this thread's.</summary>
-    private void TakeOverFrom(Task booting)
+    private void TakeOverFrom(BootThread booting)
     {
         _windowReady = true;
-        booting.GetAwaiter().GetResult();
+        booting.Join();
     }
 
     private int Finish()

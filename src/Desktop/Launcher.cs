@@ -31,12 +31,6 @@ internal static class Launcher
             }
             // The script is read and checked first: a mistake in it is the user's, not a crash of the game.
             var script = options.script == null ? null : new ScriptDriver(options.script);
-            // The fonts' glyphs and the main screen's costliest picture are made on worker threads while the window opens and the game boots.
-            if (!options.headless)
-            {
-                Desktop.Rendering.Fonts.Prepare(DataFolder.Content());
-                StoreIcons.PaintMainScreenInBackground();
-            }
             var dataDir = DataFolder.Resolve(options.dataDir);
             using var log = new LogFile(dataDir, options.headless);
             // Methods compiled while starting are noted in the data folder; the next start compiles them ahead on
