@@ -29,6 +29,7 @@ internal static class Launcher
                 Console.WriteLine(LaunchOptions.Usage);
                 return 0;
             }
+            if (!options.headless) X11InputMethod.SkipComposeTable();
             // The script is read and checked first: a mistake in it is the user's, not a crash of the game.
             var script = options.script == null ? null : new ScriptDriver(options.script);
             var dataDir = DataFolder.Resolve(options.dataDir);
