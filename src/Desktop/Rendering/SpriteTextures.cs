@@ -34,8 +34,8 @@ internal static class SpriteTextures
             });
         }
         // The smaller sizes are made here rather than by the driver, whose own pass costs a software
-        // renderer over 100 ms the first time.
-        Raylib.ImageMipmaps(ref image);
+        // renderer over 100 ms the first time. A single pixel has none.
+        if (width > 1 || height > 1) Raylib.ImageMipmaps(ref image);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         // A texture without its smaller sizes (a driver that refused them) falls back to plain smoothing.
