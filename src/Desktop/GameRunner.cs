@@ -183,6 +183,8 @@ internal sealed class GameRunner
         Boot(width, height);
         // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
         AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
+        // The graphics library is loaded by now (the sound device is part of it).
+        NativeMouseButtons.FindInBackground();
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var last = TimeSpan.Zero;
         while (!_gameSceneLoaded && !_windowReady && Kesh.Startup.failure == null)
