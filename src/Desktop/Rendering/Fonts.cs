@@ -48,8 +48,9 @@ internal static class Fonts
 
     private const int GlyphPadding = 4;
     private static readonly (string name, string file)[] _files = [("regular", "DejaVuSans.ttf"), ("bold", "DejaVuSans-Bold.ttf")];
+    private static readonly object _gate = new();
     private static Task<Rasterized>[] _prepared;
-    private static string _preparedFrom;
+    private static string _preparedFrom, _loadedFrom;
 
     /// <summary>A face's glyphs and atlas made on the processor, waiting for the GPU.</summary>
     private sealed unsafe class Rasterized
@@ -63,11 +64,20 @@ internal static class Fonts
 
     /// <summary>
     /// Starts making the faces' glyphs and atlases on worker threads, so they are ready by the time the window
-    /// is; <see cref="Load"/> then only hands the atlases to the GPU. The program calls it first thing.
+    /// is; <see cref="Load"/> then only hands the atlases to the GPU. The booting thread calls it first thing,
+    /// beside the main thread opening the window; once the fonts are loaded it does nothing.
     /// </summary>
     public static void Prepare(string contentDir)
     {
-        if (_prepared != null) return;
+        lock (_gate)
+        {
+            if (_prepared != null || _loadedFrom == contentDir) return;
+            StartPreparing(contentDir);
+        }
+    }
+
+    private static void StartPreparing(string contentDir)
+    {
         _preparedFrom = contentDir;
         // Reading the tables for their characters is a worker's job too.
         var codes = Task.Run(() => CodePoints(contentDir));
@@ -80,15 +90,17 @@ internal static class Fonts
         }
     }
 
+    /// <summary>On the thread that draws, once the window is open: takes the prepared faces (or makes them now) to the GPU.</summary>
     public static void Load(string contentDir)
     {
-        if (_prepared == null || _preparedFrom != contentDir)
+        Task<Rasterized>[] prepared;
+        lock (_gate)
         {
+            if (_prepared == null || _preparedFrom != contentDir) StartPreparing(contentDir);
+            prepared = _prepared;
             _prepared = null;
-            Prepare(contentDir);
+            _loadedFrom = contentDir;
         }
-        var prepared = _prepared;
-        _prepared = null;
         // A missing or unreadable file comes out here, on the thread that asked for the fonts.
         foreach (var task in prepared) Upload(task.GetAwaiter().GetResult());
     }
