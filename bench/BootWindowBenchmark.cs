@@ -9,7 +9,7 @@ namespace Bench;
 /// player past the tutorial. Prints when each step was done, in milliseconds since the process started:
 /// main, window, fonts, booted (the game scene built), first_frame. Needs a display.
 /// Options: --data-dir DIR reuses a data folder (a second start reads its save and compiles ahead from
-/// the methods the first noted), --shot FILE writes the first answering frame as a picture, and the
+/// the methods the first noted), --shot FILE writes the first answering frame as a picture (its writing then counts in that frame), and the
 /// program's own options (--language ru|en|tr, ...) pass through.
 /// </summary>
 internal static class BootWindowBenchmark
