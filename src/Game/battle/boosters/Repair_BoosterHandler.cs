@@ -78,8 +78,9 @@ public sealed class Repair_BoosterHandler : BoosterHandler
 
     protected override void OnDisable()
     {
-        // Closed without an answer (the battle ended): the bar goes back under the windows.
+        // Closed without an answer (the battle ended): the bar goes back under the windows and stops pulsing.
         SetSliderOrder(0);
+        if (_repaired == null && _sliderPulse != null && _sliderPulse.playing) _sliderPulse.Stop();
         // The fill runs on after the pop-up hides; only a battle's end or the scene going cuts it short.
         if (Battle.isBattle || _repaired == null) return;
         Tweens.Kill(this);

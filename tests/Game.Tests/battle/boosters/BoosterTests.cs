@@ -94,6 +94,18 @@ public class BoosterTests
         game.host.RunSeconds(1f);
         Assert.False(Shows(Repair), "Esc declines");
         Assert.Equal(low, Vehicle.instance.health);
+
+        // A battle that ends while the offer waits leaves the bar as it was.
+        Battle.FinishBattle(Battle.FinishType.Cancel);
+        game.host.RunSeconds(1f);
+        Battle.StartBattle();
+        Vehicle.instance.ApplyDamage(0.9f * Vehicle.instance.maxHealth, DamageType.None);
+        var pulse = World.FindPath("GameCanvas/Battle/VehicleHealth").GetComponent<Pulsation_Animation>();
+        Assert.True(Shows(Repair) && pulse.playing);
+        Battle.FinishBattle(Battle.FinishType.Cancel);
+        game.host.RunSeconds(1f);
+        Assert.False(Shows(Repair));
+        Assert.False(pulse.playing, "the bar still pulses after the battle");
     }
 
     [Fact]
