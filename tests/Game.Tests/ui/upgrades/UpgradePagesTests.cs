@@ -78,6 +78,8 @@ public class UpgradePagesTests
     /// <summary>Walks the shown preview rows of <paramref name="id"/> through levels 1 to 60; returns how many rows there were.</summary>
     private static int CheckPreviews(string id)
     {
+        // Owned, so a module's rows show.
+        Saves.Int[Key_Save.level(id)].Value = 1;
         var rows = World.FindAll<StatPreview_Info>().Where(r => r.isActiveAndEnabled && r._id.value == id).ToList();
         for (var level = 1; level <= 60; level++)
         {
