@@ -97,6 +97,11 @@ public sealed class RectTransform : Component
             frame = UiFrame.Of(canvasHere.size);
             return new UiRect(Vector2.Zero, frame.size);
         }
+        return Layout(ParentFrame(), out frame);
+    }
+
+    private UiFrame ParentFrame()
+    {
         var parent = transform.parent;
         var parentCanvas = parent?.gameObject.GetComponent<Canvas>();
         var parentRt = parent?.gameObject.GetComponent<RectTransform>();
@@ -104,7 +109,19 @@ public sealed class RectTransform : Component
         if (parentCanvas != null && !parentCanvas.nested) parentFrame = UiFrame.Of(parentCanvas.size);
         else if (parentRt != null) parentRt.ComputeFrame(out parentFrame);
         else parentFrame = UiFrame.none;
-        return Layout(parentFrame, out frame);
+        return parentFrame;
+    }
+
+    /// <summary>
+    /// The anchored position that puts this rectangle's pivot on a point in canvas units (as <see cref="canvasRect"/>
+    /// gives them), e.g. to move it over an object under another parent.
+    /// </summary>
+    public Vector2 AnchoredPositionFor(Vector2 canvasPoint)
+    {
+        var parent = ParentFrame();
+        var anchorRef = anchorMin * parent.size + (anchorMax - anchorMin) * parent.size * pivot;
+        var scale = new Vector2(parent.scale.X == 0f ? 1f : parent.scale.X, parent.scale.Y == 0f ? 1f : parent.scale.Y);
+        return (canvasPoint - parent.origin) / scale - anchorRef;
     }
 
     /// <summary>
