@@ -73,13 +73,13 @@ public class ModuleFiguresTests
         var half = ShooterRecipe.heatBarSize / 2f + new Vector2(WorldBars.frame + 0.03f);
         for (var i = 0; i < places.Length; i++)
         {
-            if (!ModuleTemplates.HasHeatBar(ModuleTemplates.order[i])) continue;
+            if (!ModuleTemplates.Fires(ModuleTemplates.order[i])) continue;
             var bar = places[i] + VehicleFight.HeatBarPosition(places, i);
             for (var j = 0; j < places.Length; j++)
             {
                 var id = ModuleTemplates.order[j];
                 var data = Module(id);
-                var aims = ModuleTemplates.HasHeatBar(id) ? Enumerable.Range(0, 13).Select(k => -90f + 10f * k) : [0f];
+                var aims = ModuleTemplates.Fires(id) ? Enumerable.Range(0, 13).Select(k => -90f + 10f * k) : [0f];
                 foreach (var animation in data.animations)
                 for (var phase = 0f; phase < 1f; phase += 0.25f)
                 foreach (var degrees in aims)

@@ -30,7 +30,7 @@ public static class VehicleFight
         var y = height + 1.6f;
         var below = healthBarSize.Y / 2f + WorldBars.frame + barGap + ShooterRecipe.heatBarSize.Y / 2f + WorldBars.frame;
         for (var i = 0; i < places.Length && i < ModuleTemplates.order.Length; i++)
-            if (ModuleTemplates.HasHeatBar(ModuleTemplates.order[i])) y = MathF.Max(y, places[i].Y + HeatBarPosition(places, i).Y + below);
+            if (ModuleTemplates.Fires(ModuleTemplates.order[i])) y = MathF.Max(y, places[i].Y + HeatBarPosition(places, i).Y + below);
         return y;
     }
 
@@ -42,7 +42,7 @@ public static class VehicleFight
     {
         var recipe = ModuleTemplates.Recipe(ModuleTemplates.order[index]);
         for (var j = 0; j < places.Length && j < ModuleTemplates.order.Length; j++)
-            if (j != index && ModuleTemplates.HasHeatBar(ModuleTemplates.order[j]) && places[j].Y > places[index].Y)
+            if (j != index && ModuleTemplates.Fires(ModuleTemplates.order[j]) && places[j].Y > places[index].Y)
                 return recipe.heatBarAside;
         return recipe.heatBarPosition;
     }

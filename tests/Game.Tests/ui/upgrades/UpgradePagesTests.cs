@@ -75,6 +75,19 @@ public class UpgradePagesTests
         Assert.True(rows >= 1 + Key_Id.allModules.Count + Key_Id.allHeroes.Count, rows + " rows checked");
     }
 
+    [Fact]
+    public void The_shields_card_previews_the_health_it_adds_instead_of_a_damage_it_never_deals()
+    {
+        Saves.Int[Key_Save.level(Key_Id.shield)].Value = 3;
+        OpenMainUpgrades_Button.Open();
+        OpenModulesPage_Button.Open();
+        Settle();
+        var rows = World.FindAll<StatPreview_Info>().Where(r => r.isActiveAndEnabled && r._id.value == Key_Id.shield).ToList();
+        var row = Assert.Single(rows);
+        Assert.Equal(Key_Stat.health, row.shownStat);
+        Assert.Equal(Preview(Key_Id.shield, Key_Stat.health, 3), row.GetComponent<Text>().text);
+    }
+
     /// <summary>Walks the shown preview rows of <paramref name="id"/> through levels 1 to 60; returns how many rows there were.</summary>
     private static int CheckPreviews(string id)
     {

@@ -43,8 +43,8 @@ public static class ModuleTemplates
         throw new KeyNotFoundException($"\"{moduleId}\" is not a module: the modules are minigun, cannon and shield.");
     }
 
-    /// <summary>Whether the module fires and so shows a heat bar.</summary>
-    public static bool HasHeatBar(string moduleId) => moduleId != Key_Id.shield;
+    /// <summary>Whether the module fires (and so heats up); the shield does not.</summary>
+    public static bool Fires(string moduleId) => moduleId != Key_Id.shield;
 
     internal static void ResetStatics() => _templates.Clear();
 }
