@@ -80,13 +80,15 @@ public class AutosaveTests
             Directory.CreateDirectory(path);
             var game = new GameFixture(prefs: new Preferences(path)).Booted();
             game.host.throwOnException = false;
-            var results = new List<bool>();
-            Saves.onCommited += results.Add;
             void Settle()
             {
                 PlayerPrefs.store.WaitForWrites();
                 PlayerPrefs.store.DeliverCompleted();
             }
+            // The boot's own writes may still be answering; only the commits below are counted.
+            Settle();
+            var results = new List<bool>();
+            Saves.onCommited += results.Add;
             Saves.Float[Key_Save.money].Value = 42f;
             Assert.True(Saves.CommitIfChanged());
             Settle();
