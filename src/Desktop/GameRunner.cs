@@ -33,8 +33,9 @@ internal sealed class GameRunner
     /// <summary>Sets the world up and boots the game (shared by the window and headless runs).</summary>
     private void Boot(int width, int height)
     {
-        // In a window this runs on the booting worker, which pays for setting the console up.
-        Console.WriteLine("Data folder: " + _dataDir);
+        // Setting the console up (its encoding, the culture data) takes a worker some 20 ms beside the boot.
+        var dataDir = _dataDir;
+        _announced = Task.Run(() => Console.WriteLine("Data folder: " + dataDir));
         World.Reset();
         Screen.SetSize(width, height);
         Debug.onMessage += _log.Write;
@@ -51,6 +52,7 @@ internal sealed class GameRunner
     }
 
     private bool _gameSceneLoaded, _answering;
+    private Task _announced = Task.CompletedTask;
 
     /// <summary>
     /// Logs, once, how long the program took to show a frame of the game scene that answered input: the frame
@@ -208,8 +210,9 @@ internal sealed class GameRunner
     {
         World.SendApplicationQuit();
         World.Flush();
-        // The last commit is written before the program ends.
+        // The last commit is written before the program ends, and the data folder was named.
         PlayerPrefs.store.WaitForWrites();
+        _announced.Wait();
         var failures = (_script?.failures.Count ?? 0) + _captureFailures;
         if (failures > 0) Console.Error.WriteLine(failures + " script check(s) failed; see " + _log.path);
         if (_log.exceptionCount > 0) Console.Error.WriteLine(_log.exceptionCount + " exception(s) were logged; see " + _log.path);
