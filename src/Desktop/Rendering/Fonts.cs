@@ -10,7 +10,10 @@ namespace Desktop.Rendering;
 internal static class Fonts
 {
     public const int BaseSize = 64;
-    private static readonly Dictionary<string, Font> _faces = new();
+    // The two faces sit in fields: a dictionary of the library's font struct would be compiled at run time on
+    // its first use, on the first frame's path.
+    private static Font _regular, _bold;
+    private static bool _hasBold;
 
     /// <summary>Where texts come from: localization (every on-screen text) and the balance tables.</summary>
     private static readonly string[] _textFolders = ["localization", "tables"];
@@ -141,12 +144,14 @@ internal static class Fonts
         };
         Raylib.UnloadImage(r.atlas);
         Raylib.SetTextureFilter(font.Texture, font.Texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        _faces[r.name] = font;
+        if (r.name == "bold")
+        {
+            _bold = font;
+            _hasBold = true;
+        }
+        else _regular = font;
     }
 
-    public static Font Get(string name, bool bold)
-    {
-        if (bold && _faces.TryGetValue("bold", out var b)) return b;
-        return _faces.TryGetValue(name ?? "regular", out var f) ? f : _faces["regular"];
-    }
+    /// <summary>The bold face for bold text or a label set in it, else the regular one.</summary>
+    public static Font Get(string name, bool bold) => (bold || name == "bold") && _hasBold ? _bold : _regular;
 }

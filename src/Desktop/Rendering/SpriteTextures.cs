@@ -6,7 +6,15 @@ namespace Desktop.Rendering;
 /// <summary>Uploads code-made sprites once (and again when their pixels change).</summary>
 internal static class SpriteTextures
 {
-    private static readonly Dictionary<Sprite, (Texture2D texture, int version)> _textures = new();
+    // Entries are objects: a dictionary of a struct holding the library's texture would be compiled at run
+    // time on its first use, on the first frame's path.
+    private sealed class Uploaded
+    {
+        public Texture2D texture;
+        public int version;
+    }
+
+    private static readonly Dictionary<Sprite, Uploaded> _textures = new();
 
     public static Texture2D Get(Sprite sprite)
     {
@@ -16,10 +24,11 @@ internal static class SpriteTextures
             // Every smaller size must show the new picture too, so it goes up again whole.
             Raylib.UnloadTexture(entry.texture);
         }
+        else _textures[sprite] = entry = new Uploaded();
         var pixels = sprite.pixels;
-        var texture = Upload(pixels, sprite.width, sprite.height);
-        _textures[sprite] = (texture, sprite.version);
-        return texture;
+        entry.texture = Upload(pixels, sprite.width, sprite.height);
+        entry.version = sprite.version;
+        return entry.texture;
     }
 
     private static unsafe Texture2D Upload(uint[] pixels, int width, int height)
