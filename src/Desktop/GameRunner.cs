@@ -174,8 +174,8 @@ internal sealed class GameRunner
     private volatile bool _windowReady;
 
     /// <summary>
-    /// Boots the game and plays its frames until the game scene is built, or until the window is ready to
-    /// show the rest of the boot itself (a slow service), or the boot failed.
+    /// Boots the game and plays its frames until one has run in the built game scene, or until the window is
+    /// ready to show the rest of the boot itself (a slow service), or the boot failed.
     /// </summary>
     private void BootAhead(int width, int height)
     {
@@ -189,8 +189,11 @@ internal sealed class GameRunner
         NativeMouseButtons.FindInBackground();
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var last = TimeSpan.Zero;
-        while (!_gameSceneLoaded && !_windowReady && Kesh.Startup.failure == null)
+        var inGameScene = false;
+        // Up to the frame that builds the game scene and one more in it, whose first updates are costly too.
+        while (!inGameScene && !_windowReady && Kesh.Startup.failure == null)
         {
+            inGameScene = _gameSceneLoaded;
             var now = clock.Elapsed;
             World.Frame((float)Math.Min((now - last).TotalSeconds, 0.25));
             last = now;
