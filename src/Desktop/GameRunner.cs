@@ -117,7 +117,9 @@ internal sealed class GameRunner
         BootTimeline.Mark("window");
         if (!Raylib.IsWindowReady())
         {
+            // The boot went ahead meanwhile: let it stop and what it saved reach the disk.
             TakeOverFrom(booting);
+            PlayerPrefs.store.WaitForWrites();
             return DisplayCheck.NoWindow("the window could not be opened");
         }
         Raylib.SetExitKey(KeyboardKey.Null);
