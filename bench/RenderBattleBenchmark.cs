@@ -14,16 +14,21 @@ namespace Bench;
 /// <summary>
 /// Draws a full battle's world in the window (about 100 enemies, 9 heroes, 3 modules and 200 bullets) with the
 /// desktop renderer for a few seconds, then a bare loop sending the same vertices the same way to Raylib alone,
-/// and prints medians per frame: the renderer's own CPU work with nothing sent (cpu_ms), the whole drawing
-/// with the renderer (game_ms) and with the bare loop (bare_ms), each from begin to end of drawing with the
-/// present. The interface is left out, as the bare loop cannot replay its text. --screenshot FILE writes a
-/// picture of one frame with the interface.
+/// and prints medians per frame: the renderer's own CPU work with nothing sent (cpu_ms, the drawing thread's
+/// processor time after a warm-up that lets the hot code be compiled at its best; cpu_wall_ms the same frames
+/// by the wall clock; cpu_cold_ms over the warm-up), the whole drawing with the
+/// renderer (game_ms) and with the bare loop (bare_ms), each from begin to end of drawing with the present.
+/// The interface is left out, as the bare loop cannot replay its text. --screenshot FILE writes a picture of
+/// one frame with the interface. --cpu-only N measures only the renderer's own work over N frames (to profile).
 /// </summary>
 internal static class RenderBattleBenchmark
 {
     private const int enemies = 100;
     private const int bullets = 200;
-    private const int frames = 300;
+    // Frames drawn before measuring, of the 300 of the run: long enough for tiered compilation to promote the
+    // drawing code. The same 300 as ever, so the measured picture stays the one earlier figures were taken on.
+    private const int warmup = 100;
+    private const int frames = 200;
 
     public static int Run(string[] args)
     {
@@ -49,28 +54,46 @@ internal static class RenderBattleBenchmark
 
         var world = new WorldRenderer();
         var cpu = new List<double>(frames);
+        var wall = new List<double>(frames);
+        var cold = new List<double>(warmup);
         var game = new List<double>(frames);
         var flying = new List<Bullet>(bullets);
-        for (var i = 0; i < frames; i++)
+        var cpuOnlyAt = Array.IndexOf(args, "--cpu-only");
+        if (cpuOnlyAt >= 0)
+        {
+            var count = cpuOnlyAt + 1 < args.Length ? int.Parse(args[cpuOnlyAt + 1], CultureInfo.InvariantCulture) : 2000;
+            for (var i = 0; i < count; i++)
+            {
+                KeepBullets(flying);
+                host.Step();
+                var (used, took) = DrawDry(world);
+                if (i < warmup) cold.Add(used);
+                else { cpu.Add(used); wall.Add(took); }
+            }
+            Raylib.CloseWindow();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"shapes={world.lastItemCount} cpu_ms={Median(cpu):0.000} cpu_wall_ms={Median(wall):0.000} cpu_cold_ms={Median(cold):0.000}"));
+            return 0;
+        }
+        for (var i = -warmup; i < frames; i++)
         {
             KeepBullets(flying);
             host.Step();
-            var start = Stopwatch.GetTimestamp();
             if (i % 2 == 0)
             {
                 // The renderer's own work: posing, collecting, sorting, shapes to pixel vertices; nothing sent.
-                Painter.dry = true;
-                world.Draw();
-                Painter.dry = false;
-                cpu.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                var (used, took) = DrawDry(world);
+                if (i < 0) cold.Add(used);
+                else { cpu.Add(used); wall.Add(took); }
                 continue;
             }
+            var start = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
             Rlgl.DisableBackfaceCulling();
             world.Draw();
             Raylib.EndDrawing();
-            game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (i >= 0) game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         var shapes = world.lastItemCount;
 
@@ -112,8 +135,19 @@ internal static class RenderBattleBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"shapes={shapes} units={Battle.aliveUnits.Count} bullets={flying.Count}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"triangles={vertices.Length / 3} cpu_ms={cpuMs:0.000} game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
+            $"triangles={vertices.Length / 3} cpu_ms={cpuMs:0.000} cpu_wall_ms={Median(wall):0.000} cpu_cold_ms={Median(cold):0.000} game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
         return 0;
+    }
+
+    /// <summary>One frame of the renderer's own work with nothing sent: processor and wall-clock milliseconds.</summary>
+    private static (double cpu, double wall) DrawDry(WorldRenderer world)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var cpu = ThreadClock.nowMs;
+        Painter.dry = true;
+        world.Draw();
+        Painter.dry = false;
+        return (ThreadClock.nowMs - cpu, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     private static void Shoot(WorldRenderer world, string file)
