@@ -13,7 +13,7 @@ namespace Bench;
 
 /// <summary>
 /// Draws a full battle's world in the window (about 100 enemies, 9 heroes, 3 modules and 200 bullets) with the
-/// desktop renderer for a few seconds, then a bare loop sending the same vertices the same way to Raylib alone,
+/// desktop renderer for a few seconds, then a bare loop sending one frame's vertices the same way to Raylib alone,
 /// and prints medians per frame: the renderer's own CPU work with nothing sent (cpu_ms, the drawing thread's
 /// processor time after a warm-up that lets the hot code be compiled at its best; cpu_wall_ms the same frames
 /// by the wall clock; cpu_cold_ms over the warm-up), the whole drawing with the
@@ -97,23 +97,17 @@ internal static class RenderBattleBenchmark
         }
         var shapes = world.lastItemCount;
 
-        // The same vertices, recorded from one more frame of the game with the batches they were sent in, go
-        // to Raylib alone in the same calls: what is left between the two is the renderer's own work.
-        var stream = new List<(Vector2 position, RColor color)>(1 << 18);
-        var runs = new List<(int start, int count, bool flat)>(1 << 14);
-        Painter.recorder = stream;
-        Painter.runs = runs;
+        // The vertices of one more frame go to Raylib alone, sent as the renderer sends them: what is left between
+        // the two is the renderer's own work.
         host.Step();
-        Raylib.BeginDrawing();
-        world.Draw();
-        Raylib.EndDrawing();
-        Painter.recorder = null;
-        Painter.runs = null;
-        var vertices = stream.ToArray();
-        var batches = runs.ToArray();
+        world.Build();
+        var triangles = world.stream.triangleCount;
+        var bare = new List<double>(frames);
+        for (var i = 0; i < frames; i++) bare.Add(DrawBare(world.stream));
 
         // --screenshot FILE: the next frame with its interface as a picture, and the same frame with every curve
-        // at its finest (FILE.finest.png), each with a close-up of the truck three times larger (.zoom.png).
+        // at its finest (FILE.finest.png), each with the world alone (.world.png), a close-up of the truck three
+        // times larger (.zoom.png) and one of the shots in the air (.bullets.png).
         var shotAt = Array.IndexOf(args, "--screenshot");
         if (shotAt >= 0 && shotAt + 1 < args.Length)
         {
@@ -124,9 +118,6 @@ internal static class RenderBattleBenchmark
             Shoot(world, Path.ChangeExtension(file, ".finest.png"));
             Painter.finest = false;
         }
-
-        var bare = new List<double>(frames);
-        for (var i = 0; i < frames; i++) bare.Add(DrawBare(vertices, batches));
         Raylib.CloseWindow();
 
         var cpuMs = Median(cpu);
@@ -135,7 +126,7 @@ internal static class RenderBattleBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"shapes={shapes} units={Battle.aliveUnits.Count} bullets={flying.Count}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"triangles={vertices.Length / 3} cpu_ms={cpuMs:0.000} cpu_wall_ms={Median(wall):0.000} cpu_cold_ms={Median(cold):0.000} game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
+            $"triangles={triangles} cpu_ms={cpuMs:0.000} cpu_wall_ms={Median(wall):0.000} cpu_cold_ms={Median(cold):0.000} game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
         return 0;
     }
 
@@ -144,14 +135,21 @@ internal static class RenderBattleBenchmark
     {
         var start = Stopwatch.GetTimestamp();
         var cpu = ThreadClock.nowMs;
-        Painter.dry = true;
-        world.Draw();
-        Painter.dry = false;
+        world.Build();
         return (ThreadClock.nowMs - cpu, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     private static void Shoot(WorldRenderer world, string file)
     {
+        // The world alone first (FILE.world.png): the interface hides much of it.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
+        Rlgl.DisableBackfaceCulling();
+        world.Draw();
+        Raylib.EndDrawing();
+        var alone = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(alone, Path.ChangeExtension(file, ".world.png"));
+        Raylib.UnloadImage(alone);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
         Rlgl.DisableBackfaceCulling();
@@ -171,35 +169,14 @@ internal static class RenderBattleBenchmark
         Raylib.UnloadImage(image);
     }
 
-    /// <summary>One frame of the recorded vertices sent as the renderer sends them, shape by shape; milliseconds.</summary>
-    private static double DrawBare((Vector2 position, RColor color)[] vertices, (int start, int count, bool flat)[] batches)
+    /// <summary>One frame of vertices built before, sent as the renderer sends them; milliseconds.</summary>
+    private static double DrawBare(VertexStream stream)
     {
         var start = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(RColor.SkyBlue);
         Rlgl.DisableBackfaceCulling();
-        foreach (var (first, count, flat) in batches)
-        {
-            Rlgl.CheckRenderBatchLimit(count);
-            Rlgl.Begin(0x0004);
-            var end = first + count;
-            if (flat)
-            {
-                var c = vertices[first].color;
-                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                for (var k = first; k < end; k++) Rlgl.Vertex2f(vertices[k].position.X, vertices[k].position.Y);
-            }
-            else
-            {
-                for (var k = first; k < end; k++)
-                {
-                    var (p, c) = vertices[k];
-                    Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                    Rlgl.Vertex2f(p.X, p.Y);
-                }
-            }
-            Rlgl.End();
-        }
+        Painter.Submit(stream);
         Raylib.EndDrawing();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.Drawing;
 
@@ -9,15 +10,30 @@ internal sealed class WorldRenderer
     private readonly DrawList _list = new();
 
     public int lastItemCount { get; private set; }
+    /// <summary>The vertices of the last frame built.</summary>
+    public VertexStream stream { get; } = new();
 
     public void Draw()
     {
+        if (Build()) Painter.Submit(stream);
+    }
+
+    /// <summary>
+    /// The renderer's own work for a frame, nothing sent: poses and collects what is drawn, sorts it and makes
+    /// it into pixel vertices in <see cref="stream"/>. False without a camera.
+    /// </summary>
+    public bool Build()
+    {
+        stream.Clear();
         var camera = Camera.main;
-        if (camera == null) return;
+        if (camera == null) return false;
         Renderers.CollectAll(_list);
         lastItemCount = _list.count;
+        stream.finest = Painter.finest;
+        stream.view = (Vector2.Zero, new Vector2(Screen.width, Screen.height));
         var view = camera.WorldToPixelMatrix();
         foreach (ref readonly var item in _list.items)
-            Painter.Shape(item.shape, item.world * view, item.tint, item.fillColor, item.fillPhase);
+            stream.AddShape(item.shape, item.world * view, item.tint, item.fillColor, item.fillPhase);
+        return true;
     }
 }

@@ -25,25 +25,35 @@ public static class Geometry
     /// </summary>
     public static ShapeMesh Of(Shape shape, float pixelsPerUnit)
     {
-        var segments = SegmentsFor(shape, pixelsPerUnit);
         var first = shape.renderCache as ShapeMesh;
         if (first != null && first.kind == shape.kind && first.size == shape.size && first.offset == shape.offset &&
             first.roundness == shape.roundness && ReferenceEquals(first.sourcePoints, shape.points))
         {
-            var levels = 0;
-            for (var m = first; m != null; m = m.coarser, levels++)
-                if (m.segments == segments) return m;
-            var made = Build(shape, segments);
-            if (levels < MaxLevels)
-            {
-                made.coarser = first.coarser;
-                first.coarser = made;
-            }
-            return made;
+            if (first._lastPixelsPerUnit == pixelsPerUnit && first._lastAsked != null) return first._lastAsked;
+            var found = AtSegments(first, SegmentsFor(shape, pixelsPerUnit), shape);
+            first._lastPixelsPerUnit = pixelsPerUnit;
+            first._lastAsked = found;
+            return found;
         }
-        var mesh = Build(shape, segments);
+        var mesh = Build(shape, SegmentsFor(shape, pixelsPerUnit));
+        mesh._lastPixelsPerUnit = pixelsPerUnit;
+        mesh._lastAsked = mesh;
         shape.renderCache = mesh;
         return mesh;
+    }
+
+    private static ShapeMesh AtSegments(ShapeMesh first, int segments, Shape shape)
+    {
+        var levels = 0;
+        for (var m = first; m != null; m = m.coarser, levels++)
+            if (m.segments == segments) return m;
+        var made = Build(shape, segments);
+        if (levels < MaxLevels)
+        {
+            made.coarser = first.coarser;
+            first.coarser = made;
+        }
+        return made;
     }
 
     /// <summary>
@@ -87,8 +97,19 @@ public static class Geometry
             points = pts, kind = s.kind, size = s.size, offset = s.offset, roundness = s.roundness, sourcePoints = s.points, segments = segments,
             triangles = s.kind == ShapeKind.Polygon ? EarClip(pts) : Fan(pts.Length),
         };
-        mesh.minY = float.MaxValue; mesh.maxY = float.MinValue;
-        foreach (var p in pts) { mesh.minY = MathF.Min(mesh.minY, p.Y); mesh.maxY = MathF.Max(mesh.maxY, p.Y); }
+        mesh.min = new Vector2(float.MaxValue);
+        mesh.max = new Vector2(float.MinValue);
+        foreach (var p in pts)
+        {
+            mesh.min = Vector2.Min(mesh.min, p);
+            mesh.max = Vector2.Max(mesh.max, p);
+        }
+        mesh.minY = mesh.min.Y;
+        mesh.maxY = mesh.max.Y;
+        var span = mesh.maxY - mesh.minY;
+        mesh.shadeWeights = new float[pts.Length];
+        if (span > 1e-6f)
+            for (var i = 0; i < pts.Length; i++) mesh.shadeWeights[i] = (mesh.maxY - pts[i].Y) / span;
         return mesh;
     }
 

@@ -11,6 +11,10 @@ public sealed class ShapeMesh
     public Vector2[]? expanded;
     public float expandedBy = float.NaN;
     public float minY, maxY;
+    /// <summary>Corners of the box around <see cref="points"/>.</summary>
+    public Vector2 min, max;
+    /// <summary>Each point's height as a share from the top (0) to the bottom (1): how much of a lower shade it takes.</summary>
+    public float[] shadeWeights = [];
     public ShapeKind kind;
     public Vector2 size, offset;
     public float roundness;
@@ -19,4 +23,7 @@ public sealed class ShapeMesh
     public int segments;
     /// <summary>The same shape made with another number of segments (drawn at another size), if any.</summary>
     public ShapeMesh? coarser;
+    // The last scale asked for and the mesh it got, so a shape drawn at one size finds its mesh at once.
+    internal float _lastPixelsPerUnit = float.NaN;
+    internal ShapeMesh? _lastAsked;
 }
