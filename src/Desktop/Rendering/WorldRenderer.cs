@@ -32,8 +32,11 @@ internal sealed class WorldRenderer
         stream.finest = Painter.finest;
         stream.view = (Vector2.Zero, new Vector2(Screen.width, Screen.height));
         var view = camera.WorldToPixelMatrix();
-        foreach (ref readonly var item in _list.items)
+        for (var i = 0; i < _list.count; i++)
+        {
+            ref readonly var item = ref _list[i];
             stream.AddShape(item.shape, item.world * view, item.tint, item.fillColor, item.fillPhase);
+        }
         return true;
     }
 }
