@@ -67,19 +67,18 @@ internal sealed class VertexStream
         var top = Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha);
         var bottom = shape.shade.HasValue ? Painter.Finish(shape.shade.Value, tint, fillColor, fillPhase, alpha) : top;
         if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh.triangles, toPixels, Painter.ToRaylib(top));
-        else AddShaded(mesh.points, mesh.triangles, mesh.shadeWeights, toPixels, Painter.ToRaylib(top), Painter.ToRaylib(bottom));
+        else AddShaded(mesh, toPixels, Painter.ToRaylib(top), Painter.ToRaylib(bottom));
     }
 
     /// <summary>Whether any of the box from <paramref name="min"/> to <paramref name="max"/> lands in the view.</summary>
     private bool Shows(Vector2 min, Vector2 max, in Matrix3x2 toPixels)
     {
-        var a = Vector2.Transform(min, toPixels);
-        var b = Vector2.Transform(new Vector2(max.X, min.Y), toPixels);
-        var c = Vector2.Transform(max, toPixels);
-        var d = Vector2.Transform(new Vector2(min.X, max.Y), toPixels);
-        var low = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var high = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return high.X >= view.min.X && high.Y >= view.min.Y && low.X <= view.max.X && low.Y <= view.max.Y;
+        // The placed box's centre and half its extent on each axis: the parallelogram's own bounds.
+        var half = (max - min) * 0.5f;
+        var center = Vector2.Transform(min + half, toPixels);
+        var x = MathF.Abs(toPixels.M11) * half.X + MathF.Abs(toPixels.M21) * half.Y;
+        var y = MathF.Abs(toPixels.M12) * half.X + MathF.Abs(toPixels.M22) * half.Y;
+        return center.X + x >= view.min.X && center.Y + y >= view.min.Y && center.X - x <= view.max.X && center.Y - y <= view.max.Y;
     }
 
     /// <summary>Triangles over <paramref name="points"/> by index, all in one colour.</summary>
@@ -93,30 +92,42 @@ internal sealed class VertexStream
     }
 
     /// <summary>
-    /// Triangles over <paramref name="points"/> by index, each point's colour from <paramref name="top"/> to
-    /// <paramref name="bottom"/> by its weight (0 at the top, 1 at the bottom).
+    /// The mesh's triangles, each point's colour from <paramref name="top"/> to <paramref name="bottom"/> by its
+    /// shade weight. The colours of every vertex are kept on the mesh for the pair they were made for, so a shape
+    /// drawn in the same colours again only copies them.
     /// </summary>
-    public void AddShaded(Vector2[] points, int[] triangles, float[] weights, in Matrix3x2 toPixels, RColor top, RColor bottom)
+    public void AddShaded(ShapeMesh mesh, in Matrix3x2 toPixels, RColor top, RColor bottom)
     {
-        var placed = Place(points, toPixels);
-        if (_shaded.Length < points.Length) _shaded = new RColor[Math.Max(points.Length, _shaded.Length * 2)];
-        var shaded = new Span<RColor>(_shaded, 0, points.Length);
+        var triangles = mesh.triangles;
+        var placed = Place(mesh.points, toPixels);
+        var at = Reserve(triangles.Length);
+        var target = new Span<Vector2>(_positions, at, triangles.Length);
+        for (var i = 0; i < target.Length; i++) target[i] = placed[triangles[i]];
+        ShadedColors(mesh, top, bottom).AsSpan().CopyTo(new Span<RColor>(_colors, at, triangles.Length));
+        AddRun(new VertexRun { start = at, count = triangles.Length, color = top });
+    }
+
+    private RColor[] ShadedColors(ShapeMesh mesh, RColor top, RColor bottom)
+    {
+        if (mesh.renderCache is ShadedColors kept && Same(kept.top, top) && Same(kept.bottom, bottom)) return kept.colors;
+        var weights = mesh.shadeWeights;
+        if (_shaded.Length < weights.Length) _shaded = new RColor[Math.Max(weights.Length, _shaded.Length * 2)];
+        var shaded = new Span<RColor>(_shaded, 0, weights.Length);
         for (var i = 0; i < shaded.Length; i++)
         {
             var k = weights[i];
             shaded[i] = new RColor(Lerp(top.R, bottom.R, k), Lerp(top.G, bottom.G, k), Lerp(top.B, bottom.B, k), Lerp(top.A, bottom.A, k));
         }
-        var at = Reserve(triangles.Length);
-        var target = new Span<Vector2>(_positions, at, triangles.Length);
-        var colors = new Span<RColor>(_colors, at, triangles.Length);
-        for (var i = 0; i < target.Length; i++)
-        {
-            var p = triangles[i];
-            target[i] = placed[p];
-            colors[i] = shaded[p];
-        }
-        AddRun(new VertexRun { start = at, count = triangles.Length, color = top });
+        var triangles = mesh.triangles;
+        var made = mesh.renderCache as ShadedColors ?? new ShadedColors { colors = new RColor[triangles.Length] };
+        for (var i = 0; i < triangles.Length; i++) made.colors[i] = shaded[triangles[i]];
+        made.top = top;
+        made.bottom = bottom;
+        mesh.renderCache = made;
+        return made.colors;
     }
+
+    private static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
     /// <summary>A sprite <paramref name="size"/> wide and high centred on <paramref name="center"/>, as a textured quad.</summary>
     public void AddSprite(Sprite sprite, Vector2 center, Vector2 size, in Matrix3x2 toPixels, EColor color)

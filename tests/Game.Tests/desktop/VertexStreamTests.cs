@@ -100,21 +100,32 @@ public class VertexStreamTests
         // Pixels grow downwards: the shape's top (y = 1) lands at y = -10.
         var toPixels = Matrix3x2.CreateScale(10f, -10f);
         var stream = new VertexStream();
-        stream.AddShape(shape, toPixels, new EColor(1f, 0.5f, 1f), EColor.white, 0f);
-
-        var run = Assert.Single(stream.runs.ToArray());
-        Assert.False(run.flat);
-        for (var i = 0; i < stream.positions.Length; i++)
+        // Drawn again in other colours (a tint, a hit flash), then as before: the colours kept for the last
+        // pair drawn must not stand in for another.
+        var looks = new (EColor tint, EColor flash, float phase, (int, int, int) top, (int, int, int) bottom)[]
         {
-            var c = stream.colors[i];
-            if (stream.positions[i].Y < 0) Assert.Equal((255, 128, 255), (c.R, c.G, c.B));
-            else Assert.Equal((0, 0, 0), (c.R, c.G, c.B));
+            (new EColor(1f, 0.5f, 1f), EColor.white, 0f, (255, 128, 255), (0, 0, 0)),
+            (EColor.white, EColor.white, 0f, (255, 255, 255), (0, 0, 0)),
+            (EColor.white, EColor.red, 0.5f, (255, 128, 128), (128, 0, 0)),
+            (new EColor(1f, 0.5f, 1f), EColor.white, 0f, (255, 128, 255), (0, 0, 0)),
+        };
+        foreach (var (tint, flash, phase, top, bottom) in looks)
+        {
+            stream.Clear();
+            stream.AddShape(shape, toPixels, tint, flash, phase);
+            var shaded = Assert.Single(stream.runs.ToArray());
+            Assert.False(shaded.flat);
+            for (var i = 0; i < stream.positions.Length; i++)
+            {
+                var c = stream.colors[i];
+                Assert.Equal(stream.positions[i].Y < 0 ? top : bottom, (c.R, c.G, c.B));
+            }
         }
 
         shape.shade = null;
         stream.Clear();
         stream.AddShape(shape, toPixels, EColor.white, EColor.red, 1f);
-        run = Assert.Single(stream.runs.ToArray());
+        var run = Assert.Single(stream.runs.ToArray());
         Assert.True(run.flat);
         Assert.Equal((255, 0, 0), (run.color.R, run.color.G, run.color.B));
     }
