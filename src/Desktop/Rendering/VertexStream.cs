@@ -62,11 +62,11 @@ internal sealed class VertexStream
         if (outlined)
         {
             var outline = Painter.ToRaylib(Painter.Finish(shape.outline, tint, fillColor, fillPhase, alpha));
-            AddFlat(Geometry.Expanded(mesh, shape.outlineWidth), mesh.triangles, toPixels, outline);
+            AddFlat(Geometry.Expanded(mesh, shape.outlineWidth), mesh.triangles, mesh.fan, toPixels, outline);
         }
         var top = Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha);
         var bottom = shape.shade.HasValue ? Painter.Finish(shape.shade.Value, tint, fillColor, fillPhase, alpha) : top;
-        if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh.triangles, toPixels, Painter.ToRaylib(top));
+        if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh.triangles, mesh.fan, toPixels, Painter.ToRaylib(top));
         else AddShaded(mesh, toPixels, Painter.ToRaylib(top), Painter.ToRaylib(bottom));
     }
 
@@ -82,13 +82,35 @@ internal sealed class VertexStream
     }
 
     /// <summary>Triangles over <paramref name="points"/> by index, all in one colour.</summary>
-    public void AddFlat(Vector2[] points, int[] triangles, in Matrix3x2 toPixels, RColor color)
+    public void AddFlat(Vector2[] points, int[] triangles, in Matrix3x2 toPixels, RColor color) =>
+        AddFlat(points, triangles, false, toPixels, color);
+
+    private void AddFlat(Vector2[] points, int[] triangles, bool fan, in Matrix3x2 toPixels, RColor color)
+    {
+        var at = AddPositions(points, triangles, fan, toPixels);
+        AddRun(new VertexRun { start = at, count = triangles.Length, flat = true, color = color });
+    }
+
+    // The placed points of every triangle, in order; where they start.
+    private int AddPositions(Vector2[] points, int[] triangles, bool fan, in Matrix3x2 toPixels)
     {
         var placed = Place(points, toPixels);
         var at = Reserve(triangles.Length);
         var target = new Span<Vector2>(_positions, at, triangles.Length);
+        if (fan && target.Length == (placed.Length - 2) * 3)
+        {
+            // A fan's corners follow from their place: no need to read them.
+            var first = placed[0];
+            for (int i = 0, k = 0; k + 2 < target.Length; i++, k += 3)
+            {
+                target[k] = first;
+                target[k + 1] = placed[i + 1];
+                target[k + 2] = placed[i + 2];
+            }
+            return at;
+        }
         for (var i = 0; i < target.Length; i++) target[i] = placed[triangles[i]];
-        AddRun(new VertexRun { start = at, count = triangles.Length, flat = true, color = color });
+        return at;
     }
 
     /// <summary>
@@ -99,10 +121,7 @@ internal sealed class VertexStream
     public void AddShaded(ShapeMesh mesh, in Matrix3x2 toPixels, RColor top, RColor bottom)
     {
         var triangles = mesh.triangles;
-        var placed = Place(mesh.points, toPixels);
-        var at = Reserve(triangles.Length);
-        var target = new Span<Vector2>(_positions, at, triangles.Length);
-        for (var i = 0; i < target.Length; i++) target[i] = placed[triangles[i]];
+        var at = AddPositions(mesh.points, triangles, mesh.fan, toPixels);
         ShadedColors(mesh, top, bottom).AsSpan().CopyTo(new Span<RColor>(_colors, at, triangles.Length));
         AddRun(new VertexRun { start = at, count = triangles.Length, color = top });
     }

@@ -65,11 +65,24 @@ public sealed class DrawList
 
     public void Add(in DrawItem item)
     {
+        ref var slot = ref Append();
+        var sequence = slot.sequence;
+        slot = item;
+        slot.sequence = sequence;
+    }
+
+    /// <summary>
+    /// A new item at the end, to be filled in place: every field but <see cref="DrawItem.sequence"/> must be set,
+    /// as the slot may hold an item of an earlier frame.
+    /// </summary>
+    public ref DrawItem Append()
+    {
         if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
-        _items[_count] = item;
-        _items[_count].sequence = _count;
+        ref var slot = ref _items[_count];
+        slot.sequence = _count;
         _count++;
         _isSorted = false;
+        return ref slot;
     }
 
     /// <summary>

@@ -96,6 +96,7 @@ public static class Geometry
         {
             points = pts, kind = s.kind, size = s.size, offset = s.offset, roundness = s.roundness, sourcePoints = s.points, segments = segments,
             triangles = s.kind == ShapeKind.Polygon ? EarClip(pts) : Fan(pts.Length),
+            fan = s.kind != ShapeKind.Polygon,
         };
         mesh.min = new Vector2(float.MaxValue);
         mesh.max = new Vector2(float.MinValue);

@@ -7,6 +7,8 @@ public sealed class ShapeMesh
 {
     public Vector2[] points = [];
     public int[] triangles = [];
+    /// <summary>The triangles fan out from the first point: (0, 1, 2), (0, 2, 3) and so on.</summary>
+    public bool fan;
     /// <summary>The outline pushed out by <see cref="expandedBy"/>, once asked for.</summary>
     public Vector2[]? expanded;
     public float expandedBy = float.NaN;

@@ -49,6 +49,29 @@ public class VertexStreamTests
         Assert.Equal((Vector2.Zero, new Vector2(20)), Drawn(shape, tenPixelsAUnit));
     }
 
+    public static TheoryData<string, Shape> Kinds => new()
+    {
+        { "circle", new Shape { kind = ShapeKind.Circle, size = new(2, 2), outline = EColor.black, outlineWidth = 0.1f } },
+        { "rounded rectangle", new Shape { kind = ShapeKind.RoundedRectangle, size = new(3, 1), roundness = 0.5f } },
+        { "ellipse", new Shape { kind = ShapeKind.Ellipse, size = new(3, 1), offset = new(1, 0) } },
+        { "line", new Shape { kind = ShapeKind.Line, size = new(2, 0.2f) } },
+        { "concave polygon", new Shape { kind = ShapeKind.Polygon, points = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)] } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_triangle_of_the_mesh_is_drawn_with_its_corners_in_order(string name, Shape shape)
+    {
+        var toPixels = Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateScale(20f, -20f) * Matrix3x2.CreateTranslation(50, 60);
+        var stream = new VertexStream();
+        stream.AddShape(shape, toPixels, EColor.white, EColor.white, 0f);
+        var mesh = Geometry.Of(shape, 20f);
+        var expected = new List<Vector2>();
+        if (shape.outlineWidth > 0f) expected.AddRange(mesh.triangles.Select(i => Vector2.Transform(Geometry.Expanded(mesh, shape.outlineWidth)[i], toPixels)));
+        expected.AddRange(mesh.triangles.Select(i => Vector2.Transform(mesh.points[i], toPixels)));
+        Assert.True(expected.SequenceEqual(stream.positions.ToArray()), name);
+    }
+
     [Fact]
     public void A_moved_shape_draws_at_its_new_place_and_the_same_shape_twice_in_a_frame_draws_twice()
     {
