@@ -13,9 +13,6 @@ namespace Desktop.Rendering;
 /// </summary>
 internal sealed class VertexStream
 {
-    // An outline is pushed out by its width over the sine of half the corner, the sine kept above this.
-    private const float MiterLimit = 0.35f;
-
     private Vector2[] _positions = new Vector2[1 << 12];
     private RColor[] _colors = new RColor[1 << 12];
     private VertexRun[] _runs = new VertexRun[256];
@@ -57,7 +54,7 @@ internal sealed class VertexStream
         var mesh = finest ? Geometry.Of(shape) : Geometry.Of(shape, pixelsPerUnit);
         if (mesh.triangles.Length == 0) return;
         var outlined = shape.outlineWidth > 0f && shape.outline.a > 0f;
-        var margin = outlined ? shape.outlineWidth / MiterLimit : 0f;
+        var margin = outlined ? shape.outlineWidth / Geometry.MiterLimit : 0f;
         if (!Shows(mesh.min - new Vector2(margin), mesh.max + new Vector2(margin), toPixels)) return;
         if (outlined)
         {

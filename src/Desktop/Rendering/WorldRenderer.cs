@@ -27,6 +27,9 @@ internal sealed class WorldRenderer
         stream.Clear();
         var camera = Camera.main;
         if (camera == null) return false;
+        var center = camera.transform.position;
+        var half = camera.halfExtents;
+        _list.view = (center - half, center + half);
         Renderers.CollectAll(_list);
         lastItemCount = _list.count;
         stream.finest = Painter.finest;

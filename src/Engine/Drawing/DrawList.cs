@@ -29,7 +29,16 @@ public sealed class DrawList
         public int index;
     }
 
+    private static int _fillings;
+
     public int count => _count;
+    /// <summary>Different for every filling of every list: what is measured once a frame is kept by it.</summary>
+    public int stamp { get; private set; }
+    /// <summary>
+    /// The world's corners that show (min, max); renderers may leave out what lies wholly outside. Everything
+    /// by default.
+    /// </summary>
+    public (Vector2 min, Vector2 max) view = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
 
     /// <summary>In drawing order once sorted, else in the order added.</summary>
     public ReadOnlySpan<DrawItem> items
@@ -59,6 +68,7 @@ public sealed class DrawList
 
     public void Clear()
     {
+        stamp = ++_fillings;
         _count = 0;
         _isSorted = false;
     }

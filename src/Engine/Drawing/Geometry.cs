@@ -7,6 +7,12 @@ namespace Engine.Drawing;
 /// </summary>
 public static class Geometry
 {
+    /// <summary>
+    /// An outline's corner is pushed out by its width over the cosine of half its turn, that cosine kept at or
+    /// above this: no point of an outline lies farther than its width over this from the fill.
+    /// </summary>
+    public const float MiterLimit = 0.35f;
+
     /// <summary>Segments of a full turn for curves at their finest: a large circle on the screen.</summary>
     public const int MaxSegments = 28;
     private const int MinSegments = 4;
@@ -78,6 +84,35 @@ public static class Geometry
         return Math.Clamp(stepped, MinSegments, MaxSegments);
     }
 
+    /// <summary>How far from its own origin any point the shape draws can lie, its outline included.</summary>
+    public static float Reach(Shape shape)
+    {
+        Vector2 center, half;
+        switch (shape.kind)
+        {
+            case ShapeKind.Polygon:
+                var mesh = Of(shape);
+                if (mesh.points.Length == 0) return 0f;
+                center = (mesh.min + mesh.max) / 2f;
+                half = (mesh.max - mesh.min) / 2f;
+                break;
+            case ShapeKind.Circle:
+                center = shape.offset;
+                half = new Vector2(MathF.Abs(shape.size.X) / 2f);
+                break;
+            case ShapeKind.Line:
+                center = shape.offset + new Vector2(shape.size.X / 2f, 0f);
+                half = new Vector2(MathF.Abs(shape.size.X), MathF.Abs(shape.size.Y)) / 2f;
+                break;
+            default:
+                center = shape.offset;
+                half = new Vector2(MathF.Abs(shape.size.X), MathF.Abs(shape.size.Y)) / 2f;
+                break;
+        }
+        var outline = shape.kind != ShapeKind.Sprite && shape.outlineWidth > 0f ? shape.outlineWidth / MiterLimit : 0f;
+        return center.Length() + half.Length() + outline;
+    }
+
     private static float CornerRadius(Vector2 size, float roundness) =>
         Math.Clamp(roundness, 0f, 1f) * MathF.Min(MathF.Abs(size.X), MathF.Abs(size.Y)) / 2f;
 
@@ -136,7 +171,7 @@ public static class Geometry
             var len = miter.Length();
             if (len < 1e-4f) { result[i] = cur + n1 * by; continue; }
             miter /= len;
-            var dot = MathF.Max(0.35f, Vector2.Dot(miter, n1));
+            var dot = MathF.Max(MiterLimit, Vector2.Dot(miter, n1));
             result[i] = cur + miter * (by / dot);
         }
         mesh.expanded = result;
