@@ -83,11 +83,19 @@ internal sealed class SkeletonReach
     {
         var look = LookOf(skin);
         if (look.stamp == list.stamp) return look.reach;
-        var reach = 0f;
-        foreach (var (origin, scale, shape) in look.wears) reach = MathF.Max(reach, origin + scale * Geometry.Reach(shape));
-        look.reach = reach * Spare + SpareUnits;
+        look.reach = Measure(look);
         look.stamp = list.stamp;
         return look.reach;
+    }
+
+    /// <summary>The reach from the root wearing <paramref name="skin"/>, measured now.</summary>
+    public float Measure(Skin? skin) => Measure(LookOf(skin));
+
+    private static float Measure(Look look)
+    {
+        var reach = 0f;
+        foreach (var (origin, scale, shape) in look.wears) reach = MathF.Max(reach, origin + scale * Geometry.Reach(shape));
+        return reach * Spare + SpareUnits;
     }
 
     /// <summary>The most the root's linear part lengthens any distance: its largest singular value.</summary>
