@@ -19,7 +19,8 @@ namespace Bench;
 /// by the wall clock; cpu_cold_ms over the warm-up), the whole drawing with the
 /// renderer (game_ms) and with the bare loop (bare_ms), each from begin to end of drawing with the present.
 /// The interface is left out, as the bare loop cannot replay its text. --screenshot FILE writes a picture of
-/// one frame with the interface. --cpu-only N measures only the renderer's own work over N frames (to profile).
+/// one frame with the interface. --cpu-only N measures only the renderer's own work over N frames in a row (to
+/// profile it); with no rasteriser between them to crowd the caches, it reads lower than cpu_ms.
 /// </summary>
 internal static class RenderBattleBenchmark
 {
