@@ -68,7 +68,8 @@ public sealed class BoosterOffer_Animation : Component
         if (!Answer()) return;
         _applyPending = true;
         onConfirmed?.Invoke();
-        var target = _moveTarget != null ? _moveTarget.anchoredPosition : _window.anchoredPosition;
+        // The target sits under another parent: its own anchored position means nothing to the window.
+        var target = _moveTarget != null ? _window.AnchoredPositionFor(_moveTarget.canvasRect.center) : _window.anchoredPosition;
         FadeTo(0f, takeDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
         MoveTo(target, takeDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
         ScaleTo(0f, takeDuration).SetUpdate(true).SetTarget(this).OnComplete(_onTaken ??= () =>
