@@ -136,6 +136,28 @@ public class BoosterTests
     }
 
     [Fact]
+    public void The_health_text_shows_the_last_of_a_frames_changes_and_is_current_when_asked()
+    {
+        var game = BattleAt(1);
+        var info = World.FindPath("GameCanvas/Battle/VehicleHealth").GetComponent<VehicleHealth_Info>();
+        var text = World.FindPath("GameCanvas/Battle/VehicleHealth/Track/Value").GetComponent<Text>();
+        var vehicle = Vehicle.instance;
+        vehicle.SetAlive(500f, true);
+        vehicle.ApplyDamage(100.5f, DamageType.None);
+        vehicle.ApplyDamage(0.25f, DamageType.None);
+        Assert.Equal("400 / 500", info.shownText);
+
+        vehicle.ApplyDamage(50f, DamageType.None);
+        game.host.Step();
+        Assert.Equal("350 / 500", text.text);
+        // Written over by someone else, it is written again even for the same numbers.
+        text.text = "";
+        vehicle.ApplyDamage(0f, DamageType.None);
+        game.host.Step();
+        Assert.Equal("350 / 500", text.text);
+    }
+
+    [Fact]
     public void The_offer_pops_in_and_drops_away_alike_in_every_battle_that_shows_it()
     {
         var game = BattleAt(Data.promo.vehicleHealthBooster.startFromWave);
