@@ -9,7 +9,9 @@ public sealed class Transform
     internal Transform? _parent;
     internal readonly List<Transform> _children = new();
 
-    public Vector2 localPosition;
+    private Vector2 _localPosition;
+    // A placement deferred until something reads it (a point following a bone): run once, then forgotten.
+    private Action? _placeOnRead;
     public float localRotation;
     public Vector2 localScale = Vector2.One;
     /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
@@ -23,17 +25,46 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> children => _children;
 
+    public Vector2 localPosition
+    {
+        get
+        {
+            if (_placeOnRead != null) PlaceNow();
+            return _localPosition;
+        }
+        // What is written wins over a placement still deferred.
+        set
+        {
+            _placeOnRead = null;
+            _localPosition = value;
+        }
+    }
+
+    /// <summary>
+    /// Defers this transform's local position to <paramref name="place"/>, which sets it when the position (its
+    /// own or a child's) is next read; a write before that wins. A later deferral replaces an earlier one.
+    /// </summary>
+    public void PlaceOnRead(Action place) => _placeOnRead = place;
+
+    private void PlaceNow()
+    {
+        var place = _placeOnRead!;
+        _placeOnRead = null;
+        place();
+    }
+
     public Matrix3x2 localMatrix
     {
         get
         {
+            var p = localPosition;
             // Most objects are not rotated: skip the sine and cosine then.
             if (localRotation == 0f)
-                return new Matrix3x2(localScale.X, 0f, 0f, localScale.Y, localPosition.X, localPosition.Y);
+                return new Matrix3x2(localScale.X, 0f, 0f, localScale.Y, p.X, p.Y);
             var a = localRotation * MathF.PI / 180f;
             var c = MathF.Cos(a);
             var sn = MathF.Sin(a);
-            return new Matrix3x2(c * localScale.X, sn * localScale.X, -sn * localScale.Y, c * localScale.Y, localPosition.X, localPosition.Y);
+            return new Matrix3x2(c * localScale.X, sn * localScale.X, -sn * localScale.Y, c * localScale.Y, p.X, p.Y);
         }
     }
 

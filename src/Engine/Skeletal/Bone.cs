@@ -19,8 +19,8 @@ public sealed class Bone
     internal Matrix3x2 _world = Matrix3x2.Identity;
     internal int _localStamp;
     internal int _worldStamp = -1;
-    private bool _aimed;
-    private Vector2 _aim;
+    internal bool _aimed;
+    internal Vector2 _aim;
 
     internal Bone(BoneData data, Bone? parent, Skeleton skeleton)
     {
@@ -107,6 +107,16 @@ public sealed class Bone
         var turn = Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f));
         var local = new Matrix3x2(scaleX * turn.M11, scaleX * turn.M12, scaleY * turn.M21, scaleY * turn.M22, x, y);
         _world = local * parentWorld;
+    }
+
+    /// <summary>Takes another bone's local pose (for a stand-in placed apart from its skeleton).</summary>
+    internal void CopyPose(Bone other)
+    {
+        x = other.x;
+        y = other.y;
+        rotation = other.rotation;
+        scaleX = other.scaleX;
+        scaleY = other.scaleY;
     }
 
     internal void SetToSetupPose()

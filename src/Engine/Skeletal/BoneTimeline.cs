@@ -31,9 +31,11 @@ public sealed class BoneTimeline
         return new Vector2(Keyframes.Lerp(_xs[a], _xs[b], t), Keyframes.Lerp(_ys[a], _ys[b], t));
     }
 
-    internal void Apply(Skeleton skeleton, float time)
+    internal void Apply(Skeleton skeleton, float time) => Apply(skeleton._bones[boneIndex], time);
+
+    /// <summary>Poses <paramref name="bone"/>, which is this timeline's bone or a stand-in for it.</summary>
+    internal void Apply(Bone bone, float time)
     {
-        var bone = skeleton._bones[boneIndex];
         var setup = bone.data;
         var v = Evaluate(time);
         switch (kind)

@@ -107,14 +107,14 @@ public sealed class Skeleton
     private Func<Matrix3x2>? _rootSource;
     private AnimationState? _poseState;
     private bool _posePending;
-    private Animation? _poseAnimation;
-    private float _poseTime;
+    internal Animation? _poseAnimation;
+    internal float _poseTime;
     // Bumped when a pose is taken: bones and parts whose stamp differs still wear the last one.
-    private int _poseStamp;
+    internal int _poseStamp;
     private int _partsStamp;
     // Bumped when every world placement goes stale (a new pose, a new root).
-    private int _worldStamp;
-    private Matrix3x2 _effectiveRoot = Matrix3x2.Identity;
+    internal int _worldStamp;
+    internal Matrix3x2 _effectiveRoot = Matrix3x2.Identity;
 
     /// <summary>
     /// Defers posing: the owner calls this after advancing its animation, and the skeleton is posed by the
@@ -178,7 +178,7 @@ public sealed class Skeleton
         if (b._localStamp != _poseStamp)
         {
             b.SetToSetupPose();
-            _poseAnimation?.ApplyBone(this, b.data.index, _poseTime);
+            _poseAnimation?.ApplyBone(b, _poseTime);
             b._localStamp = _poseStamp;
         }
         b.UpdateWorldTransform(parent == null ? _effectiveRoot : parent._world);

@@ -45,6 +45,33 @@ public sealed class GameObjectTests
     }
 
     [Fact]
+    public void A_placement_deferred_to_its_read_runs_once_at_the_first_read_of_it_or_a_child_and_a_write_wins()
+    {
+        var root = new GameObject("figure").At(10, 0);
+        var point = root.Child("point");
+        var flash = point.Child("flash").At(0, 1);
+        var runs = 0;
+        void Place()
+        {
+            runs++;
+            point.transform.localPosition = new Vector2(runs, 0);
+        }
+
+        point.transform.PlaceOnRead(Place);
+        Assert.Equal(0, runs);
+        Assert.Equal(new Vector2(11, 1), flash.transform.position);
+        Assert.Equal(new Vector2(11, 0), point.transform.position);
+        Assert.Equal(1, runs);
+
+        point.transform.PlaceOnRead(Place);
+        Assert.Equal(12f, point.transform.worldMatrix.M31);
+        point.transform.PlaceOnRead(Place);
+        point.transform.localPosition = new Vector2(5, 5);
+        Assert.Equal(new Vector2(15, 6), flash.transform.TransformPoint(Vector2.Zero));
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
     public void Destroying_a_component_that_never_woke_calls_nothing_on_it()
     {
         var log = new List<string>();
