@@ -77,8 +77,9 @@ public sealed class Bone
     public void SetWorldDirection(Vector2 direction)
     {
         if (direction.LengthSquared() <= 0f) return;
+        // The pose is taken now (its root is where the figure stands now); the bone itself is placed when read,
+        // its turn then coming from the aim whatever the pose left in it.
         skeleton.EnsurePosed();
-        skeleton.Place(this);
         _aimed = true;
         _aim = direction;
         skeleton.Replace(data.index);
