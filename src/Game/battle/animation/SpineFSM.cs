@@ -81,7 +81,6 @@ public sealed class SpineFSM : Component
     private string _lastTriggerName = "";
     private string _lastExitStateName = "";
     private bool _subscribed;
-    private int _unmaskFrame = -1;
     private Action<TrackEntry> _onStart, _onComplete, _onEnd;
     private Action<TrackEntry, EventData> _onEvent;
 
@@ -120,16 +119,8 @@ public sealed class SpineFSM : Component
         _skeletonAnimation.state.ClearTrack();
         Subscribe(true);
         // Hide the unposed first frame; drawn normally from the next frame on.
-        _skeletonAnimation.maskInteraction = MaskInteraction.VisibleInsideMask;
-        _unmaskFrame = Time.frameCount + 1;
+        _skeletonAnimation.HideBefore(Time.frameCount + 1);
         StartDefaultState();
-    }
-
-    protected override void LateUpdate()
-    {
-        if (_unmaskFrame < 0 || Time.frameCount < _unmaskFrame || _skeletonAnimation == null) return;
-        _skeletonAnimation.maskInteraction = MaskInteraction.None;
-        _unmaskFrame = -1;
     }
 
     protected override void OnDisable()
