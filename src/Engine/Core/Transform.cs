@@ -10,10 +10,18 @@ public sealed class Transform
     internal readonly List<Transform> _children = new();
 
     private Vector2 _localPosition;
+    private float _localRotation;
+    private Vector2 _localScale = Vector2.One;
     // A placement deferred until something reads it (a point following a bone): run once, then forgotten.
     private Action? _placeOnRead;
-    public float localRotation;
-    public Vector2 localScale = Vector2.One;
+
+    // Every write to a placement (local position, rotation, scale, parent) takes the next stamp of the world,
+    // which one thread runs. A world matrix worked out holds while nothing on its chain was written after it:
+    // most objects stand still, and chains are walked many times a frame.
+    private static long _stamp;
+    private long _writtenAt;
+    private long _worldAt = -1;
+    private Matrix3x2 _world;
     /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
     public float z;
 
@@ -37,14 +45,42 @@ public sealed class Transform
         {
             _placeOnRead = null;
             _localPosition = value;
+            Written();
         }
     }
+
+    /// <summary>Degrees, counter-clockwise, relative to the parent.</summary>
+    public float localRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            Written();
+        }
+    }
+
+    public Vector2 localScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Written();
+        }
+    }
+
+    internal void Written() => _writtenAt = ++_stamp;
 
     /// <summary>
     /// Defers this transform's local position to <paramref name="place"/>, which sets it when the position (its
     /// own or a child's) is next read; a write before that wins. A later deferral replaces an earlier one.
     /// </summary>
-    public void PlaceOnRead(Action place) => _placeOnRead = place;
+    public void PlaceOnRead(Action place)
+    {
+        _placeOnRead = place;
+        Written();
+    }
 
     private void PlaceNow()
     {
@@ -72,10 +108,20 @@ public sealed class Transform
     {
         get
         {
+            if (_worldAt >= 0 && !WrittenSince(_worldAt)) return _world;
             var m = localMatrix;
             for (var p = _parent; p != null; p = p._parent) m *= p.localMatrix;
+            _world = m;
+            _worldAt = _stamp;
             return m;
         }
+    }
+
+    private bool WrittenSince(long stamp)
+    {
+        for (var t = this; t != null; t = t._parent)
+            if (t._writtenAt > stamp) return true;
+        return false;
     }
 
     public Vector2 position

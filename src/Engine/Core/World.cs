@@ -281,6 +281,7 @@ public static class World
         if (parent != null) parent._children.Remove(go.transform);
         else _roots.Remove(go);
         go.transform._parent = null;
+        go.transform.Written();
     }
 
     private static void MarkDestroyed(GameObject go)
