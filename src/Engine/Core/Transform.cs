@@ -15,12 +15,10 @@ public sealed class Transform
     // A placement deferred until something reads it (a point following a bone): run once, then forgotten.
     private Action? _placeOnRead;
 
-    // Every write to a placement (local position, rotation, scale, parent) takes the next stamp of the world,
-    // which one thread runs. A world matrix worked out holds while nothing on its chain was written after it:
-    // most objects stand still, and chains are walked many times a frame.
-    private static long _stamp;
-    private long _writtenAt;
-    private long _worldAt = -1;
+    // A world matrix worked out holds until a placement on its chain is written (local position, rotation,
+    // scale, parent), which forgets it here and below: most objects stand still and are read many times a
+    // frame, while the few written each frame have few children.
+    private bool _worldKnown;
     private Matrix3x2 _world;
     /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
     public float z;
@@ -70,7 +68,12 @@ public sealed class Transform
         }
     }
 
-    internal void Written() => _writtenAt = ++_stamp;
+    internal void Written()
+    {
+        _worldKnown = false;
+        var children = _children;
+        for (var i = 0; i < children.Count; i++) children[i].Written();
+    }
 
     /// <summary>
     /// Defers this transform's local position to <paramref name="place"/>, which sets it when the position (its
@@ -108,20 +111,14 @@ public sealed class Transform
     {
         get
         {
-            if (_worldAt >= 0 && !WrittenSince(_worldAt)) return _world;
+            if (_worldKnown) return _world;
             var m = localMatrix;
             for (var p = _parent; p != null; p = p._parent) m *= p.localMatrix;
+            // Deferred placements on the chain ran above, each forgetting what is known below it.
             _world = m;
-            _worldAt = _stamp;
+            _worldKnown = true;
             return m;
         }
-    }
-
-    private bool WrittenSince(long stamp)
-    {
-        for (var t = this; t != null; t = t._parent)
-            if (t._writtenAt > stamp) return true;
-        return false;
     }
 
     public Vector2 position
