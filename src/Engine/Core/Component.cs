@@ -55,6 +55,9 @@ public abstract class Component
     // Whether OnEnable is in effect (called, and OnDisable not since): the one state that goes back and
     // forth during a life, so it is kept beside the stage rather than in it.
     internal bool _onEnableCalled;
+    // Its place in the order of update registration, and the passes it is registered for.
+    internal long _registration;
+    internal World.Hooks _hooks;
     private bool _enabled = true;
 
     public GameObject gameObject => _gameObject;

@@ -143,6 +143,31 @@ public sealed class LifecycleTests
                 "frame 3", "Update B",
             ];
         },
+        ["switched during Update: a later component is called in the same pass if on at its turn, an earlier one from the next frame"] = t =>
+        {
+            var (a, b, c, d, e) = (t.R("A"), t.R("B"), t.R("C"), t.R("D"), t.R("E"));
+            _ = new GameObject("o", a, b, c, d, e);
+            t.Frame();
+            b.enabled = false;
+            d.enabled = false;
+            a.onUpdate = _ =>
+            {
+                d.enabled = true;
+                c.enabled = false;
+                e.enabled = false;
+                e.enabled = true;
+            };
+            d.onUpdate = _ => b.enabled = true;
+            t.Frames(2);
+            return
+            [
+                "Awake A", "OnEnable A", "Awake B", "OnEnable B", "Awake C", "OnEnable C", "Awake D", "OnEnable D", "Awake E", "OnEnable E",
+                "frame 1", "Start A", "Start B", "Start C", "Start D", "Start E", "Update A", "Update B", "Update C", "Update D", "Update E",
+                "OnDisable B", "OnDisable D",
+                "frame 2", "Update A", "OnEnable D", "OnDisable C", "OnDisable E", "OnEnable E", "Update D", "OnEnable B", "Update E",
+                "frame 3", "Update A", "OnDisable E", "OnEnable E", "Update B", "Update D", "Update E",
+            ];
+        },
         ["re-parenting under an inactive parent and back"] = t =>
         {
             GameObject hidden;

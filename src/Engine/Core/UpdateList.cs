@@ -1,0 +1,106 @@
+namespace Engine;
+
+/// <summary>
+/// The components registered for one update pass, in the order they registered, beside those of them whose
+/// OnEnable is in effect: a pass walks only these (pooled objects wait switched off by the hundred), yet
+/// calls exactly whom, and in the order, a walk of every registered component would.
+/// </summary>
+internal sealed class UpdateList
+{
+    private readonly List<Component> _registered = new();
+    // Enabled and registered, by registration order.
+    private readonly List<Component> _enabled = new();
+    private int _changes;
+
+    public int count => _registered.Count;
+
+    public void Add(Component c)
+    {
+        _registered.Add(c);
+        if (c._onEnableCalled) _enabled.Add(c);
+        _changes++;
+    }
+
+    public void Clear()
+    {
+        _registered.Clear();
+        _enabled.Clear();
+        _changes++;
+    }
+
+    /// <summary>The component's OnEnable came into effect; it is registered here.</summary>
+    public void Enabled(Component c)
+    {
+        var at = FirstAfter(c._registration - 1);
+        if (at < _enabled.Count && _enabled[at] == c) return;
+        _enabled.Insert(at, c);
+        _changes++;
+    }
+
+    /// <summary>The component's OnDisable came; it is registered here.</summary>
+    public void Disabled(Component c)
+    {
+        var at = FirstAfter(c._registration - 1);
+        if (at == _enabled.Count || _enabled[at] != c) return;
+        _enabled.RemoveAt(at);
+        _changes++;
+    }
+
+    /// <summary>Forgets destroyed components.</summary>
+    public void Compact()
+    {
+        Compact(_registered);
+        var before = _enabled.Count;
+        Compact(_enabled);
+        if (_enabled.Count != before) _changes++;
+    }
+
+    private static void Compact(List<Component> list)
+    {
+        var write = 0;
+        for (var i = 0; i < list.Count; i++)
+            if (list[i]._stage != LifeStage.Destroyed) list[write++] = list[i];
+        if (write < list.Count) list.RemoveRange(write, list.Count - write);
+    }
+
+    public void Run<TPass>() where TPass : struct, IUpdatePass
+    {
+        // Who registers during the pass waits for the next one; who is enabled or disabled during it is called,
+        // or not, as a walk of the registry would find it at its turn: after every call the walk goes on from
+        // the first component registered after the one just called.
+        if (_enabled.Count == 0) return;
+        var last = _registered[^1]._registration;
+        var changes = _changes;
+        var i = 0;
+        while (i < _enabled.Count)
+        {
+            var c = _enabled[i];
+            var registration = c._registration;
+            if (registration > last) break;
+            if (c._stage == LifeStage.Started)
+            {
+                try { TPass.Call(c); }
+                catch (Exception e) { World.Report(e, c); }
+            }
+            if (changes == _changes) i++;
+            else
+            {
+                changes = _changes;
+                i = FirstAfter(registration);
+            }
+        }
+    }
+
+    // The index of the first enabled component registered after the given registration number.
+    private int FirstAfter(long registration)
+    {
+        int lo = 0, hi = _enabled.Count;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >> 1;
+            if (_enabled[mid]._registration <= registration) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
+    }
+}
