@@ -18,7 +18,7 @@ public sealed class Bone
     public float scaleX = 1f, scaleY = 1f;
     internal Matrix3x2 _world = Matrix3x2.Identity;
     internal int _localStamp;
-    internal int _worldStamp = -1;
+    internal readonly int _index;
     internal bool _aimed;
     internal Vector2 _aim;
 
@@ -27,6 +27,7 @@ public sealed class Bone
         this.data = data;
         this.parent = parent;
         this.skeleton = skeleton;
+        _index = data.index;
     }
 
     public string name => data.name;

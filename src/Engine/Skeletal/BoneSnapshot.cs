@@ -66,7 +66,7 @@ public sealed class BoneSnapshot
         var last = _chain.Length - 1;
         // A placed bone's ancestors are placed too: search up from the bone for the first placed one.
         var i = last;
-        while (i >= 0 && _chain[i]._worldStamp != s._worldStamp) i--;
+        while (i >= 0 && s._placedAt[_chain[i]._index] != s._worldStamp) i--;
         if (i == last)
         {
             _world = _chain[last]._world;

@@ -19,6 +19,8 @@ public sealed class Skeleton
         this.data = data ?? throw new ArgumentNullException(nameof(data));
         var boneData = data.bones;
         _bones = new Bone[boneData.Length];
+        _placedAt = new int[boneData.Length];
+        Array.Fill(_placedAt, -1);
         for (int i = 0; i < _bones.Length; i++)
         {
             var bd = boneData[i];
@@ -112,8 +114,10 @@ public sealed class Skeleton
     // Bumped when a pose is taken: bones and parts whose stamp differs still wear the last one.
     internal int _poseStamp;
     private int _partsStamp;
-    // Bumped when every world placement goes stale (a new pose, a new root).
+    // Bumped when every world placement goes stale (a new pose, a new root); each bone's placement is as of
+    // the stamp beside it (kept together, as an aim stales a run of them at once).
     internal int _worldStamp;
+    internal readonly int[] _placedAt;
     internal Matrix3x2 _effectiveRoot = Matrix3x2.Identity;
 
     /// <summary>
@@ -172,7 +176,7 @@ public sealed class Skeleton
     /// <summary>Places a bone (and the bones above it) as of the pose taken, if it is not placed yet.</summary>
     internal void Place(Bone b)
     {
-        if (b._worldStamp == _worldStamp) return;
+        if (_placedAt[b._index] == _worldStamp) return;
         var parent = b.parent;
         if (parent != null) Place(parent);
         if (b._localStamp != _poseStamp)
@@ -182,7 +186,7 @@ public sealed class Skeleton
             b._localStamp = _poseStamp;
         }
         b.UpdateWorldTransform(parent == null ? _effectiveRoot : parent._world);
-        b._worldStamp = _worldStamp;
+        _placedAt[b._index] = _worldStamp;
     }
 
     // A bone's placement changed from code (its aim): it and every bone after it are placed again, the root
@@ -194,7 +198,7 @@ public sealed class Skeleton
             StaleWorlds();
             return;
         }
-        for (int i = first; i < _bones.Length; i++) _bones[i]._worldStamp = _worldStamp - 1;
+        Array.Fill(_placedAt, _worldStamp - 1, first, _placedAt.Length - first);
     }
 
     private void PoseParts()
