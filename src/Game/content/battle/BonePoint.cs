@@ -12,6 +12,8 @@ public sealed class BonePoint : Component
     internal SkeletonAnimation _skeleton;
     internal string _boneName;
     private Bone _bone;
+    // Its own transform and the figure's, kept: this runs every frame on every muzzle.
+    private Transform _self, _figure;
     private BoneSnapshot _snapshot;
     private bool _hasParent;
     private Matrix3x2 _parentWorld;
@@ -24,10 +26,15 @@ public sealed class BonePoint : Component
     {
         _bone ??= _skeleton.skeleton?.FindBone(_boneName);
         if (_bone == null) return;
-        _snapshot ??= new BoneSnapshot(_bone);
-        var parent = transform.parent;
+        if (_snapshot == null)
+        {
+            _snapshot = new BoneSnapshot(_bone);
+            _self = transform;
+            _figure = _skeleton.transform;
+        }
+        var parent = _self.parent;
         _hasParent = parent != null;
-        if (parent == _skeleton.transform)
+        if (parent == _figure)
         {
             // The point hangs on the figure itself: the figure's placement is both the pose's root and the
             // parent the point's own position is taken back into, so it is computed once.
@@ -39,7 +46,7 @@ public sealed class BonePoint : Component
             _snapshot.Take();
             if (_hasParent) _parentWorld = parent.worldMatrix;
         }
-        transform.PlaceOnRead(_place ??= Place);
+        _self.PlaceOnRead(_place ??= Place);
     }
 
     private void Place()
@@ -47,10 +54,10 @@ public sealed class BonePoint : Component
         var at = _snapshot.world.Translation;
         if (!_hasParent)
         {
-            transform.localPosition = at;
+            _self.localPosition = at;
             return;
         }
         Matrix3x2.Invert(_parentWorld, out var inverse);
-        transform.localPosition = Vector2.Transform(at, inverse);
+        _self.localPosition = Vector2.Transform(at, inverse);
     }
 }
