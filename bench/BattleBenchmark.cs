@@ -135,7 +135,7 @@ internal static class BattleBenchmark
             if (steadyClock.Elapsed.TotalSeconds > maxSteadySeconds) break;
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} state={cold.state:x8} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0}{(abilities || autoplay ? " abilities=" + cold.abilities + " heroes_used=" + cold.heroesUsed + "/" + ShooterAbility.enabledAbilities.Count : "")}"));
+            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} state={cold.state:x8} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0} bytes_per_battle={(steadyFrames > 0 ? steadyBytes * cold.frames / steadyFrames : 0)}{(abilities || autoplay ? " abilities=" + cold.abilities + " heroes_used=" + cold.heroesUsed + "/" + ShooterAbility.enabledAbilities.Count : "")}"));
         result = cold.result;
         return result == null ? 1 : 0;
     }

@@ -10,7 +10,8 @@ namespace Bench;
 /// The cost of the autosave: building the whole save document of a booted game, what one commit costs the
 /// frame (building the document and handing a snapshot to the background writer, with frames running on
 /// while it writes), and how long the writer takes to put one on disk through a real preferences file (backup and file each written to a temporary
-/// file, flushed to disk and swapped in) in a temporary data folder. Medians. Options: --documents N, --commits N.
+/// file, flushed to disk and swapped in) in a temporary data folder, and the bytes one commit allocates on
+/// every thread (the frame's hand-over and the writer's work). Medians. Options: --documents N, --commits N.
 /// </summary>
 internal static class SaveCommitBenchmark
 {
@@ -44,14 +45,18 @@ internal static class SaveCommitBenchmark
             var frameTimes = new double[commits];
             var writeTimes = new double[commits];
             // The disk write alone: each commit waits for its write before the next.
+            Saves.OnCommited counted = success => { if (!success) failures++; };
+            long allocatedBefore = 0;
             for (var i = -20; i < commits; i++)
             {
+                if (i == 0) allocatedBefore = GC.GetTotalAllocatedBytes(true);
                 money.Value = i * 2.5f + 0.25f;
-                Saves.Commit(success => { if (!success) failures++; });
+                Saves.Commit(counted);
                 var handed = Stopwatch.GetTimestamp();
                 store.WaitForWrites();
                 if (i >= 0) writeTimes[i] = Stopwatch.GetElapsedTime(handed).TotalMicroseconds;
             }
+            var commitBytes = (GC.GetTotalAllocatedBytes(true) - allocatedBefore) / (double)commits;
             // The frame's share, as in the game: frames keep running (busy, FrameGapMs apart) while the writer writes.
             for (var i = -20; i < commits; i++)
             {
@@ -72,7 +77,8 @@ internal static class SaveCommitBenchmark
             }
 
             Console.WriteLine($"keys={Saves.Int.Count + Saves.Float.Count + Saves.String.Count + Saves.Bool.Count} document_chars={length}");
-            Console.WriteLine($"document_us={documentUs:0} frame_us={frameTimes[commits / 2]:0.0} write_us={writeTimes[commits / 2]:0}");
+            Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"document_us={documentUs:0} frame_us={frameTimes[commits / 2]:0.0} write_us={writeTimes[commits / 2]:0} commit_bytes={commitBytes:0}"));
             return 0;
         }
         finally

@@ -9,7 +9,7 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class Preferences
 {
-    private readonly Dictionary<string, string> _strings = new();
+    private readonly Dictionary<string, PreferenceText> _strings = new();
     private readonly Dictionary<string, int> _ints = new();
     private readonly string? _path;
 
@@ -27,13 +27,22 @@ public sealed class Preferences
     public static Preferences InMemory() => new(null);
 
     public bool HasKey(string key) => _strings.ContainsKey(key) || _ints.ContainsKey(key);
-    public string GetString(string key, string fallback = "") => _strings.TryGetValue(key, out var v) ? v : fallback;
+    public string GetString(string key, string fallback = "") => _strings.TryGetValue(key, out var v) ? v.ToString() : fallback;
     public int GetInt(string key, int fallback = 0) => _ints.TryGetValue(key, out var v) ? v : fallback;
 
     public void SetString(string key, string value)
     {
         _ints.Remove(key);
-        _strings[key] = value ?? "";
+        if (_strings.TryGetValue(key, out var text)) text.Set(value ?? "");
+        else _strings[key] = new PreferenceText(value ?? "");
+    }
+
+    /// <summary>Sets a string from characters; a value set again and again reuses its buffer instead of making strings.</summary>
+    public void SetString(string key, ReadOnlySpan<char> value)
+    {
+        _ints.Remove(key);
+        if (_strings.TryGetValue(key, out var text)) text.Set(value);
+        else _strings[key] = new PreferenceText(new string(value));
     }
 
     public void SetInt(string key, int value)
@@ -82,8 +91,14 @@ public sealed class Preferences
             done?.Invoke(false);
             return;
         }
-        _writer!.Submit(new PreferencesFile { strings = new(_strings), ints = new(_ints) }, done);
+        _snapshot.Clear();
+        foreach (var (key, value) in _strings) _snapshot.AddString(key, value);
+        foreach (var (key, value) in _ints) _snapshot.AddInt(key, value);
+        _snapshot = _writer!.Submit(_snapshot, done);
     }
+
+    // Filled on the frame and traded for the writer's spare one at each hand-over.
+    private PreferencesSnapshot _snapshot = new();
 
     /// <summary>Frame thread, once a frame: reports finished background writes to their callers.</summary>
     public void DeliverCompleted() => _writer?.Deliver();
@@ -139,7 +154,7 @@ public sealed class Preferences
         var json = bytes.AsSpan();
         if (json.StartsWith("\uFEFF"u8)) json = json[3..];
         var doc = JsonSerializer.Deserialize(json, PreferencesJson.Default.PreferencesFile) ?? throw new JsonException("empty document");
-        foreach (var kv in doc.strings ?? new()) _strings[kv.Key] = kv.Value ?? "";
+        foreach (var kv in doc.strings ?? new()) _strings[kv.Key] = new PreferenceText(kv.Value ?? "");
         foreach (var kv in doc.ints ?? new()) _ints[kv.Key] = kv.Value;
         return bytes;
     }

@@ -1,40 +1,55 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Engine.Storage;
 
 /// <summary>
 /// Writes preference documents on a thread of its own, so the frame that asks for a write only hands over a
-/// finished snapshot. Two snapshots handed over before the first was written are written once, the later one;
+/// finished snapshot (snapshots are traded back and forth, so handing one over costs no garbage); the writer
+/// turns it into text. Two snapshots handed over before the first was written are written once, the later one;
 /// every caller hears how the write that held its snapshot went, on the frame thread, through
 /// <see cref="Deliver"/>. Each write is durable and atomic: a temporary file flushed to disk and renamed over
 /// the old one, after the backup was refreshed the same way.
 /// </summary>
-internal sealed class PreferencesWriter
+internal sealed partial class PreferencesWriter
 {
-    private readonly string _path;
+    private readonly string _path, _temp, _backup, _backupTemp, _directory;
     private readonly object _lock = new();
-    private PreferencesFile? _pending;
+    // The snapshot waiting to be written and the one being written, traded with the frame's rather than made
+    // anew; the text being written and the one now in the file.
+    private PreferencesSnapshot _pending = new(), _writing = new();
+    private bool _hasPending;
+    private readonly ArrayBufferWriter<byte> _text = new(4096);
+    private Utf8JsonWriter? _json;
+    private Buffer _current = new();
     private List<Action<bool>> _pendingCallbacks = new(), _writingCallbacks = new();
     private readonly List<(Action<bool> callback, bool ok)> _done = new();
     private readonly List<(Action<bool> callback, bool ok)> _delivering = new();
     private readonly List<string> _errors = new();
     private bool _busy;
     private Thread? _thread;
-    /// <summary>The document now in the file (read at load or written last); the backup is refreshed from it.</summary>
-    private byte[]? _current;
     private string? _lastError;
 
+    /// <param name="current">The document now in the file (read at load), or null; the backup is refreshed from it.</param>
     public PreferencesWriter(string path, byte[]? current)
     {
         _path = path;
-        _current = current;
+        _temp = path + ".tmp";
+        _backup = path + ".bak";
+        _backupTemp = _backup + ".tmp";
+        _directory = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (current != null) _current.Set(current);
     }
 
-    public void Submit(PreferencesFile snapshot, Action<bool>? callback)
+    /// <summary>Takes the snapshot to write (replacing one not yet begun) and gives back a spare one for the next hand-over.</summary>
+    public PreferencesSnapshot Submit(PreferencesSnapshot snapshot, Action<bool>? callback)
     {
+        PreferencesSnapshot spare;
         lock (_lock)
         {
+            spare = _pending;
             _pending = snapshot;
+            _hasPending = true;
             if (callback != null) _pendingCallbacks.Add(callback);
             if (_thread == null)
             {
@@ -44,6 +59,7 @@ internal sealed class PreferencesWriter
         }
         // Signalled outside the lock, so the woken writer never has to wait for the frame to let go of it.
         _wake.Set();
+        return spare;
     }
 
     private readonly AutoResetEvent _wake = new(false);
@@ -52,12 +68,12 @@ internal sealed class PreferencesWriter
     public void Wait()
     {
         lock (_lock)
-            while (_pending != null || _busy) Monitor.Wait(_lock);
+            while (_hasPending || _busy) Monitor.Wait(_lock);
     }
 
     public bool idle
     {
-        get { lock (_lock) return _pending == null && !_busy; }
+        get { lock (_lock) return !_hasPending && !_busy; }
     }
 
     /// <summary>Lets every write finish, then forgets the answers nobody collected: the store is being let go.</summary>
@@ -91,17 +107,16 @@ internal sealed class PreferencesWriter
     {
         while (true)
         {
-            PreferencesFile doc;
             _wake.WaitOne();
             lock (_lock)
             {
-                if (_pending == null) continue;
-                doc = _pending;
-                _pending = null;
+                if (!_hasPending) continue;
+                (_pending, _writing) = (_writing, _pending);
+                _hasPending = false;
                 (_pendingCallbacks, _writingCallbacks) = (_writingCallbacks, _pendingCallbacks);
                 _busy = true;
             }
-            var error = Write(doc);
+            var error = Write();
             lock (_lock)
             {
                 foreach (var callback in _writingCallbacks) _done.Add((callback, error == null));
@@ -116,19 +131,23 @@ internal sealed class PreferencesWriter
     }
 
     /// <summary>Null when the document is on disk; otherwise what went wrong, in one line.</summary>
-    private string? Write(PreferencesFile doc)
+    private string? Write()
     {
         try
         {
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(doc, PreferencesJson.Default.PreferencesFile);
-            if (_current != null && bytes.AsSpan().SequenceEqual(_current) && File.Exists(_path)) return null;
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
+            _text.ResetWrittenCount();
+            if (_json == null) _json = new Utf8JsonWriter(_text, new JsonWriterOptions { Indented = true });
+            else _json.Reset(_text);
+            _writing.WriteTo(_json);
+            var bytes = _text.WrittenSpan;
+            if (_current.known && bytes.SequenceEqual(_current.span) && File.Exists(_path)) return null;
+            if (!Directory.Exists(_directory)) Directory.CreateDirectory(_directory);
             if (Directory.Exists(_path))
                 return "Could not save the preferences: " + _path + " is a folder; move it away so the settings can be saved.";
             // The backup is swapped in by a rename too, so a kill at any moment leaves it whole.
-            if (_current != null) WriteAndSwap(_path + ".bak", _current);
-            WriteAndSwap(_path, bytes);
-            _current = bytes;
+            if (_current.known) WriteAndSwap(_backup, _backupTemp, _current.span);
+            WriteAndSwap(_path, _temp, bytes);
+            _current.Set(bytes);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -138,12 +157,12 @@ internal sealed class PreferencesWriter
     }
 
     /// <summary>A failed write leaves no temporary file behind, for the backup as for the file itself.</summary>
-    private static void WriteAndSwap(string path, byte[] bytes)
+    private static void WriteAndSwap(string path, string temp, ReadOnlySpan<byte> bytes)
     {
-        var temp = path + ".tmp";
         try
         {
-            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Unbuffered: the document is written in one piece, so a buffer would only be garbage.
+            using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 fs.Write(bytes);
                 fs.Flush(true);

@@ -133,10 +133,12 @@ public static class EventSystem
         return null;
     }
 
+    // Indexed, not through the read-only view, whose enumerator would be boxed on every look.
     private static bool HasEnabled<T>(GameObject go) where T : class
     {
-        foreach (var c in go.components)
-            if (c is T && c.isActiveAndEnabled) return true;
+        var components = go._components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T && components[i].isActiveAndEnabled) return true;
         return false;
     }
 
@@ -144,8 +146,14 @@ public static class EventSystem
     {
         var target = FindHandlerObject<T>(from);
         if (target == null) return;
-        foreach (var c in target.components.ToArray())
-            if (c is T h && c.isActiveAndEnabled)
-                World.Guard(c, () => call(h, _data));
+        // A handler may add or remove components: the walk is over a copy, in a reused array.
+        using var components = new RentedSnapshot<Component>(target._components);
+        for (var i = 0; i < components.count; i++)
+        {
+            var c = components[i];
+            if (c is not T h || !c.isActiveAndEnabled) continue;
+            try { call(h, _data); }
+            catch (Exception e) { World.Report(e, c); }
+        }
     }
 }

@@ -14,7 +14,8 @@ public sealed class BuildingProcess_TimeHandler : TimeHandler
 
     /// <summary>
     /// Takes the seconds off the building's upgrade time; the level rises once, on the pass that brings a
-    /// running upgrade to 0 or below. An idle building's time stays negative and nothing happens.
+    /// running upgrade to 0 or below. An idle building's time stays where it is (0 or below) and nothing
+    /// happens: nothing reads how far below zero it is, and rewriting it would change the save every second.
     /// </summary>
     public static void PassTime(string id, float seconds) => PassTime(Key_Save.building_time_left(id), Key_Save.level(id), seconds);
 
@@ -22,9 +23,10 @@ public sealed class BuildingProcess_TimeHandler : TimeHandler
     {
         var left = Saves.Float[timeKey];
         var before = left.Value;
+        if (before <= 0f) return;
         var after = before - seconds;
         left.Value = after;
-        if (before > 0f && after <= 0f) Saves.Int[levelKey].Value += 1;
+        if (after <= 0f) Saves.Int[levelKey].Value += 1;
     }
 
     public static bool IsUpgrading(string id) => Saves.Float[Key_Save.building_time_left(id)].Value > 0f;

@@ -224,4 +224,71 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, new Preferences(PathOf() + ".bak").GetInt("level"));
         Assert.Equal(3, new Preferences(PathOf()).GetInt("level"));
     }
+
+    [Fact]
+    public void The_file_holds_exactly_what_the_serializer_writes_for_the_store_whatever_the_text()
+    {
+        var prefs = new Preferences(PathOf());
+        Assert.True(prefs.Flush());
+        Assert.Equal(Serialized(new(), new()), File.ReadAllBytes(PathOf()));
+
+        var strings = new Dictionary<string, string>
+        {
+            ["data"] = "money: 1.5 | wave: 3 | \nlastt: 12/24/2026 18:40:12 | \n\n",
+            ["quote \"key\""] = "back\\slash \"quoted\" <b>&amp;</b> +1 'single'",
+            ["language"] = "Türkçe ıİ — «русский» … 😀",
+            ["empty"] = "",
+            ["control"] = "tab\tcr\r\u0001",
+        };
+        var ints = new Dictionary<string, int> { ["min"] = int.MinValue, ["max"] = int.MaxValue, ["zero"] = 0, ["neg"] = -17 };
+        foreach (var (key, value) in strings)
+            if (key == "data") prefs.SetString(key, value.AsSpan());
+            else prefs.SetString(key, value);
+        foreach (var (key, value) in ints) prefs.SetInt(key, value);
+        Assert.True(prefs.Flush());
+
+        Assert.Equal(Serialized(strings, ints), File.ReadAllBytes(PathOf()));
+    }
+
+    private static byte[] Serialized(Dictionary<string, string> strings, Dictionary<string, int> ints) =>
+        System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(new PreferencesFile { strings = strings, ints = ints }, PreferencesJson.Default.PreferencesFile);
+
+    [Fact]
+    public void A_string_set_from_characters_is_a_copy_and_each_new_value_replaces_the_last_whole()
+    {
+        var prefs = new Preferences(PathOf());
+        var source = "a longer document".ToCharArray();
+        prefs.SetString("data", source);
+        Array.Fill(source, 'x');
+        Assert.Equal("a longer document", prefs.GetString("data"));
+        prefs.SetString("data", "short".AsSpan());
+        Assert.Equal("short", prefs.GetString("data"));
+        prefs.SetString("data", "a string");
+        prefs.SetString("data", "then characters, longer than the buffer was".AsSpan());
+        Assert.Equal("then characters, longer than the buffer was", prefs.GetString("data"));
+        prefs.SetInt("data", 4);
+        Assert.Equal(4, prefs.GetInt("data"));
+        Assert.Equal("none", prefs.GetString("data", "none"));
+        prefs.SetString("data", "back".AsSpan());
+        Assert.True(prefs.Flush());
+
+        Assert.Equal("back", new Preferences(PathOf()).GetString("data"));
+    }
+
+    [Fact]
+    public void Each_write_moves_the_file_it_replaces_to_the_backup_byte_for_byte_however_the_sizes_change()
+    {
+        var prefs = new Preferences(PathOf());
+        string[] documents = ["first, rather long " + new string('y', 300), "2", "third, of middle length", "4"];
+        byte[] previous = null;
+        foreach (var document in documents)
+        {
+            prefs.SetString("data", document.AsSpan());
+            prefs.FlushInBackground();
+            prefs.WaitForWrites();
+            Assert.Equal(document, new Preferences(PathOf()).GetString("data"));
+            if (previous != null) Assert.Equal(previous, File.ReadAllBytes(PathOf() + ".bak"));
+            previous = File.ReadAllBytes(PathOf());
+        }
+    }
 }

@@ -32,6 +32,26 @@ public class CampProcessTests
         Assert.Equal(1, Level(Key_Id.training).Value);
     }
 
+    [Theory]
+    [InlineData(300f, 301f, -1f, 2, 1)]
+    [InlineData(10f, 4f, 6f, 1, 1)]
+    [InlineData(5f, 5f, 0f, 2, 1)]
+    // Idle: the time stays as it is and is not even written again, so an idle camp leaves the save unchanged.
+    [InlineData(-1f, 5f, -1f, 1, 0)]
+    [InlineData(0f, 1f, 0f, 1, 0)]
+    [InlineData(-0.25f, 86400f, -0.25f, 1, 0)]
+    public void A_pass_of_time_counts_down_a_running_upgrade_only(float before, float seconds, float after, int level, int writes)
+    {
+        TimeLeft(Key_Id.fabric).Value = before;
+        var written = 0;
+        TimeLeft(Key_Id.fabric).onChanged += () => written++;
+        _buildings.OnRealTimePassed(seconds);
+        Assert.Equal(after, TimeLeft(Key_Id.fabric).Value, 3);
+        Assert.Equal(level, Level(Key_Id.fabric).Value);
+        Assert.Equal(writes, written);
+        Assert.False(BuildingProcess_TimeHandler.IsUpgrading(Key_Id.storage));
+    }
+
     [Fact]
     public void Starting_an_upgrade_pays_once_and_sets_the_level_time_and_a_second_press_charges_nothing()
     {
@@ -163,13 +183,18 @@ public class CampProcessTests
     }
 
     [Fact]
-    public void The_resource_bonus_countdown_runs_below_the_start_wave_and_opens_the_series_on_the_next_tick_after_it()
+    public void The_resource_bonus_countdown_rests_below_zero_under_the_start_wave_and_opens_the_series_on_the_next_tick_after_it()
     {
         var startWave = Data.promo.resourceBonus.startFromWave;
         Saves.Int[Key_Save.current_wave].Value = startWave - 1;
+        var left = Saves.Float[Key_Save.resource_bonus_seconds_left];
+        var writes = 0;
+        left.onChanged += () => writes++;
         ResourceBonus_TimeHandler.PassTime(100f);
         ResourceBonus_TimeHandler.PassTime(100f);
-        Assert.Equal(-200f, Saves.Float[Key_Save.resource_bonus_seconds_left].Value);
+        ResourceBonus_TimeHandler.PassTime(100f);
+        Assert.Equal(-100f, left.Value);
+        Assert.Equal(1, writes);
         Assert.Equal(5, Saves.Int[Key_Save.resource_bonus_last_reward_number].Value);
 
         Saves.Int[Key_Save.current_wave].Value = startWave;

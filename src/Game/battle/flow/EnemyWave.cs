@@ -18,6 +18,12 @@ public sealed class EnemyWave
         public SmallEnemyType(EnemyOnWave_Data enemyOnWaveData, int quantity)
         {
             _enemyOnWaveData = enemyOnWaveData;
+            Reset(quantity);
+        }
+
+        /// <summary>Ready for a new wave with this many to come.</summary>
+        internal void Reset(int quantity)
+        {
             _quantity = quantity;
             _left = quantity;
         }
@@ -45,11 +51,27 @@ public sealed class EnemyWave
         public GroupEnemyType(EnemyOnWave_Data enemyOnWaveData, List<EnemyOnWave_Data.SpawnPart> spawnParts)
         {
             _enemyOnWaveData = enemyOnWaveData;
+            Reset(spawnParts);
+        }
+
+        /// <summary>Ready for a new wave with these parts, none of them come yet.</summary>
+        internal void Reset(List<EnemyOnWave_Data.SpawnPart> spawnParts)
+        {
             _spawnParts = spawnParts;
+            _partIndex = 0;
         }
 
         public bool isFinish => _partIndex >= _spawnParts.Count;
-        public int quantity => _spawnParts.Sum(part => part.quantity);
+
+        public int quantity
+        {
+            get
+            {
+                var sum = 0;
+                foreach (var part in _spawnParts) sum += part.quantity;
+                return sum;
+            }
+        }
         public float commonHealth => KindHealth(_enemyOnWaveData) * quantity;
 
         /// <param name="share">The part of the wave's single enemies still alive, 0 to 1.</param>
@@ -78,6 +100,9 @@ public sealed class EnemyWave
     internal List<GroupEnemyType> _groupEnemies = new();
 
     private readonly List<SmallEnemyType> _pick = new();
+    // Each kind's entry is made once and set anew for every wave, since a wave is generated at every battle start.
+    private readonly Dictionary<EnemyOnWave_Data, SmallEnemyType> _smallOf = new();
+    private readonly Dictionary<EnemyOnWave_Data, GroupEnemyType> _groupOf = new();
     // Every tick answers in this one list: spawning goes on all battle, and each answer is read at once.
     private readonly List<Unit> _spawned = new();
     private readonly Action _onSmallDeath;
@@ -101,13 +126,17 @@ public sealed class EnemyWave
             if (!data.IsSpawningOnWave(wave)) continue;
             if (data.isGroupEnemy)
             {
-                var group = new GroupEnemyType(data, data.GetSpawnPartsOnWave(wave));
+                var parts = data.GetSpawnPartsOnWave(wave);
+                if (_groupOf.TryGetValue(data, out var group)) group.Reset(parts);
+                else _groupOf[data] = group = new GroupEnemyType(data, parts);
                 _groupEnemies.Add(group);
                 commonHealth += group.commonHealth;
             }
             else
             {
-                var small = new SmallEnemyType(data, data.GetSmallEnemyQuantityOnWave(wave));
+                var quantity = data.GetSmallEnemyQuantityOnWave(wave);
+                if (_smallOf.TryGetValue(data, out var small)) small.Reset(quantity);
+                else _smallOf[data] = small = new SmallEnemyType(data, quantity);
                 _smallEnemies.Add(small);
                 _startSmallEnemiesQuantity += small.quantity;
                 commonHealth += small.commonHealth;

@@ -22,8 +22,12 @@ public sealed class Localization : Initializable
     public static Localization instance { get; private set; }
     public static Language currentLanguage { get; private set; } = Language.RU;
 
-    public static event Action onChangeLanguage;
-    public static event Action onUpdateToken;
+    // Every label listens while it is shown, and labels come and go with windows and pooled objects: lists
+    // rather than delegates, which would be combined anew on every subscription.
+    private static readonly Listeners<Action> _onChangeLanguage = new(), _onUpdateToken = new();
+
+    public static event Action onChangeLanguage { add => _onChangeLanguage.Add(value); remove => _onChangeLanguage.Remove(value); }
+    public static event Action onUpdateToken { add => _onUpdateToken.Add(value); remove => _onUpdateToken.Remove(value); }
 
     public override void Initialize()
     {
@@ -48,7 +52,7 @@ public sealed class Localization : Initializable
         _stringData.onLoaded += OnTextsLoaded;
         InitCompleted();
         // Labels enabled while booting skipped their first refresh; they fill in now.
-        onChangeLanguage?.Invoke();
+        Events.Raise(_onChangeLanguage);
     }
 
     /// <summary>The text of <paramref name="key"/> in the current language, with the tokens filled in when asked.</summary>
@@ -88,13 +92,13 @@ public sealed class Localization : Initializable
     {
         var self = Required();
         currentLanguage = self._supportedLanguages.Contains(language) ? language : self._defaultLanguage;
-        onChangeLanguage?.Invoke();
+        Events.Raise(_onChangeLanguage);
     }
 
     public static void SetToken(string key, string value)
     {
         Required()._tokenData.tokens[key] = value ?? "";
-        onUpdateToken?.Invoke();
+        Events.Raise(_onUpdateToken);
     }
 
     public static string GetToken(string key) =>
@@ -134,7 +138,7 @@ public sealed class Localization : Initializable
     private void OnTextsLoaded()
     {
         _reported.Clear();
-        onChangeLanguage?.Invoke();
+        Events.Raise(_onChangeLanguage);
     }
 
     private static void ReportOnce(string id, string message)
@@ -149,8 +153,8 @@ public sealed class Localization : Initializable
     {
         instance = null;
         currentLanguage = Language.RU;
-        onChangeLanguage = null;
-        onUpdateToken = null;
+        _onChangeLanguage.Clear();
+        _onUpdateToken.Clear();
         _reported.Clear();
     }
 }

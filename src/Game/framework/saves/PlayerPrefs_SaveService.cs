@@ -27,6 +27,13 @@ public sealed class PlayerPrefs_SaveService : SaveService
         PlayerPrefs.SaveInBackground(callback);
     }
 
+    /// <summary>As the string commit; the store keeps the characters in a buffer it reuses.</summary>
+    public override void Commit(ReadOnlySpan<char> data, Action<bool> callback)
+    {
+        PlayerPrefs.store.SetString(dataKey, data);
+        PlayerPrefs.SaveInBackground(callback);
+    }
+
     public override string KeepAside(string data)
     {
         var key = unreadableKeyPrefix + RealTime.clock().ToUniversalTime().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);

@@ -60,7 +60,30 @@ public sealed partial class Saves : Manager
     }
 
     /// <summary>Writes the whole store. Before the stored document has been read nothing is written, so it cannot be lost.</summary>
-    public static void Commit(OnCommited onCommited = null)
+    public static void Commit(OnCommited onCommited = null) => Submit(Data.Build(), onCommited);
+
+    /// <summary>
+    /// Writes the whole store unless it reads exactly as the last document handed over, and no write has failed
+    /// since; true when a write was started. An unchanged store costs no garbage, nor does a changed one: the
+    /// document is built in a reused buffer and handed over from another.
+    /// </summary>
+    public static bool CommitIfChanged()
+    {
+        var document = Data.Build();
+        if (service != null && Initialized && _submittedValid && document.Equals(_submitted.AsSpan(0, _submittedLength))) return false;
+        Submit(document, null);
+        return true;
+    }
+
+    // The last document handed to the service, and whether it still stands for what is (or will be) stored: a
+    // failed write clears it, so the next periodic commit writes again.
+    private static char[] _submitted = [];
+    private static int _submittedLength;
+    private static bool _submittedValid;
+
+    private static readonly Action<bool> _reportPeriodic = static success => Committed(success, null);
+
+    private static void Submit(System.Text.StringBuilder document, OnCommited onCommited)
     {
         var adapter = service;
         if (adapter == null || !Initialized)
@@ -69,27 +92,22 @@ public sealed partial class Saves : Manager
             Report(false, onCommited);
             return;
         }
-        var document = Data.Get();
-        adapter.Commit(document, success =>
-        {
-            if (success) _lastWritten = document;
-            Report(success, onCommited);
-        });
+        if (_submitted.Length < document.Length) _submitted = new char[Math.Max(document.Length, _submitted.Length * 2)];
+        document.CopyTo(0, _submitted, document.Length);
+        _submittedLength = document.Length;
+        _submittedValid = true;
+        adapter.Commit(_submitted.AsSpan(0, _submittedLength), onCommited == null ? _reportPeriodic : ReportTo(onCommited));
     }
 
-    // The last document the service wrote successfully: a periodic commit of the same text is skipped.
-    private static string _lastWritten;
+    // Apart, so that the periodic commit does not pay for the closure.
+    private static Action<bool> ReportTo(OnCommited onCommited) => success => Committed(success, onCommited);
 
-    /// <summary>
-    /// Writes the whole store unless it reads exactly as the last document written successfully; true when a
-    /// write was started. The document is compared in a reused buffer, so an unchanged store costs no garbage.
-    /// </summary>
-    public static bool CommitIfChanged()
+    private static void Committed(bool success, OnCommited onCommited)
     {
-        if (service != null && Initialized && _lastWritten != null && Data.Build().Equals(_lastWritten.AsSpan())) return false;
-        Commit();
-        return true;
+        if (!success) _submittedValid = false;
+        Report(success, onCommited);
     }
+
     private static void Report(bool success, OnCommited callback)
     {
         callback?.Invoke(success);
@@ -128,7 +146,9 @@ public sealed partial class Saves : Manager
         instance = null;
         reseting = false;
         onCommited = null;
-        _lastWritten = null;
+        _submitted = [];
+        _submittedLength = 0;
+        _submittedValid = false;
         onDeleted = null;
         unreadableKeptAs = null;
     }

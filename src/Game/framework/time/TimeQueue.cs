@@ -40,8 +40,10 @@ public static partial class TimeQueue
     private static void Evaluate()
     {
         AudioListener.pause = false;
-        foreach (var (type, timeScale) in priorityTimeScales)
+        // Indexed: a foreach over the read-only list would box its enumerator at every pause and resume.
+        for (var i = 0; i < priorityTimeScales.Count; i++)
         {
+            var (type, timeScale) = priorityTimeScales[i];
             if (!_timeChanges.Contains(type)) continue;
             Time.timeScale = timeScale;
             if (type == TimeType.StopAll) AudioListener.pause = true;

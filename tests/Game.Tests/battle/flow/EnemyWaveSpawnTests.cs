@@ -74,6 +74,25 @@ public class EnemyWaveSpawnTests
     }
 
     [Fact]
+    public void A_wave_generated_again_comes_whole_whatever_the_last_one_left()
+    {
+        var wave = Wave(TestEnemies.Small("a", 2), TestEnemies.Group("g", 10f, (1, 100), (2, 100)));
+        for (var battle = 0; battle < 3; battle++)
+        {
+            // The first battle is played out, the second left half-way, the third only begun.
+            var ticks = battle == 0 ? 10 : battle == 1 ? 2 : 0;
+            for (var i = 0; i < ticks; i++) wave.SpawnNext();
+            wave.GenerateWave(1, out var health);
+            Assert.Equal(2 * 10f + 3 * 10f, health);
+            Assert.Equal(2, wave.currentSmallEnemiesQuantity);
+            var kinds = new List<string>();
+            for (var i = 0; i < 10; i++) kinds.AddRange(wave.SpawnNext().Select(Kind));
+            Assert.Equal(["a", "a", "g", "g", "g"], kinds.Order());
+            wave.GenerateWave(1, out _);
+        }
+    }
+
+    [Fact]
     public void Without_single_enemies_every_part_comes_one_per_tick()
     {
         var wave = Wave(TestEnemies.Group("g", 10f, (1, 0), (2, 0), (1, 30)));

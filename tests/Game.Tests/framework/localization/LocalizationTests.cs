@@ -63,6 +63,22 @@ public class LocalizationTests
     }
 
     [Fact]
+    public void A_listener_that_fails_is_reported_and_the_ones_after_it_still_hear_the_change_and_a_removed_one_does_not()
+    {
+        var heard = new List<string>();
+        Action first = () => heard.Add("first"), gone = () => heard.Add("gone");
+        Localization.onChangeLanguage += first;
+        Localization.onChangeLanguage += () => throw new InvalidOperationException("broken label");
+        Localization.onChangeLanguage += gone;
+        Localization.onChangeLanguage += () => heard.Add("last");
+        Localization.onChangeLanguage -= gone;
+        Localization.SetLanguage(Language.TR);
+        Assert.Equal(["first", "last"], heard);
+        Assert.Contains("broken label", Assert.Single(_world.host.exceptions));
+        _world.host.exceptions.Clear();
+    }
+
+    [Fact]
     public void A_label_with_no_key_keeps_its_text_and_a_rekeyed_label_stops_hearing_tokens()
     {
         Assert.Equal("as built", Label("", useToken: false, initial: "as built").text);

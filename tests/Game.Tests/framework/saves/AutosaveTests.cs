@@ -57,6 +57,7 @@ public class AutosaveTests
         PlayerPrefs.store.DeliverCompleted();
         Assert.Equal(4, results.Count);
         Assert.Contains(Key_Save.money + ": 7 ", documents[^1]);
+        Assert.Equal(Saves.Data.Get(), documents[^1]);
 
         World.SendApplicationPause(false);
         World.SendApplicationFocus(true);
@@ -66,5 +67,46 @@ public class AutosaveTests
         World.SendApplicationQuit();
         Assert.Equal(7, results.Count);
         Assert.All(results, Assert.True);
+    }
+
+    [Fact]
+    public void After_a_failed_write_the_same_store_is_written_again_and_once_it_succeeds_no_more()
+    {
+        var folder = Directory.CreateTempSubdirectory("autosave-").FullName;
+        try
+        {
+            // A folder where the file should be: every write fails.
+            var path = Path.Combine(folder, "prefs.json");
+            Directory.CreateDirectory(path);
+            var game = new GameFixture(prefs: new Preferences(path)).Booted();
+            game.host.throwOnException = false;
+            void Settle()
+            {
+                PlayerPrefs.store.WaitForWrites();
+                PlayerPrefs.store.DeliverCompleted();
+            }
+            // The boot's own writes may still be answering; only the commits below are counted.
+            Settle();
+            var results = new List<bool>();
+            Saves.onCommited += results.Add;
+            Saves.Float[Key_Save.money].Value = 42f;
+            Assert.True(Saves.CommitIfChanged());
+            Settle();
+            Assert.True(Saves.CommitIfChanged());
+            Settle();
+            Assert.Equal([false, false], results);
+
+            Directory.Delete(path);
+            Assert.True(Saves.CommitIfChanged());
+            Settle();
+            Assert.False(Saves.CommitIfChanged());
+            Assert.Equal([false, false, true], results);
+            Assert.Equal(Saves.Data.Get(), new Preferences(path).GetString(PlayerPrefs_SaveService.dataKey));
+        }
+        finally
+        {
+            PlayerPrefs.Reset();
+            Directory.Delete(folder, true);
+        }
     }
 }
