@@ -77,6 +77,8 @@ public sealed class SpineFSM : Component
     internal List<Transition> _transitions = new();
 
     private readonly Dictionary<string, State> _statesDictionary = new();
+    private Animation _stateAnimation;
+    private State _stateOfAnimation;
     private SkeletonAnimation _skeletonAnimation;
     private string _lastTriggerName = "";
     private string _lastExitStateName = "";
@@ -94,7 +96,14 @@ public sealed class SpineFSM : Component
         {
             var entry = _skeletonAnimation?.state?.current;
             if (entry == null) return null;
-            return _statesDictionary.TryGetValue(entry.animation.name, out var s) ? s : null;
+            // Asked many times a frame, answered anew only when the animation playing changes.
+            var animation = entry.animation;
+            if (animation != _stateAnimation)
+            {
+                _stateAnimation = animation;
+                _stateOfAnimation = _statesDictionary.TryGetValue(animation.name, out var s) ? s : null;
+            }
+            return _stateOfAnimation;
         }
     }
 
@@ -138,6 +147,7 @@ public sealed class SpineFSM : Component
         _skeletonAnimation.Initialize(false);
         _skeletonAnimation.enabled = true;
         _statesDictionary.Clear();
+        _stateAnimation = null;
         foreach (var s in _states)
         {
             s.fsm = this;
