@@ -111,16 +111,6 @@ public sealed class Bone
         _world = local * parentWorld;
     }
 
-    /// <summary>Takes another bone's local pose (for a stand-in placed apart from its skeleton).</summary>
-    internal void CopyPose(Bone other)
-    {
-        x = other.x;
-        y = other.y;
-        rotation = other.rotation;
-        scaleX = other.scaleX;
-        scaleY = other.scaleY;
-    }
-
     internal void SetToSetupPose()
     {
         x = data.x;

@@ -13,7 +13,8 @@ public sealed class BoneSnapshot
     // The bone and its ancestors, the root first; stand-ins are placed in their stead.
     private readonly Bone[] _chain;
     private readonly Bone[] _standIns;
-    private readonly bool[] _posed;
+    // What each one wore when taken, side by side: taking happens every frame, placing seldom.
+    private readonly Held[] _held;
     // Bones above this one were placed when taken: their world is the start.
     private int _first;
     private Matrix3x2 _start;
@@ -32,7 +33,7 @@ public sealed class BoneSnapshot
         for (var b = bone; b != null; b = b.parent) _chain[--depth] = b;
         _standIns = new Bone[_chain.Length];
         for (var i = 0; i < _chain.Length; i++) _standIns[i] = new Bone(_chain[i].data, null, _skeleton);
-        _posed = new bool[_chain.Length];
+        _held = new Held[_chain.Length];
         Capture();
     }
 
@@ -81,12 +82,19 @@ public sealed class BoneSnapshot
         for (var j = _first; j <= last; j++)
         {
             var bone = _chain[j];
-            var standIn = _standIns[j];
+            ref var held = ref _held[j];
             // A bone already posed by this pose keeps what it wears (an aim's turn stays until the next pose).
-            _posed[j] = bone._localStamp == s._poseStamp;
-            if (_posed[j]) standIn.CopyPose(bone);
-            standIn._aimed = bone._aimed;
-            standIn._aim = bone._aim;
+            held.posed = bone._localStamp == s._poseStamp;
+            if (held.posed)
+            {
+                held.x = bone.x;
+                held.y = bone.y;
+                held.rotation = bone.rotation;
+                held.scaleX = bone.scaleX;
+                held.scaleY = bone.scaleY;
+            }
+            held.aimed = bone._aimed;
+            held.aim = bone._aim;
         }
     }
 
@@ -97,15 +105,33 @@ public sealed class BoneSnapshot
         for (var j = _first; j < _chain.Length; j++)
         {
             var b = _standIns[j];
-            if (!_posed[j])
+            ref var held = ref _held[j];
+            if (held.posed)
+            {
+                b.x = held.x;
+                b.y = held.y;
+                b.rotation = held.rotation;
+                b.scaleX = held.scaleX;
+                b.scaleY = held.scaleY;
+            }
+            else
             {
                 b.SetToSetupPose();
                 _animation?.ApplyBone(b, _time);
             }
+            b._aimed = held.aimed;
+            b._aim = held.aim;
             b.UpdateWorldTransform(world);
             world = b._world;
         }
         _world = world;
         _placed = true;
+    }
+
+    private struct Held
+    {
+        public bool posed, aimed;
+        public float x, y, rotation, scaleX, scaleY;
+        public Vector2 aim;
     }
 }
