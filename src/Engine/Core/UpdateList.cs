@@ -2,13 +2,13 @@ namespace Engine;
 
 /// <summary>
 /// The components registered for one update pass, in the order they registered, beside those of them whose
-/// OnEnable is in effect: a pass walks only these (pooled objects wait switched off by the hundred), yet
-/// calls exactly whom, and in the order, a walk of every registered component would.
+/// OnEnable is in effect and that are not resting: a pass walks only these (pooled objects wait switched off by
+/// the hundred), yet calls exactly whom, and in the order, a walk of every registered component would.
 /// </summary>
 internal sealed class UpdateList
 {
     private readonly List<Component> _registered = new();
-    // Enabled and registered, by registration order.
+    // Registered, enabled and not resting, by registration order.
     private readonly List<Component> _enabled = new();
     private int _changes;
 
@@ -17,7 +17,7 @@ internal sealed class UpdateList
     public void Add(Component c)
     {
         _registered.Add(c);
-        if (c._onEnableCalled) _enabled.Add(c);
+        if (c._onEnableCalled && !c._resting) _enabled.Add(c);
         _changes++;
     }
 
@@ -28,7 +28,7 @@ internal sealed class UpdateList
         _changes++;
     }
 
-    /// <summary>The component's OnEnable came into effect; it is registered here.</summary>
+    /// <summary>The component's OnEnable came into effect, or it stopped resting; it is registered here.</summary>
     public void Enabled(Component c)
     {
         var at = FirstAfter(c._registration - 1);
@@ -37,7 +37,7 @@ internal sealed class UpdateList
         _changes++;
     }
 
-    /// <summary>The component's OnDisable came; it is registered here.</summary>
+    /// <summary>The component's OnDisable came, or it rests; it is registered here.</summary>
     public void Disabled(Component c)
     {
         var at = FirstAfter(c._registration - 1);

@@ -197,7 +197,7 @@ public static class World
             c._stage = LifeStage.StartPending;
             _startQueue.Add(c);
         }
-        if (c._hooks != Hooks.None) ListsOf(c, true);
+        if (c._hooks != Hooks.None && !c._resting) ListsOf(c, true);
         if (c is Renderer r) Renderers.Add(r);
         Guard(c, static x => x.OnEnable());
     }
@@ -210,6 +210,11 @@ public static class World
         StopRoutines(c);
         if (c is Renderer r) Renderers.Remove(r);
         Guard(c, static x => x.OnDisable());
+    }
+
+    internal static void RestingChanged(Component c)
+    {
+        if (c._onEnableCalled && c._hooks != Hooks.None) ListsOf(c, !c._resting);
     }
 
     private static void ListsOf(Component c, bool enabled)

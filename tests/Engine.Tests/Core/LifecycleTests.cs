@@ -168,6 +168,28 @@ public sealed class LifecycleTests
                 "frame 3", "Update A", "OnDisable E", "OnEnable E", "Update B", "Update D", "Update E",
             ];
         },
+        ["resting from updates: left out until set back, then in its place, also when set back during the pass"] = t =>
+        {
+            var (a, b, c) = (t.R("A"), t.R("B"), t.R("C"));
+            a.logLateUpdate = b.logLateUpdate = c.logLateUpdate = true;
+            c.resting = true;
+            _ = new GameObject("o", a, b, c);
+            t.Frame();
+            b.resting = true;
+            a.onUpdate = _ => c.resting = false;
+            t.Frame();
+            b.enabled = false;
+            b.resting = false;
+            t.Frame();
+            return
+            [
+                "Awake A", "OnEnable A", "Awake B", "OnEnable B", "Awake C", "OnEnable C",
+                "frame 1", "Start A", "Start B", "Start C", "Update A", "Update B", "LateUpdate A", "LateUpdate B",
+                "frame 2", "Update A", "Update C", "LateUpdate A", "LateUpdate C",
+                "OnDisable B",
+                "frame 3", "Update A", "Update C", "LateUpdate A", "LateUpdate C",
+            ];
+        },
         ["re-parenting under an inactive parent and back"] = t =>
         {
             GameObject hidden;
