@@ -11,6 +11,8 @@ public sealed class Sprite
     private readonly uint[] _pixels;
     private Action<Sprite>? _paint;
     private Task? _painting;
+    // The sprite this thread is painting: its callback reads its own pixels without waiting for itself.
+    [ThreadStatic] private static Sprite? _paintingHere;
     /// <summary>Bumped when the pixels change, so the program knows to upload again.</summary>
     public int version;
 
@@ -33,6 +35,7 @@ public sealed class Sprite
     {
         get
         {
+            if (ReferenceEquals(_paintingHere, this)) return _pixels;
             if (_painting != null)
             {
                 _painting.Wait();
@@ -42,7 +45,7 @@ public sealed class Sprite
             {
                 var paint = _paint;
                 _paint = null;
-                paint(this);
+                Paint(paint);
             }
             return _pixels;
         }
@@ -57,7 +60,21 @@ public sealed class Sprite
         if (_paint == null || _painting != null) return;
         var paint = _paint;
         _paint = null;
-        _painting = Task.Run(() => paint(this));
+        _painting = Task.Run(() => Paint(paint));
+    }
+
+    private void Paint(Action<Sprite> paint)
+    {
+        var outer = _paintingHere;
+        _paintingHere = this;
+        try
+        {
+            paint(this);
+        }
+        finally
+        {
+            _paintingHere = outer;
+        }
     }
 
     public void SetPixel(int x, int y, Color c)

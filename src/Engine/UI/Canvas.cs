@@ -5,6 +5,9 @@ namespace Engine.UI;
 /// <summary>
 /// The root of an interface tree. It lays its children out in canvas units of a reference resolution and
 /// scales them to the screen, matching width and height by <see cref="matchWidthOrHeight"/>.
+/// A canvas inside another canvas's tree lays out as a plain rectangle of its parent; while its
+/// <see cref="sortingOrder"/> is above its root's it draws, and takes clicks, over its root and over every
+/// canvas of a lower order (a bar raised over a pop-up); otherwise it stays in its place in the tree.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -16,6 +19,17 @@ public sealed class Canvas : Component
     public int sortingOrder;
 
     public static IReadOnlyList<Canvas> active => _active;
+
+    /// <summary>Whether the canvas lies inside another canvas's tree.</summary>
+    public bool nested
+    {
+        get
+        {
+            for (var t = transform.parent; t != null; t = t.parent)
+                if (t.gameObject.GetComponent<Canvas>() != null) return true;
+            return false;
+        }
+    }
 
     public float scaleFactor
     {

@@ -29,7 +29,17 @@ public sealed class RectTransform : Component
         }
     }
 
-    public Canvas? rootCanvas => gameObject.GetComponentInParent<Canvas>();
+    /// <summary>The outermost canvas above (or on) this object: the one that scales it to the screen.</summary>
+    public Canvas? rootCanvas
+    {
+        get
+        {
+            Canvas? root = null;
+            for (var t = transform; t != null; t = t.parent)
+                if (t.gameObject.GetComponent<Canvas>() is { } canvas) root = canvas;
+            return root;
+        }
+    }
 
     /// <summary>Size of this rectangle before scaling.</summary>
     public Vector2 rectSize
@@ -67,7 +77,7 @@ public sealed class RectTransform : Component
         var parent = transform.parent;
         if (parent == null) return Vector2.Zero;
         var canvas = parent.gameObject.GetComponent<Canvas>();
-        if (canvas != null) return canvas.size;
+        if (canvas != null && !canvas.nested) return canvas.size;
         var prt = parent.gameObject.GetComponent<RectTransform>();
         return prt == null ? Vector2.Zero : prt.rectSize;
     }
@@ -82,19 +92,36 @@ public sealed class RectTransform : Component
     private UiRect ComputeFrame(out UiFrame frame)
     {
         var canvasHere = gameObject.GetComponent<Canvas>();
-        if (canvasHere != null)
+        if (canvasHere != null && !canvasHere.nested)
         {
             frame = UiFrame.Of(canvasHere.size);
             return new UiRect(Vector2.Zero, frame.size);
         }
+        return Layout(ParentFrame(), out frame);
+    }
+
+    private UiFrame ParentFrame()
+    {
         var parent = transform.parent;
         var parentCanvas = parent?.gameObject.GetComponent<Canvas>();
         var parentRt = parent?.gameObject.GetComponent<RectTransform>();
         UiFrame parentFrame;
-        if (parentCanvas != null) parentFrame = UiFrame.Of(parentCanvas.size);
+        if (parentCanvas != null && !parentCanvas.nested) parentFrame = UiFrame.Of(parentCanvas.size);
         else if (parentRt != null) parentRt.ComputeFrame(out parentFrame);
         else parentFrame = UiFrame.none;
-        return Layout(parentFrame, out frame);
+        return parentFrame;
+    }
+
+    /// <summary>
+    /// The anchored position that puts this rectangle's pivot on a point in canvas units (as <see cref="canvasRect"/>
+    /// gives them), e.g. to move it over an object under another parent.
+    /// </summary>
+    public Vector2 AnchoredPositionFor(Vector2 canvasPoint)
+    {
+        var parent = ParentFrame();
+        var anchorRef = anchorMin * parent.size + (anchorMax - anchorMin) * parent.size * pivot;
+        var scale = new Vector2(parent.scale.X == 0f ? 1f : parent.scale.X, parent.scale.Y == 0f ? 1f : parent.scale.Y);
+        return (canvasPoint - parent.origin) / scale - anchorRef;
     }
 
     /// <summary>

@@ -9,17 +9,55 @@ namespace Engine.UI;
 /// </summary>
 public static class UiWalker
 {
+    // A nested canvas ordered above the canvas being walked, put off until the canvases below its order are done.
+    private struct Raised
+    {
+        public GameObject go;
+        public int order;
+        public float k, alpha;
+        public bool blocks, interactable, clipped;
+        public UiRect clip;
+        public UiFrame frame;
+    }
+
+    private static readonly List<Raised> _raised = new();
+    private static GameObject? _root;
+    private static int _order;
+
     public static void Collect(List<UiEntry> into)
     {
         into.Clear();
+        _raised.Clear();
         var canvases = Canvas.active;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (!canvas.isActiveAndEnabled) continue;
+            if (!canvas.isActiveAndEnabled || canvas.nested) continue;
+            WalkRaised(canvas.sortingOrder, into);
+            _root = canvas.gameObject;
+            _order = canvas.sortingOrder;
             var k = canvas.scaleFactor;
             var full = new UiRect(Vector2.Zero, new Vector2(Screen.width, Screen.height));
             Walk(canvas.gameObject, k, 1f, true, true, full, false, UiFrame.none, into);
+        }
+        WalkRaised(int.MaxValue, into);
+        _root = null;
+    }
+
+    /// <summary>Walks the put-off canvases ordered below <paramref name="below"/>, lowest order first, in the order they were met.</summary>
+    private static void WalkRaised(int below, List<UiEntry> into)
+    {
+        while (true)
+        {
+            var next = -1;
+            for (var i = 0; i < _raised.Count; i++)
+                if (_raised[i].order < below && (next < 0 || _raised[i].order < _raised[next].order)) next = i;
+            if (next < 0) return;
+            var r = _raised[next];
+            _raised.RemoveAt(next);
+            _root = null;
+            _order = r.order;
+            Walk(r.go, r.k, r.alpha, r.blocks, r.interactable, r.clip, r.clipped, r.frame, into);
         }
     }
 
@@ -47,6 +85,15 @@ public static class UiWalker
                 case Canvas cv: canvas ??= cv; break;
             }
         }
+        if (canvas != null && go != _root && canvas.enabled && canvas.sortingOrder > _order)
+        {
+            _raised.Add(new Raised
+            {
+                go = go, order = canvas.sortingOrder, k = k, alpha = alpha, blocks = blocks, interactable = interactable,
+                clip = clip, clipped = clipped, frame = parentFrame,
+            });
+            return;
+        }
         if (group != null && group.enabled)
         {
             alpha *= group.alpha;
@@ -55,7 +102,7 @@ public static class UiWalker
         }
         UiFrame frame;
         UiRect rect = default;
-        if (canvas != null)
+        if (canvas != null && go == _root)
         {
             frame = UiFrame.Of(canvas.size);
             if (rt != null) rect = new UiRect(Vector2.Zero, frame.size).Scaled(k);

@@ -28,4 +28,24 @@ public sealed class SpriteTests
         _ = sprite.pixels;
         Assert.Equal(1, painted);
     }
+
+    [Fact]
+    public async Task A_background_paint_that_reads_its_own_pixels_finishes()
+    {
+        using var started = new ManualResetEventSlim(false);
+        var sprite = new Sprite("reader", 4, 4, s =>
+        {
+            // Held until PaintInBackground has returned, so the worker is surely the one being waited on.
+            started.Wait();
+            var own = s.pixels;
+            own[0] = Sprite.Pack(Color.white);
+            own[15] = own[0];
+        });
+
+        sprite.PaintInBackground();
+        started.Set();
+        // Read on another thread: a deadlock times out and fails the test instead of hanging the run.
+        var pixels = await Task.Run(() => sprite.pixels).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(Sprite.Pack(Color.white), pixels[15]);
+    }
 }

@@ -68,6 +68,14 @@ public sealed class RaycastRoutingTests
             UiBuilder.Panel(ui.Canvas("Popup", sortingOrder: 5), "Blocker", Size * 2);
             return button;
         }, false),
+        ["a button on a nested canvas raised over a later blocker"] = (ui =>
+        {
+            var canvas = ui.Canvas();
+            var raised = canvas.Child("Raised", new RectTransform().Fill(), new Canvas { sortingOrder = 2 });
+            var button = UiBuilder.Button(raised, "Play", Size);
+            UiBuilder.Panel(canvas, "Blocker", Size * 2);
+            return button;
+        }, true),
         ["a button scrolled out of its mask"] = (ui =>
         {
             var canvas = ui.Canvas();

@@ -106,4 +106,22 @@ public sealed class RectTransformTests
             Assert.Equal((expected.min, expected.size), (found.min, found.size));
         }
     }
+
+    [Fact]
+    public void A_rectangle_moves_its_pivot_onto_a_point_of_another_branch_in_canvas_units()
+    {
+        var canvas = new UiBuilder().Canvas();
+        var bar = Add(Add(canvas, new RectTransform().Fill(), new(1.2f, 1.2f)).gameObject, Rt(new(0.5f, 1f), new(0.5f, 1f), new(0.5f, 1f), new(-470, -24), new(520, 84)));
+        foreach (var parentScale in new[] { new Vector2(1, 1), new Vector2(0.5f, 2f), new Vector2(-1, 1) })
+        {
+            var window = Add(Add(canvas, Rt(Centre, Centre, Centre, new(30, -40), new(900, 640)), parentScale).gameObject,
+                Rt(Centre, Centre, new(0.25f, 0.5f), new(5, 5), new(200, 100)));
+            var target = bar.canvasRect.center;
+            window.anchoredPosition = window.AnchoredPositionFor(target);
+            var rect = window.canvasRect;
+            var pivot = new Vector2(parentScale.X < 0 ? rect.max.X - rect.size.X * 0.25f : rect.min.X + rect.size.X * 0.25f, rect.center.Y);
+            Assert.Equal(target.X, pivot.X, 3);
+            Assert.Equal(target.Y, pivot.Y, 3);
+        }
+    }
 }

@@ -57,4 +57,41 @@ public class ModuleFiguresTests
         Assert.Equal(bone.worldPosition.X, tip.worldPosition.X, 3);
         Assert.True(tip.worldPosition.Y > bone.worldPosition.Y + 0.1f);
     }
+
+    // Smoke, flashes and spent shells fly past; the bar only keeps clear of the gun itself.
+    private static readonly string[] Passing = ["steam_a", "steam_b", "puff", "flash", "flash_core", "casing", "shell", "shell_tip", "heat_glow"];
+
+    // Targets lie from straight under a gun to a little above it; each gun turns through all of it in a battle.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void On_a_truck_stage_each_heat_bar_stays_clear_of_every_mounted_weapon_at_every_aim_and_pose(int stage)
+    {
+        var places = VehicleFigures.ModulePositions(stage);
+        var half = ShooterRecipe.heatBarSize / 2f + new Vector2(WorldBars.frame + 0.03f);
+        for (var i = 0; i < places.Length; i++)
+        {
+            if (!ModuleTemplates.Fires(ModuleTemplates.order[i])) continue;
+            var bar = places[i] + VehicleFight.HeatBarPosition(places, i);
+            for (var j = 0; j < places.Length; j++)
+            {
+                var id = ModuleTemplates.order[j];
+                var data = Module(id);
+                var aims = ModuleTemplates.Fires(id) ? Enumerable.Range(0, 13).Select(k => -90f + 10f * k) : [0f];
+                foreach (var animation in data.animations)
+                for (var phase = 0f; phase < 1f; phase += 0.25f)
+                foreach (var degrees in aims)
+                {
+                    var skeleton = FigureBounds.Posed(data, animation.name, phase * animation.duration);
+                    var radians = degrees * MathF.PI / 180f;
+                    skeleton.FindBone(ModuleFigures.Aim).SetWorldDirection(new Vector2(MathF.Cos(radians), MathF.Sin(radians)));
+                    skeleton.UpdateWorldTransforms(Matrix3x2.CreateTranslation(places[j]));
+                    Assert.False(FigureBounds.Overlaps(skeleton, bar - half, bar + half, p => !Passing.Contains(p.name)),
+                        $"the {ModuleTemplates.order[i]}'s bar: the {id} in {animation.name} at {phase:0.##} aimed {degrees}° reaches it");
+                }
+            }
+        }
+    }
 }

@@ -60,7 +60,8 @@ public sealed class BoosterOffer_Animation : Component
         if (!Answer()) return;
         _applyPending = true;
         onConfirmed?.Invoke();
-        var target = _moveTarget != null ? _moveTarget.anchoredPosition : _window.anchoredPosition;
+        // The target sits under another parent: its own anchored position means nothing to the window.
+        var target = _moveTarget != null ? _window.AnchoredPositionFor(_moveTarget.canvasRect.center) : _window.anchoredPosition;
         Tweens.To(() => _fade.color.a, SetFade, 0f, takeDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
         _window.AnchorPosTo(target, takeDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
         _window.transform.ScaleTo(0f, takeDuration).SetUpdate(true).SetTarget(this).OnComplete(() =>

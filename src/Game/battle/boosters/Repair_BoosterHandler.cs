@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Tweening;
+using Engine.UI;
 using Kesh;
 
 /// <summary>
@@ -12,9 +13,12 @@ public sealed class Repair_BoosterHandler : BoosterHandler
     /// <summary>The vehicle's stand-in health while the repair fills: no hit can end it.</summary>
     public const float undyingHealth = 1e10f;
     private const float fillDuration = 0.8f;
+    /// <summary>The bar's canvas order while the offer shows: over the pop-up and its dimmer.</summary>
+    public const int raisedSliderOrder = 2;
 
     internal VehicleHealth_Info _healthSliderAnimation;
     internal Pulsation_Animation _sliderPulse;
+    internal Canvas _sliderCanvas;
     internal Template _freezeBullet;
     internal float _totalHealth;
 
@@ -25,10 +29,22 @@ public sealed class Repair_BoosterHandler : BoosterHandler
 
     protected override void OnBoosterShown()
     {
+        SetSliderOrder(raisedSliderOrder);
         if (_sliderPulse != null && _sliderPulse.gameObject.activeInHierarchy) _sliderPulse.Play(true, null);
     }
 
-    protected override void OnBoosterRejected() => _sliderPulse?.Stop();
+    protected override void OnBoosterConfirmed() => SetSliderOrder(0);
+
+    protected override void OnBoosterRejected()
+    {
+        SetSliderOrder(0);
+        _sliderPulse?.Stop();
+    }
+
+    private void SetSliderOrder(int order)
+    {
+        if (_sliderCanvas != null) _sliderCanvas.sortingOrder = order;
+    }
 
     protected override void OnBoosterApplied()
     {
@@ -62,6 +78,9 @@ public sealed class Repair_BoosterHandler : BoosterHandler
 
     protected override void OnDisable()
     {
+        // Closed without an answer (the battle ended): the bar goes back under the windows and stops pulsing.
+        SetSliderOrder(0);
+        if (_repaired == null && _sliderPulse != null && _sliderPulse.playing) _sliderPulse.Stop();
         // The fill runs on after the pop-up hides; only a battle's end or the scene going cuts it short.
         if (Battle.isBattle || _repaired == null) return;
         Tweens.Kill(this);

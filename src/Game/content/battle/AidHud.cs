@@ -181,6 +181,7 @@ public static class AidHud
         window.gameObject.Add(new Repair_BoosterHandler
         {
             _boosterOffer = offer, _healthSliderAnimation = health, _sliderPulse = health.gameObject.GetComponent<Pulsation_Animation>(),
+            _sliderCanvas = health.gameObject.GetComponent<Canvas>(),
             _freezeBullet = BulletTemplates.Freezing,
         });
         new GameObject("ShowRepairBooster", new ShowRepairBooster_Event { _booster = window });

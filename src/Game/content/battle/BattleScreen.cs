@@ -58,6 +58,8 @@ public static class BattleScreen
         var vehicle = Bar(battle, "VehicleHealth", "tab_vehicle", -470f, Palette.Go);
         vehicle.go.Add(new VehicleHealth_Info { _fill = vehicle.fill, _text = vehicle.value, _normalColor = Palette.Go, _boostedColor = Palette.Gold });
         vehicle.go.Add(new Pulsation_Animation());
+        // Its own canvas, so the repair offer can raise the bar over itself.
+        vehicle.go.Add(new Canvas());
     }
 
     private static (GameObject go, Image fill, Text value) Bar(GameObject battle, string name, string captionKey, float x, Color color)

@@ -39,8 +39,12 @@ public sealed class ShooterRecipe
     public Template muzzleFlash;
     /// <summary>Heard on each volley; may be null.</summary>
     public SoundCue shotSound;
-    /// <summary>Where the heat bar floats over the shooter.</summary>
+    /// <summary>Where the heat bar floats over the shooter: clear of its figure at every aim it fires at.</summary>
     public Vector2 heatBarPosition = new(0f, 1.3f);
+    /// <summary>Where the heat bar goes instead when another weapon is mounted above this one and turns across the usual place.</summary>
+    public Vector2 heatBarAside;
+    public static readonly Vector2 heatBarSize = new(0.9f, 0.12f);
+    public const string heatBarName = "HeatBar";
 
     private SkeletonData _figureData;
 
@@ -121,7 +125,7 @@ public sealed class ShooterRecipe
         go.Add(new ChargeSpending_ShooterAction { _spineFSM = fsm, _charge = shootCharge });
         go.Add(new ChargeRestoring_ShooterAction { _spineFSM = fsm, _charge = shootCharge });
         if (charge == Charge.Moment) go.Add(new SpendAllCharge_ShooterAction { _spineFSM = fsm, _charge = shootCharge });
-        var bar = WorldBars.Add(go, "HeatBar", heatBarPosition, new Vector2(0.9f, 0.12f), Palette.Danger);
+        var bar = WorldBars.Add(go, heatBarName, heatBarPosition, heatBarSize, Palette.Danger);
         go.Add(new ShowCharge_ShooterAction { _charge = shootCharge, _slider = bar });
     }
 

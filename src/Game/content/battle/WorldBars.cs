@@ -7,6 +7,8 @@ using Kesh;
 public static class WorldBars
 {
     public const int sortingOrder = 60;
+    /// <summary>How far the dark frame reaches past the fill on each side.</summary>
+    public const float frame = 0.04f;
 
     private static Sprite _white;
 
@@ -28,7 +30,7 @@ public static class WorldBars
         var root = parent.Child(name).At(position.X, position.Y);
         root.Child("Back", new SpriteRenderer
         {
-            sprite = white, size = size + new Vector2(0.08f, 0.08f), color = new Color(0.08f, 0.09f, 0.16f, 0.85f), sortingOrder = sortingOrder,
+            sprite = white, size = size + new Vector2(2f * frame, 2f * frame), color = new Color(0.08f, 0.09f, 0.16f, 0.85f), sortingOrder = sortingOrder,
         });
         var fillObject = root.Child("Fill", new SpriteRenderer { sprite = white, size = size, color = fill, sortingOrder = sortingOrder + 1 });
         return root.Add(new SpriteSlider { _fill = fillObject.GetComponent<SpriteRenderer>() });

@@ -3,8 +3,8 @@ using Engine;
 using Engine.UI;
 using Kesh;
 
-/// <summary>The modules' page: one card per module with its name, level, description, damage preview and upgrade,
-/// or the truck level that unlocks it.</summary>
+/// <summary>The modules' page: one card per module with its name, level, description, damage (the shield's health)
+/// preview and upgrade, or the truck level that unlocks it.</summary>
 public static class ModulesPage
 {
     private const float CardHeight = 232f;
@@ -31,8 +31,11 @@ public static class ModulesPage
             color: Palette.TextDim);
         description.minFontSize = 18f;
 
-        var damage = UpgradeWidgets.StatRow(owned, "Damage", "stat_damage", new Vector2(0f, 0f), new Vector2(20, 16), 640, 56);
-        damage.gameObject.Add(new Damage_Info { _id = id });
+        // The shield does not fire: what an upgrade gives it is the health it adds to the truck.
+        if (ModuleTemplates.Fires(module))
+            UpgradeWidgets.StatRow(owned, "Damage", "stat_damage", new Vector2(0f, 0f), new Vector2(20, 16), 640, 56).gameObject.Add(new Damage_Info { _id = id });
+        else
+            UpgradeWidgets.StatRow(owned, "Health", "stat_health", new Vector2(0f, 0f), new Vector2(20, 16), 640, 56).gameObject.Add(new Health_Info { _id = id });
         var upgrade = UpgradeWidgets.UpgradeButton(owned, "Upgrade", id, new Vector2(1f, 0.5f), new Vector2(-24, 0), new Vector2(340, 120));
         upgrade.gameObject.Add(new CanUpgradeMarker_Info { _id = id, _marker = UpgradeWidgets.Marker(upgrade.gameObject, new Vector2(14, 14)) });
 

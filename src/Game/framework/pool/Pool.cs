@@ -14,6 +14,8 @@ public sealed class Pool : Component
     private static readonly List<PoolObject> _poolObjects = new();
     // A template's identifier, learnt from its first copy (or drawn then, when the template carries none).
     private static readonly Dictionary<Template, string> _hashes = new();
+    // Which template an identifier belongs to, so two templates authored with one identifier never share copies.
+    private static readonly Dictionary<string, Template> _owners = new();
     // The copies of each template in the order they were made, so a free one is found among its own kind
     // (the first free one, as a walk of the whole pool would find it).
     private static readonly Dictionary<string, List<PoolObject>> _byHash = new();
@@ -40,7 +42,7 @@ public sealed class Pool : Component
         {
             foreach (var pooled in copies)
             {
-                if (pooled.destroyed || pooled.hash != hash || pooled.gameObject.activeSelf) continue;
+                if (pooled.destroyed || pooled.gameObject.activeSelf) continue;
                 pooled.gameObject.SetActive(true);
                 Place(pooled.gameObject, position);
                 return pooled.gameObject;
@@ -61,7 +63,15 @@ public sealed class Pool : Component
         if (!_hashes.TryGetValue(template, out var hash))
         {
             hash = string.IsNullOrEmpty(marker._hash) ? PoolObject.NewHash() : marker._hash;
+            if (_owners.TryGetValue(hash, out var owner))
+            {
+                var taken = hash;
+                do hash = PoolObject.NewHash(); while (_owners.ContainsKey(hash));
+                Debug.LogWarning("Pool: template " + template.name + " carries the identifier \"" + taken + "\" of template " + owner.name +
+                                 "; it gets \"" + hash + "\" so their copies stay apart");
+            }
             _hashes[template] = hash;
+            _owners[hash] = template;
         }
         marker._hash = hash;
         _poolObjects.Add(marker);
@@ -92,5 +102,6 @@ public sealed class Pool : Component
         _poolObjects.Clear();
         _byHash.Clear();
         _hashes.Clear();
+        _owners.Clear();
     }
 }

@@ -10,12 +10,14 @@ public abstract class StatPreview_Info : LevelBound_Info
 
     protected abstract Key_Stat stat { get; }
 
+    internal Key_Stat shownStat => stat;
+
     protected override void UpdateValue(string id) => text.text = Preview(id, stat, _forUnit);
 
     public static string Preview(string id, Key_Stat stat, bool forUnit = false)
     {
         var stats = Data.GetStats(forUnit ? id + StatData.meleeSuffix : id);
         var level = SavedProgress.Level(id);
-        return PriceLook.Preview(stats.GetOnLevel(stat, level).ToShortNumber(), stats.GetOnLevel(stat, level + 1).ToShortNumber());
+        return PriceLook.Preview(stats.GetOnLevel(stat, level), stats.GetOnLevel(stat, level + 1));
     }
 }

@@ -28,6 +28,21 @@ public class BoosterTests
     private static float ShownHealth() =>
         float.Parse(World.FindPath("GameCanvas/Battle/VehicleHealth/Track/Value").GetComponent<Text>().text.Split(" / ")[0], CultureInfo.InvariantCulture);
 
+    /// <summary>Whether the truck's bar in the top bar draws after (over) the repair offer's dimmer.</summary>
+    private static bool BarOverOffer()
+    {
+        var entries = new List<UiEntry>();
+        UiWalker.Collect(entries);
+        int Index(string path)
+        {
+            var go = World.FindPath(path);
+            var index = entries.FindIndex(e => e.graphic.gameObject == go);
+            Assert.True(index >= 0, path + " is not drawn");
+            return index;
+        }
+        return Index("GameCanvas/Battle/VehicleHealth") > Index(Repair);
+    }
+
     [Fact]
     public void The_repair_is_offered_once_per_battle_and_from_10_percent_with_50_percent_ends_at_60_percent()
     {
@@ -41,6 +56,8 @@ public class BoosterTests
         Assert.False(Shows(Repair), "above the threshold");
         vehicle.ApplyDamage(0.2f * max, DamageType.None);
         Assert.True(Shows(Repair));
+        game.host.Step();
+        Assert.True(BarOverOffer(), "the bar is raised over the offer");
 
         var gems = Saves.Int[Key_Save.gems];
         gems.Value = booster.gemPrice + 5;
@@ -48,6 +65,7 @@ public class BoosterTests
         Press(Repair + "/Panel/Body/ForGems");
         Press(Repair + "/Panel/Body/ForGems");
         Assert.Equal(5, gems.Value);
+        Assert.False(BarOverOffer(), "taken: the bar goes back under the windows");
 
         var handler = World.FindPath(Repair).GetComponent<Repair_BoosterHandler>();
         var shownMost = 0f;
@@ -69,11 +87,25 @@ public class BoosterTests
         Battle.StartBattle();
         Vehicle.instance.ApplyDamage(0.9f * Vehicle.instance.maxHealth, DamageType.None);
         Assert.True(Shows(Repair), "a new battle may offer it again");
+        Assert.True(BarOverOffer());
         var low = Vehicle.instance.health;
         game.host.PressKey(KeyCode.Escape);
+        Assert.False(BarOverOffer(), "declined: the bar goes back under the windows");
         game.host.RunSeconds(1f);
         Assert.False(Shows(Repair), "Esc declines");
         Assert.Equal(low, Vehicle.instance.health);
+
+        // A battle that ends while the offer waits leaves the bar as it was.
+        Battle.FinishBattle(Battle.FinishType.Cancel);
+        game.host.RunSeconds(1f);
+        Battle.StartBattle();
+        Vehicle.instance.ApplyDamage(0.9f * Vehicle.instance.maxHealth, DamageType.None);
+        var pulse = World.FindPath("GameCanvas/Battle/VehicleHealth").GetComponent<Pulsation_Animation>();
+        Assert.True(Shows(Repair) && pulse.playing);
+        Battle.FinishBattle(Battle.FinishType.Cancel);
+        game.host.RunSeconds(1f);
+        Assert.False(Shows(Repair));
+        Assert.False(pulse.playing, "the bar still pulses after the battle");
     }
 
     [Fact]

@@ -54,6 +54,22 @@ public class PoolTests
     }
 
     [Fact]
+    public void Two_templates_authored_with_one_identifier_never_hand_out_each_others_copies()
+    {
+        World0();
+        var shell = new Template("Shell", () => new GameObject("Shell", new PoolObject { _hash = "bUl1et" }));
+        var bullet = Pool.Get(Bullet, Vector2.Zero);
+        bullet.GetComponent<PoolObject>().Disable();
+
+        var first = Pool.Get(shell, Vector2.Zero);
+        Assert.Equal("Shell", first.name);
+        Assert.NotEqual("bUl1et", first.GetComponent<PoolObject>().hash);
+        first.GetComponent<PoolObject>().Disable();
+        Assert.Same(first, Pool.Get(shell, Vector2.Zero));
+        Assert.Same(bullet, Pool.Get(Bullet, Vector2.Zero));
+    }
+
+    [Fact]
     public void Disabling_raises_the_objects_event_and_a_template_without_a_pool_marker_is_refused()
     {
         World0();

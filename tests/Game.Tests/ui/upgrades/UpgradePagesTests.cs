@@ -56,6 +56,59 @@ public class UpgradePagesTests
         Assert.Equal(Preview(heroId, stat, 4, unit), TextAt($"hero/Content/Right/Stats/Stat_{row}/Value"));
     }
 
+    // Rounding to whole numbers made close values read alike (the minigun's "4 > 4").
+    [Fact]
+    public void Every_preview_row_of_heroes_modules_and_the_truck_tells_two_different_values_apart()
+    {
+        OpenMainUpgrades_Button.Open();
+        Settle();
+        var rows = CheckPreviews(Key_Id.vehicle);
+        OpenModulesPage_Button.Open();
+        Settle();
+        foreach (var module in Key_Id.allModules) rows += CheckPreviews(module);
+        foreach (var hero in Key_Id.allHeroes)
+        {
+            OpenHero(hero, 1);
+            rows += CheckPreviews(hero);
+        }
+        // The damage of each module and hero, and the truck's health, at least.
+        Assert.True(rows >= 1 + Key_Id.allModules.Count + Key_Id.allHeroes.Count, rows + " rows checked");
+    }
+
+    [Fact]
+    public void The_shields_card_previews_the_health_it_adds_instead_of_a_damage_it_never_deals()
+    {
+        Saves.Int[Key_Save.level(Key_Id.shield)].Value = 3;
+        OpenMainUpgrades_Button.Open();
+        OpenModulesPage_Button.Open();
+        Settle();
+        var rows = World.FindAll<StatPreview_Info>().Where(r => r.isActiveAndEnabled && r._id.value == Key_Id.shield).ToList();
+        var row = Assert.Single(rows);
+        Assert.Equal(Key_Stat.health, row.shownStat);
+        Assert.Equal(Preview(Key_Id.shield, Key_Stat.health, 3), row.GetComponent<Text>().text);
+    }
+
+    /// <summary>Walks the shown preview rows of <paramref name="id"/> through levels 1 to 60; returns how many rows there were.</summary>
+    private static int CheckPreviews(string id)
+    {
+        // Owned, so a module's rows show.
+        Saves.Int[Key_Save.level(id)].Value = 1;
+        var rows = World.FindAll<StatPreview_Info>().Where(r => r.isActiveAndEnabled && r._id.value == id).ToList();
+        for (var level = 1; level <= 60; level++)
+        {
+            Saves.Int[Key_Save.level(id)].Value = level;
+            foreach (var row in rows)
+            {
+                var stats = Data.GetStats(row._forUnit ? id + StatData.meleeSuffix : id);
+                var (now, next) = (stats.GetOnLevel(row.shownStat, level), stats.GetOnLevel(row.shownStat, level + 1));
+                var sides = row.GetComponent<Text>().text.Replace("</color>", "").Split("<color=green> > ");
+                Assert.Equal(2, sides.Length);
+                if (now != next) Assert.True(sides[0] != sides[1], $"{id} {row.shownStat} at level {level}: {now} and {next} read \"{sides[0]}\"");
+            }
+        }
+        return rows.Count;
+    }
+
     [Fact]
     public void Another_hero_on_the_page_rebuilds_the_rows_for_its_own_stats()
     {

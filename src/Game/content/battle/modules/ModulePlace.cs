@@ -9,6 +9,8 @@ using Kesh;
 public sealed class ModulePlace : Info
 {
     internal string _moduleId;
+    /// <summary>Where this place puts its module's heat bar, if the module has one.</summary>
+    internal Vector2 _heatBarPosition;
     private GameObject _module;
     private Action _onLevel;
 
@@ -30,7 +32,12 @@ public sealed class ModulePlace : Info
     public override void UpdateValue()
     {
         var unlocked = level.Value > 0;
-        if (unlocked && _module == null) _module = World.Instantiate(ModuleTemplates.For(_moduleId), Vector2.Zero, transform);
+        if (unlocked && _module == null)
+        {
+            _module = World.Instantiate(ModuleTemplates.For(_moduleId), Vector2.Zero, transform);
+            var bar = _module.Find(ShooterRecipe.heatBarName);
+            if (bar != null) bar.transform.localPosition = _heatBarPosition;
+        }
         if (_module != null) _module.SetActive(unlocked);
     }
 }

@@ -26,13 +26,15 @@ public static class ModuleTemplates
         {
             name = "Module.minigun", figure = ModuleFigures.Minigun, stats = () => Data.GetStats(Key_Id.minigun),
             charge = ShooterRecipe.Charge.Gradual, bullet = BulletTemplates.Straight, deviation = 6f,
-            muzzleFlash = BattleEffects.MuzzleFlash, heatBarPosition = new Vector2(0f, 1.05f), shotSound = GameSounds.minigun,
+            muzzleFlash = BattleEffects.MuzzleFlash, heatBarPosition = new Vector2(0f, 1.3f), shotSound = GameSounds.minigun,
+            // Up and in front, over the barrel and past the end of a cannon's barrel above.
+            heatBarAside = new Vector2(1.05f, 1.5f),
         };
         if (moduleId == Key_Id.cannon) return new ShooterRecipe
         {
             name = "Module.cannon", figure = ModuleFigures.Cannon, stats = () => Data.GetStats(Key_Id.cannon),
             charge = ShooterRecipe.Charge.Moment, bullet = BulletTemplates.CannonShell,
-            muzzleFlash = BattleEffects.MuzzleFlash, heatBarPosition = new Vector2(0f, 1.1f), shotSound = GameSounds.cannon,
+            muzzleFlash = BattleEffects.MuzzleFlash, heatBarPosition = new Vector2(0f, 1.65f), shotSound = GameSounds.cannon,
         };
         if (moduleId == Key_Id.shield) return new ShooterRecipe
         {
@@ -40,6 +42,9 @@ public static class ModuleTemplates
         };
         throw new KeyNotFoundException($"\"{moduleId}\" is not a module: the modules are minigun, cannon and shield.");
     }
+
+    /// <summary>Whether the module fires (and so heats up); the shield does not.</summary>
+    public static bool Fires(string moduleId) => moduleId != Key_Id.shield;
 
     internal static void ResetStatics() => _templates.Clear();
 }
