@@ -66,21 +66,42 @@ internal sealed class UpdateList
     public void Run<TPass>() where TPass : struct, IUpdatePass
     {
         // Who registers during the pass waits for the next one; who is enabled or disabled during it is called,
-        // or not, as a walk of the registry would find it at its turn: after every call the walk goes on from
-        // the first component registered after the one just called.
+        // or not, as a walk of the registry would find it at its turn. The boundary is around the walk, not
+        // each call, so the walk itself keeps its place in registers; after a throw it goes on past the thrower.
         if (_enabled.Count == 0) return;
         var last = _registered[^1]._registration;
+        var from = 0;
+        while (true)
+        {
+            try
+            {
+                Walk<TPass>(from, last);
+                return;
+            }
+            catch (Exception e)
+            {
+                World.Report(e, Find(_calling));
+                from = FirstAfter(_calling);
+            }
+        }
+    }
+
+    // The registration number of the component being called.
+    private long _calling;
+
+    private void Walk<TPass>(int i, long last) where TPass : struct, IUpdatePass
+    {
+        // After every call the walk goes on from the first component registered after the one just called.
         var changes = _changes;
-        var i = 0;
         while (i < _enabled.Count)
         {
             var c = _enabled[i];
             var registration = c._registration;
-            if (registration > last) break;
+            if (registration > last) return;
             if (c._stage == LifeStage.Started)
             {
-                try { TPass.Call(c); }
-                catch (Exception e) { World.Report(e, c); }
+                _calling = registration;
+                TPass.Call(c);
             }
             if (changes == _changes) i++;
             else
@@ -89,6 +110,15 @@ internal sealed class UpdateList
                 i = FirstAfter(registration);
             }
         }
+    }
+
+    private Component? Find(long registration)
+    {
+        var at = FirstAfter(registration - 1);
+        if (at < _enabled.Count && _enabled[at]._registration == registration) return _enabled[at];
+        foreach (var c in _registered)
+            if (c._registration == registration) return c;
+        return null;
     }
 
     // The index of the first enabled component registered after the given registration number.
