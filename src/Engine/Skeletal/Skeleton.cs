@@ -126,8 +126,9 @@ public sealed class Skeleton
     /// </summary>
     public void RequestPose(AnimationState state, Func<Matrix3x2> root)
     {
-        _poseState = state;
-        _rootSource = root;
+        // The same two every frame: left alone, they are not written (and barriered) again.
+        if (_poseState != state) _poseState = state;
+        if (!ReferenceEquals(_rootSource, root)) _rootSource = root;
         _posePending = true;
     }
 
