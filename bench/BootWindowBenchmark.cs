@@ -1,68 +1,66 @@
-using System.Diagnostics;
-using System.Globalization;
 using Desktop;
-using Desktop.Rendering;
-using Engine;
-using Engine.Hosting;
-using Engine.Storage;
 using Kesh;
-using Raylib_cs;
 
 namespace Bench;
 
 /// <summary>
-/// Time from process start to the first drawn frame of the game scene in a window, as the program starts:
-/// the window and its GL context, the fonts, booting the game, then frames until the game scene is drawn.
-/// Prints when each step was done, in milliseconds since the process started. Needs a display. With
-/// --jit-profile DIR the startup's methods are noted there, and compiled ahead on other cores by the next run.
+/// Time from process start to the first frame in a window that shows the main screen and answers input,
+/// started as the program starts (the same launcher, data folder, log, sound device and services), as a
+/// player past the tutorial. Prints when each step was done, in milliseconds since the process started:
+/// main, window, fonts, booted (the game scene built), first_frame. Needs a display.
+/// Options: --data-dir DIR reuses a data folder (a second start reads its save and compiles ahead from
+/// the methods the first noted), --shot FILE writes the first answering frame as a picture (its writing then counts in that frame), and the
+/// program's own options (--language ru|en|tr, ...) pass through.
 /// </summary>
 internal static class BootWindowBenchmark
 {
     public static int Run(string[] args)
     {
-        var started = Process.GetCurrentProcess().StartTime;
-        double Since() => (DateTime.Now - started).TotalMilliseconds;
-        var entered = Since();
-        Fonts.Prepare(DataFolder.Content());
-        StoreIcons.PaintMainScreenInBackground();
-        // As the program does with its data folder: a second run with the same folder compiles ahead.
-        var at = Array.IndexOf(args, "--jit-profile");
-        if (at >= 0 && at + 1 < args.Length)
+        BootTimeline.Mark("main");
+        var pass = new List<string>(args);
+        var shot = Take(pass, "--shot");
+        var fresh = !pass.Contains("--data-dir");
+        var dataDir = fresh ? Path.Combine(Path.GetTempPath(), "boot-window-" + Guid.NewGuid().ToString("N")) : null;
+        if (fresh) pass.AddRange(["--data-dir", dataDir]);
+        if (!pass.Contains("--no-tutorial")) pass.Add("--no-tutorial");
+        var options = LaunchOptions.Parse([.. pass]);
+        options.quitWhenInteractive = true;
+        options.firstAnswerShot = shot;
+        string unanswered = null;
+        options.onInteractive = () =>
         {
-            Directory.CreateDirectory(args[at + 1]);
-            System.Runtime.ProfileOptimization.SetProfileRoot(args[at + 1]);
-            System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
+            var battle = Localization.GetString("battle");
+            if (UiQuery.ClickPointFor(battle) == null) unanswered = "the main screen's \"" + battle + "\" button does not take a click in the first frame";
+        };
+        var code = Launcher.Run(options);
+        if (fresh) TryDelete(dataDir);
+        if (code != 0 || BootTimeline.At("first_frame") == null)
+        {
+            Console.Error.WriteLine("The game did not reach a frame that answers input (exit code " + code + ").");
+            return code != 0 ? code : 1;
         }
+        if (unanswered != null)
+        {
+            Console.Error.WriteLine(unanswered);
+            return 1;
+        }
+        Console.WriteLine(BootTimeline.Line());
+        return 0;
+    }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(1280, 720, "boot-window");
-        var window = Since();
-        Fonts.Load(DataFolder.Content());
-        var fonts = Since();
-        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var host = new HeadlessHost(1, 1f / 60f) { throwOnException = true };
-        GameSession.Start(Preferences.InMemory(), null);
-        var world = new WorldRenderer();
-        var ui = new UiRenderer();
-        double booted = 0;
-        for (var frame = 0; frame < 10000; frame++)
-        {
-            host.Step();
-            var ready = Startup.loaded && Scenes.activeScene == GameScene.Index;
-            if (ready && booted == 0) booted = Since();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
-            Rlgl.DisableBackfaceCulling();
-            world.Draw();
-            ui.Draw();
-            Raylib.EndDrawing();
-            if (ready) break;
-        }
-        var first = Since();
-        Raylib.CloseWindow();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"main_ms={entered:0} window_ms={window:0} fonts_ms={fonts:0} booted_ms={booted:0} first_frame_ms={first:0}"));
-        return booted > 0 ? 0 : 1;
+    private static string Take(List<string> args, string option)
+    {
+        var at = args.IndexOf(option);
+        if (at < 0 || at + 1 >= args.Count) return null;
+        var value = args[at + 1];
+        args.RemoveRange(at, 2);
+        return value;
+    }
+
+    private static void TryDelete(string dir)
+    {
+        try { Directory.Delete(dir, true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
     }
 }

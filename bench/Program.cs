@@ -1,7 +1,8 @@
 using Bench;
 
 var name = args.Length > 0 ? args[0] : "";
-var rest = args.Skip(1).ToArray();
+// A slice, not a query: the boot benchmarks time the process from its start, and a first query costs milliseconds.
+var rest = args.Length > 0 ? args[1..] : args;
 var benchmarks = BenchmarkList.All;
 if (!benchmarks.TryGetValue(name, out var run))
 {

@@ -13,17 +13,23 @@ namespace Bench;
 
 /// <summary>
 /// Draws a full battle's world in the window (about 100 enemies, 9 heroes, 3 modules and 200 bullets) with the
-/// desktop renderer for a few seconds, then a bare loop sending the same vertices the same way to Raylib alone,
-/// and prints medians per frame: the renderer's own CPU work with nothing sent (cpu_ms), the whole drawing
-/// with the renderer (game_ms) and with the bare loop (bare_ms), each from begin to end of drawing with the
-/// present. The interface is left out, as the bare loop cannot replay its text. --screenshot FILE writes a
-/// picture of one frame with the interface.
+/// desktop renderer for a few seconds, then a bare loop sending one frame's vertices the same way to Raylib alone,
+/// and prints medians per frame: the renderer's own CPU work with nothing sent (cpu_ms, the drawing thread's
+/// processor time after a warm-up that lets the hot code be compiled at its best; cpu_wall_ms the same frames
+/// by the wall clock; cpu_cold_ms over the warm-up), the whole drawing with the
+/// renderer (game_ms) and with the bare loop (bare_ms), each from begin to end of drawing with the present.
+/// The interface is left out, as the bare loop cannot replay its text. --screenshot FILE writes a picture of
+/// one frame with the interface. --cpu-only N measures only the renderer's own work over N frames in a row (to
+/// profile it); with no rasteriser between them to crowd the caches, it reads lower than cpu_ms.
 /// </summary>
 internal static class RenderBattleBenchmark
 {
     private const int enemies = 100;
     private const int bullets = 200;
-    private const int frames = 300;
+    // Frames drawn before measuring, of the 300 of the run: long enough for tiered compilation to promote the
+    // drawing code. The same 300 as ever, so the measured picture stays the one earlier figures were taken on.
+    private const int warmup = 100;
+    private const int frames = 200;
 
     public static int Run(string[] args)
     {
@@ -49,48 +55,60 @@ internal static class RenderBattleBenchmark
 
         var world = new WorldRenderer();
         var cpu = new List<double>(frames);
+        var wall = new List<double>(frames);
+        var cold = new List<double>(warmup);
         var game = new List<double>(frames);
         var flying = new List<Bullet>(bullets);
-        for (var i = 0; i < frames; i++)
+        var cpuOnlyAt = Array.IndexOf(args, "--cpu-only");
+        if (cpuOnlyAt >= 0)
+        {
+            var count = cpuOnlyAt + 1 < args.Length ? int.Parse(args[cpuOnlyAt + 1], CultureInfo.InvariantCulture) : 2000;
+            for (var i = 0; i < count; i++)
+            {
+                KeepBullets(flying);
+                host.Step();
+                var (used, took) = DrawDry(world);
+                if (i < warmup) cold.Add(used);
+                else { cpu.Add(used); wall.Add(took); }
+            }
+            Raylib.CloseWindow();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"shapes={world.lastItemCount} cpu_ms={Median(cpu):0.000} cpu_wall_ms={Median(wall):0.000} cpu_cold_ms={Median(cold):0.000}"));
+            return 0;
+        }
+        for (var i = -warmup; i < frames; i++)
         {
             KeepBullets(flying);
             host.Step();
-            var start = Stopwatch.GetTimestamp();
             if (i % 2 == 0)
             {
                 // The renderer's own work: posing, collecting, sorting, shapes to pixel vertices; nothing sent.
-                Painter.dry = true;
-                world.Draw();
-                Painter.dry = false;
-                cpu.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                var (used, took) = DrawDry(world);
+                if (i < 0) cold.Add(used);
+                else { cpu.Add(used); wall.Add(took); }
                 continue;
             }
+            var start = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
             Rlgl.DisableBackfaceCulling();
             world.Draw();
             Raylib.EndDrawing();
-            game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (i >= 0) game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         var shapes = world.lastItemCount;
 
-        // The same vertices, recorded from one more frame of the game with the batches they were sent in, go
-        // to Raylib alone in the same calls: what is left between the two is the renderer's own work.
-        var stream = new List<(Vector2 position, RColor color)>(1 << 18);
-        var runs = new List<(int start, int count, bool flat)>(1 << 14);
-        Painter.recorder = stream;
-        Painter.runs = runs;
+        // The vertices of one more frame go to Raylib alone, sent as the renderer sends them: what is left between
+        // the two is the renderer's own work.
         host.Step();
-        Raylib.BeginDrawing();
-        world.Draw();
-        Raylib.EndDrawing();
-        Painter.recorder = null;
-        Painter.runs = null;
-        var vertices = stream.ToArray();
-        var batches = runs.ToArray();
+        world.Build();
+        var triangles = world.stream.triangleCount;
+        var bare = new List<double>(frames);
+        for (var i = 0; i < frames; i++) bare.Add(DrawBare(world.stream));
 
         // --screenshot FILE: the next frame with its interface as a picture, and the same frame with every curve
-        // at its finest (FILE.finest.png), each with a close-up of the truck three times larger (.zoom.png).
+        // at its finest (FILE.finest.png), each with the world alone (.world.png), a close-up of the truck three
+        // times larger (.zoom.png) and one of the shots in the air (.bullets.png).
         var shotAt = Array.IndexOf(args, "--screenshot");
         if (shotAt >= 0 && shotAt + 1 < args.Length)
         {
@@ -101,9 +119,6 @@ internal static class RenderBattleBenchmark
             Shoot(world, Path.ChangeExtension(file, ".finest.png"));
             Painter.finest = false;
         }
-
-        var bare = new List<double>(frames);
-        for (var i = 0; i < frames; i++) bare.Add(DrawBare(vertices, batches));
         Raylib.CloseWindow();
 
         var cpuMs = Median(cpu);
@@ -112,12 +127,30 @@ internal static class RenderBattleBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"shapes={shapes} units={Battle.aliveUnits.Count} bullets={flying.Count}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"triangles={vertices.Length / 3} cpu_ms={cpuMs:0.000} game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
+            $"triangles={triangles} cpu_ms={cpuMs:0.000} cpu_wall_ms={Median(wall):0.000} cpu_cold_ms={Median(cold):0.000} game_ms={gameMs:0.000} bare_ms={bareMs:0.000} ratio={(bareMs > 0 ? gameMs / bareMs : 0):0.00}"));
         return 0;
+    }
+
+    /// <summary>One frame of the renderer's own work with nothing sent: processor and wall-clock milliseconds.</summary>
+    private static (double cpu, double wall) DrawDry(WorldRenderer world)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var cpu = ThreadClock.nowMs;
+        world.Build();
+        return (ThreadClock.nowMs - cpu, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     private static void Shoot(WorldRenderer world, string file)
     {
+        // The world alone first (FILE.world.png): the interface hides much of it.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
+        Rlgl.DisableBackfaceCulling();
+        world.Draw();
+        Raylib.EndDrawing();
+        var alone = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(alone, Path.ChangeExtension(file, ".world.png"));
+        Raylib.UnloadImage(alone);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Painter.ToRaylib(Camera.main?.backgroundColor ?? Palette.Night));
         Rlgl.DisableBackfaceCulling();
@@ -137,35 +170,14 @@ internal static class RenderBattleBenchmark
         Raylib.UnloadImage(image);
     }
 
-    /// <summary>One frame of the recorded vertices sent as the renderer sends them, shape by shape; milliseconds.</summary>
-    private static double DrawBare((Vector2 position, RColor color)[] vertices, (int start, int count, bool flat)[] batches)
+    /// <summary>One frame of vertices built before, sent as the renderer sends them; milliseconds.</summary>
+    private static double DrawBare(VertexStream stream)
     {
         var start = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(RColor.SkyBlue);
         Rlgl.DisableBackfaceCulling();
-        foreach (var (first, count, flat) in batches)
-        {
-            Rlgl.CheckRenderBatchLimit(count);
-            Rlgl.Begin(0x0004);
-            var end = first + count;
-            if (flat)
-            {
-                var c = vertices[first].color;
-                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                for (var k = first; k < end; k++) Rlgl.Vertex2f(vertices[k].position.X, vertices[k].position.Y);
-            }
-            else
-            {
-                for (var k = first; k < end; k++)
-                {
-                    var (p, c) = vertices[k];
-                    Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                    Rlgl.Vertex2f(p.X, p.Y);
-                }
-            }
-            Rlgl.End();
-        }
+        Painter.Submit(stream);
         Raylib.EndDrawing();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -31,34 +31,49 @@ internal sealed class GameRunner
     }
 
     /// <summary>Sets the world up and boots the game (shared by the window and headless runs).</summary>
-    private void Boot()
+    private void Boot(int width, int height)
     {
+        // Setting the console up (its encoding, the culture data) takes a worker some 20 ms beside the boot.
+        var dataDir = _dataDir;
+        _announced = Task.Run(() => Console.WriteLine("Data folder: " + dataDir));
         World.Reset();
+        Screen.SetSize(width, height);
         Debug.onMessage += _log.Write;
         World.onException += (e, where) => _log.Write(LogLevel.Exception, where + ": " + e);
         Rng.Seed(_options.seed ?? System.Environment.TickCount);
         GameSession.Start(_prefs, new DesktopPortalPage(), _options.testBuild, _options.language, _options.noTutorial);
         Services.DesktopServices.Install(_dataDir);
-        Scenes.sceneLoaded += index => _gameSceneLoaded |= index == GameScene.Index;
+        Scenes.sceneLoaded += index =>
+        {
+            if (index != GameScene.Index) return;
+            _gameSceneLoaded = true;
+            BootTimeline.Mark("booted");
+        };
     }
 
-    private bool _gameSceneLoaded, _firstFrameReported;
+    private bool _gameSceneLoaded, _answering;
+    private Task _announced = Task.CompletedTask;
 
-    /// <summary>Logs, once, how long the program took to show the game scene's first frame.</summary>
-    private void ReportFirstGameFrame()
+    /// <summary>
+    /// Logs, once, how long the program took to show a frame of the game scene that answered input: the frame
+    /// that loads the scene still read its input for the boot screen, so the first such frame is the next one.
+    /// </summary>
+    private void FrameDone(bool ranInGameScene)
     {
-        if (!_gameSceneLoaded || _firstFrameReported) return;
-        _firstFrameReported = true;
-        var ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        Debug.Log($"First frame of the game scene {ms:0} ms after the program started.");
+        if (!ranInGameScene || _answering) return;
+        _answering = true;
+        BootTimeline.Mark("first_frame");
+        Debug.Log($"The game scene answers input {BootTimeline.At("first_frame"):0} ms after the program started ({BootTimeline.Line()}).");
+        // The sound is made now, so that it does not compete with the start for the processor.
+        AudioDevice.RenderClips();
+        _options.onInteractive?.Invoke();
     }
 
     public int Run() => _options.headless ? RunHeadless() : RunWindow();
 
     private int RunHeadless()
     {
-        Screen.SetSize(1280, 720);
-        Boot();
+        Boot(1280, 720);
         AudioDevice.ReportSilence(AudioDevice.HeadlessMessage);
         var noted = false;
         while (true)
@@ -76,9 +91,11 @@ internal sealed class GameRunner
                 Console.Error.WriteLine("The game cannot start: " + Kesh.Startup.failure);
                 break;
             }
+            var inGameScene = _gameSceneLoaded;
             World.Frame(HeadlessFrame);
             Input.EndFrame();
-            ReportFirstGameFrame();
+            FrameDone(inGameScene);
+            if (_answering && _options.quitWhenInteractive) break;
             noted = true;
             if (_script == null && _options.screenshotAt == null && Time.unscaledTime > 3600f) break;
         }
@@ -90,20 +107,29 @@ internal sealed class GameRunner
         if (!DisplayCheck.Available(out var why)) return DisplayCheck.NoWindow(why);
         var window = new WindowSettings(_prefs);
         window.Read();
+        if (_options.fullscreen) Screen.fullScreen = true;
+        // The game boots on a worker while this thread opens the window and its graphics context, which
+        // takes about as long; the world is this thread's again once the worker has stopped.
+        var booting = new BootThread(() => BootAhead(window.width, window.height));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (Screen.vSync ? ConfigFlags.VSyncHint : 0) | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(window.width, window.height, "Convoy Defence");
-        if (!Raylib.IsWindowReady()) return DisplayCheck.NoWindow("the window could not be opened");
+        BootTimeline.Mark("window");
+        if (!Raylib.IsWindowReady())
+        {
+            // The boot went ahead meanwhile: let it stop and what it saved reach the disk.
+            TakeOverFrom(booting);
+            PlayerPrefs.store.WaitForWrites();
+            return DisplayCheck.NoWindow("the window could not be opened");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         window.ApplyToNewWindow();
-        if (!NativeMouseButtons.Install(_buttons)) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
-        if (_options.fullscreen) Screen.fullScreen = true;
+        var buttonsPerFrame = !NativeMouseButtons.Install(_buttons);
         Fonts.Load(DataFolder.Content());
-        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Boot();
-        // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
-        AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
+        BootTimeline.Mark("fonts");
+        TakeOverFrom(booting);
+        if (buttonsPerFrame) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
         var world = new WorldRenderer();
         var ui = new UiRenderer();
         var quit = false;
@@ -117,6 +143,7 @@ internal sealed class GameRunner
             window.Update();
             HandleFocus();
             var dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
+            var inGameScene = _gameSceneLoaded;
             World.Frame(dt);
             Input.EndFrame();
             AudioDevice.Update();
@@ -127,6 +154,7 @@ internal sealed class GameRunner
             world.Draw();
             ui.Draw();
             if (shot != null) Capture(shot);
+            if (inGameScene && !_answering && _options.firstAnswerShot != null) Capture(_options.firstAnswerShot);
             if (_options.screenshotAt is { } at && Time.unscaledTime >= at)
             {
                 Capture(_options.screenshot);
@@ -134,8 +162,9 @@ internal sealed class GameRunner
             }
 
             Raylib.EndDrawing();
-            ReportFirstGameFrame();
+            FrameDone(inGameScene);
             if (_script != null && _script.quit) quit = true;
+            if (_answering && _options.quitWhenInteractive) quit = true;
         }
         window.Remember();
         var code = Finish();
@@ -144,12 +173,51 @@ internal sealed class GameRunner
         return code;
     }
 
+    private volatile bool _windowReady;
+
+    /// <summary>
+    /// Boots the game and plays its frames until one has run in the built game scene, or until the window is
+    /// ready to show the rest of the boot itself (a slow service), or the boot failed.
+    /// </summary>
+    private void BootAhead(int width, int height)
+    {
+        // The fonts' glyphs and the main screen's costliest picture are made on further workers meanwhile.
+        Fonts.Prepare(DataFolder.Content());
+        StoreIcons.PaintMainScreenInBackground();
+        Boot(width, height);
+        // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
+        AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
+        // The graphics library is loaded by now (the sound device is part of it).
+        NativeMouseButtons.FindInBackground();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var last = TimeSpan.Zero;
+        var inGameScene = false;
+        // Up to the frame that builds the game scene and one more in it, whose first updates are costly too.
+        while (!inGameScene && !_windowReady && Kesh.Startup.failure == null)
+        {
+            inGameScene = _gameSceneLoaded;
+            var now = clock.Elapsed;
+            World.Frame((float)Math.Min((now - last).TotalSeconds, 0.25));
+            last = now;
+            Input.EndFrame();
+        }
+        if (_gameSceneLoaded) PaintAhead.ShownSprites();
+    }
+
+    /// <summary>Tells the booting worker to stop after its frame and waits for it; its failure is this thread's.</summary>
+    private void TakeOverFrom(BootThread booting)
+    {
+        _windowReady = true;
+        booting.Join();
+    }
+
     private int Finish()
     {
         World.SendApplicationQuit();
         World.Flush();
-        // The last commit is written before the program ends.
+        // The last commit is written before the program ends, and the data folder was named.
         PlayerPrefs.store.WaitForWrites();
+        _announced.Wait();
         var failures = (_script?.failures.Count ?? 0) + _captureFailures;
         if (failures > 0) Console.Error.WriteLine(failures + " script check(s) failed; see " + _log.path);
         if (_log.exceptionCount > 0) Console.Error.WriteLine(_log.exceptionCount + " exception(s) were logged; see " + _log.path);

@@ -9,6 +9,12 @@ internal sealed class LaunchOptions
     public string dataDir, script, screenshot, language;
     public float? screenshotAt;
     public int? seed;
+    /// <summary>Not on the command line: the boot benchmark ends the run once the game first answers input.</summary>
+    public bool quitWhenInteractive;
+    /// <summary>Not on the command line: called right after the first frame that answers input, while the world is live.</summary>
+    public Action onInteractive;
+    /// <summary>Not on the command line: a picture of that first frame is written here.</summary>
+    public string firstAnswerShot;
 
     public const string Usage = """
         Usage: Desktop [options]

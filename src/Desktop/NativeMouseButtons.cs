@@ -15,7 +15,18 @@ internal static unsafe class NativeMouseButtons
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _previous;
     private static PointerQueue _queue;
 
+    private static volatile Task<(string library, ulong[] symbols)> _found;
+
     public static bool active { get; private set; }
+
+    /// <summary>
+    /// Starts looking for the callback's symbol on a worker (reading the library's symbol table takes a few
+    /// milliseconds), once the graphics library is loaded; <see cref="Install"/> then finds it done.
+    /// </summary>
+    public static void FindInBackground()
+    {
+        if (OperatingSystem.IsLinux()) _found = Task.Run(Find);
+    }
 
     /// <summary>After the window is open. False (and nothing changed) when the events cannot be heard.</summary>
     public static bool Install(PointerQueue queue)
@@ -23,9 +34,11 @@ internal static unsafe class NativeMouseButtons
         if (!OperatingSystem.IsLinux()) return false;
         try
         {
-            var library = FindLibrary();
-            if (library == null) return false;
-            var symbols = ElfSymbols.Read(library, "GetWindowHandle", "glfwSetMouseButtonCallback");
+            var found = _found;
+            _found = null;
+            var (library, symbols) = found?.GetAwaiter().GetResult() ?? default;
+            // Looked for too early (the library not mapped yet) or not at all: look now.
+            if (symbols == null) (library, symbols) = Find();
             if (symbols == null) return false;
             if (!NativeLibrary.TryLoad(library, out var handle) || !NativeLibrary.TryGetExport(handle, "GetWindowHandle", out var exported))
                 return false;
@@ -50,6 +63,12 @@ internal static unsafe class NativeMouseButtons
         // Left button: 0; press 1, release 0 (a repeat, 2, is not a new press).
         if (button == 0 && action is 0 or 1) _queue?.Add(action == 1);
         if (_previous != null) _previous(window, button, action, mods);
+    }
+
+    private static (string library, ulong[] symbols) Find()
+    {
+        var library = FindLibrary();
+        return library == null ? default : (library, ElfSymbols.Read(library, "GetWindowHandle", "glfwSetMouseButtonCallback"));
     }
 
     /// <summary>The graphics library as this process mapped it.</summary>

@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Desktop.Audio;
 
 /// <summary>
-/// Opens the sound device for the game and renders the clips in the background, so the first frame does
-/// not wait for them. Without a device the game runs silent, and says so once.
+/// Opens the sound device for the game and, once the program asks (after its first frame), renders the
+/// clips in the background, so neither the start nor the first frame waits for them. Without a device the
+/// game runs silent, and says so once.
 /// </summary>
 internal static class AudioDevice
 {
@@ -15,11 +16,12 @@ internal static class AudioDevice
 
     private static bool _silenceReported;
     private static DesktopAudio _audio;
+    private static List<AudioClip> _toRender;
 
     public static DesktopAudio current => _audio;
 
     /// <param name="open">Opens the device and answers whether it is ready (the real device unless a test says otherwise).</param>
-    /// <param name="clips">Rendered on a worker thread in this order, the first needed first.</param>
+    /// <param name="clips">Rendered on a worker thread in this order, the first needed first, from <see cref="RenderClips"/> on.</param>
     public static DesktopAudio Open(IEnumerable<AudioClip> clips, Func<bool> open = null)
     {
         Close();
@@ -30,13 +32,24 @@ internal static class AudioDevice
         }
         _audio = new DesktopAudio();
         AudioOutput.current = _audio;
-        var list = clips.ToList();
-        // A clip the frame thread needs first is rendered there; the worker then finds it done.
-        Task.Run(() =>
+        _toRender = clips.ToList();
+        return _audio;
+    }
+
+    /// <summary>
+    /// Starts rendering the clips given to <see cref="Open"/> on a worker (once; nothing without a device).
+    /// A loop waits silently for its samples; a short clip the frame thread needs sooner is rendered there,
+    /// and the worker then finds it done.
+    /// </summary>
+    public static Task RenderClips()
+    {
+        var list = _toRender;
+        _toRender = null;
+        if (list == null) return Task.CompletedTask;
+        return Task.Run(() =>
         {
             foreach (var clip in list) clip.GetData();
         });
-        return _audio;
     }
 
     /// <summary>Logs, once a run, that nothing will be heard.</summary>
@@ -52,6 +65,7 @@ internal static class AudioDevice
 
     public static void Close()
     {
+        _toRender = null;
         if (_audio == null) return;
         if (AudioOutput.current == _audio) AudioOutput.current = null;
         Debug.Log($"Sound: {_audio.startedVoices} voices played from {_audio.loadedClips} clips on {_audio.aliases} device sounds.");

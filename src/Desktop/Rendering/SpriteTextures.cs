@@ -6,31 +6,49 @@ namespace Desktop.Rendering;
 /// <summary>Uploads code-made sprites once (and again when their pixels change).</summary>
 internal static class SpriteTextures
 {
-    private static readonly Dictionary<Sprite, (Texture2D texture, int version)> _textures = new();
+    // Entries are objects: a dictionary of a struct holding the library's texture would be compiled at run
+    // time on its first use, on the first frame's path.
+    private sealed class Uploaded
+    {
+        public Texture2D texture;
+        public int version;
+    }
 
-    public static unsafe Texture2D Get(Sprite sprite)
+    private static readonly Dictionary<Sprite, Uploaded> _textures = new();
+
+    public static Texture2D Get(Sprite sprite)
     {
         if (_textures.TryGetValue(sprite, out var entry))
         {
             if (entry.version == sprite.version) return entry.texture;
-            Raylib.UpdateTexture(entry.texture, sprite.pixels);
-            _textures[sprite] = (entry.texture, sprite.version);
-            return entry.texture;
+            // Every smaller size must show the new picture too, so it goes up again whole.
+            Raylib.UnloadTexture(entry.texture);
         }
-        Texture2D texture;
-        fixed (uint* data = sprite.pixels)
+        else _textures[sprite] = entry = new Uploaded();
+        var pixels = sprite.pixels;
+        entry.texture = Upload(pixels, sprite.width, sprite.height);
+        entry.version = sprite.version;
+        return entry.texture;
+    }
+
+    private static unsafe Texture2D Upload(uint[] pixels, int width, int height)
+    {
+        Image image;
+        fixed (uint* data = pixels)
         {
-            var image = new Image
+            image = Raylib.ImageCopy(new Image
             {
-                Data = data, Width = sprite.width, Height = sprite.height, Mipmaps = 1,
+                Data = data, Width = width, Height = height, Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
+            });
         }
-        Raylib.GenTextureMipmaps(ref texture);
-        // Mipmaps fail on some textures (odd sizes on older drivers): fall back to plain smoothing then.
+        // The smaller sizes are made here rather than by the driver, whose own pass costs a software
+        // renderer over 100 ms the first time. A single pixel has none.
+        if (width > 1 || height > 1) Raylib.ImageMipmaps(ref image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        // A texture without its smaller sizes (a driver that refused them) falls back to plain smoothing.
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        _textures[sprite] = (texture, sprite.version);
         return texture;
     }
 }

@@ -121,7 +121,7 @@ internal sealed class UiRenderer
             _pieTriangles[segments] = tris;
         }
         var c = image.color.WithAlpha(image.color.a * alpha);
-        Painter.Emit(pts, tris, toPixels, c, c, 0, 1);
+        Painter.Triangles(pts, tris, toPixels, c);
     }
 
     private static void DrawText(Text label, UiRect rect, float alpha, float k, int height)

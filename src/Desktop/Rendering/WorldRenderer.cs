@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.Drawing;
 
@@ -9,15 +10,36 @@ internal sealed class WorldRenderer
     private readonly DrawList _list = new();
 
     public int lastItemCount { get; private set; }
+    /// <summary>The vertices of the last frame built.</summary>
+    public VertexStream stream { get; } = new();
 
     public void Draw()
     {
+        if (Build()) Painter.Submit(stream);
+    }
+
+    /// <summary>
+    /// The renderer's own work for a frame, nothing sent: poses and collects what is drawn, sorts it and makes
+    /// it into pixel vertices in <see cref="stream"/>. False without a camera.
+    /// </summary>
+    public bool Build()
+    {
+        stream.Clear();
         var camera = Camera.main;
-        if (camera == null) return;
+        if (camera == null) return false;
+        var center = camera.transform.position;
+        var half = camera.halfExtents;
+        _list.view = (center - half, center + half);
         Renderers.CollectAll(_list);
         lastItemCount = _list.count;
+        stream.finest = Painter.finest;
+        stream.view = (Vector2.Zero, new Vector2(Screen.width, Screen.height));
         var view = camera.WorldToPixelMatrix();
-        foreach (ref readonly var item in _list.items)
-            Painter.Shape(item.shape, item.world * view, item.tint, item.fillColor, item.fillPhase);
+        for (var i = 0; i < _list.count; i++)
+        {
+            ref readonly var item = ref _list[i];
+            stream.AddShape(item.shape, item.world * view, item.tint, item.fillColor, item.fillPhase);
+        }
+        return true;
     }
 }

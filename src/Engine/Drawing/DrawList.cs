@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine.Drawing;
 
 /// <summary>
@@ -6,50 +8,160 @@ namespace Engine.Drawing;
 /// </summary>
 public sealed class DrawList
 {
+    // Bits of the sort key taken in one pass of the radix sort.
+    private const int DigitBits = 8;
+    private const int Digits = 1 << DigitBits;
+
     private DrawItem[] _items = new DrawItem[256];
     private DrawItem[] _sorted = new DrawItem[256];
-    private Key[] _keys = new Key[256];
     private int _count;
+    // After Sort: the items' indices in drawing order.
+    private int[] _order = new int[256];
+    private bool _isSorted;
+    private bool _sortedCopied;
+    private Entry[] _entries = new Entry[256];
+    private Entry[] _spare = new Entry[256];
+    private readonly int[] _histogram = new int[Digits];
 
-    // What the order is decided by, small enough to sort quickly; the items follow once, in one pass.
-    private readonly struct Key : IComparable<Key>
+    private struct Entry
     {
-        // The sorting order in the high half and the order inside a renderer, shifted to sort unsigned, below.
-        private readonly long _order;
-        private readonly int _sequence;
-        public readonly int index;
-
-        public Key(in DrawItem item, int index)
-        {
-            _order = ((long)item.sortingOrder << 32) | (uint)(item.subOrder ^ int.MinValue);
-            _sequence = item.sequence;
-            this.index = index;
-        }
-
-        public int CompareTo(Key other) => _order != other._order ? _order.CompareTo(other._order) : _sequence.CompareTo(other._sequence);
+        public ulong key;
+        public int index;
     }
 
-    public int count => _count;
-    public ReadOnlySpan<DrawItem> items => new(_items, 0, _count);
+    private static int _fillings;
 
-    public void Clear() => _count = 0;
+    public int count => _count;
+    /// <summary>Different for every filling of every list: what is measured once a frame is kept by it.</summary>
+    public int stamp { get; private set; }
+    /// <summary>
+    /// The world's corners that show (min, max); renderers may leave out what lies wholly outside. Everything
+    /// by default.
+    /// </summary>
+    public (Vector2 min, Vector2 max) view = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+
+    /// <summary>In drawing order once sorted, else in the order added.</summary>
+    public ReadOnlySpan<DrawItem> items
+    {
+        get
+        {
+            if (!_isSorted) return new(_items, 0, _count);
+            if (!_sortedCopied)
+            {
+                if (_sorted.Length < _count) _sorted = new DrawItem[_items.Length];
+                for (var i = 0; i < _count; i++) _sorted[i] = _items[_order[i]];
+                _sortedCopied = true;
+            }
+            return new(_sorted, 0, _count);
+        }
+    }
+
+    /// <summary>The item drawn <paramref name="i"/>-th (in the order added until sorted), without copying the list.</summary>
+    public ref readonly DrawItem this[int i]
+    {
+        get
+        {
+            if ((uint)i >= (uint)_count) throw new ArgumentOutOfRangeException(nameof(i));
+            return ref _items[_isSorted ? _order[i] : i];
+        }
+    }
+
+    public void Clear()
+    {
+        stamp = ++_fillings;
+        _count = 0;
+        _isSorted = false;
+    }
 
     public void Add(in DrawItem item)
     {
-        if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
-        _items[_count] = item;
-        _items[_count].sequence = _count;
-        _count++;
+        ref var slot = ref Append();
+        var sequence = slot.sequence;
+        slot = item;
+        slot.sequence = sequence;
     }
 
-    /// <summary>Sorts by sorting order, then order inside a renderer, then insertion.</summary>
+    /// <summary>
+    /// A new item at the end, to be filled in place: every field but <see cref="DrawItem.sequence"/> must be set,
+    /// as the slot may hold an item of an earlier frame.
+    /// </summary>
+    public ref DrawItem Append()
+    {
+        if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        ref var slot = ref _items[_count];
+        slot.sequence = _count;
+        _count++;
+        _isSorted = false;
+        return ref slot;
+    }
+
+    /// <summary>
+    /// Sorts by sorting order, then order inside a renderer, then insertion: a stable radix sort over both
+    /// orders, as few bits of them as their spread this frame needs, and nothing to do when already in order.
+    /// </summary>
     public void Sort()
     {
-        if (_keys.Length < _count) _keys = new Key[_items.Length];
-        if (_sorted.Length < _count) _sorted = new DrawItem[_items.Length];
-        for (var i = 0; i < _count; i++) _keys[i] = new Key(_items[i], i);
-        new Span<Key>(_keys, 0, _count).Sort();
-        for (var i = 0; i < _count; i++) _sorted[i] = _items[_keys[i].index];
-        (_items, _sorted) = (_sorted, _items);
+        var n = _count;
+        if (_order.Length < n) _order = new int[_items.Length];
+        _isSorted = true;
+        _sortedCopied = false;
+        if (n == 0) return;
+        int lowOrder = int.MaxValue, highOrder = int.MinValue, lowSub = int.MaxValue, highSub = int.MinValue;
+        for (var i = 0; i < n; i++)
+        {
+            ref readonly var item = ref _items[i];
+            lowOrder = Math.Min(lowOrder, item.sortingOrder);
+            highOrder = Math.Max(highOrder, item.sortingOrder);
+            lowSub = Math.Min(lowSub, item.subOrder);
+            highSub = Math.Max(highSub, item.subOrder);
+        }
+        var subBits = 64 - BitOperations.LeadingZeroCount((ulong)((long)highSub - lowSub));
+        var orderBits = 64 - BitOperations.LeadingZeroCount((ulong)((long)highOrder - lowOrder));
+        if (_entries.Length < n)
+        {
+            _entries = new Entry[_items.Length];
+            _spare = new Entry[_items.Length];
+        }
+        var entries = _entries;
+        var inOrder = true;
+        for (var i = 0; i < n; i++)
+        {
+            ref readonly var item = ref _items[i];
+            var key = ((ulong)((long)item.sortingOrder - lowOrder) << subBits) | (ulong)((long)item.subOrder - lowSub);
+            entries[i] = new Entry { key = key, index = i };
+            if (i > 0 && key < entries[i - 1].key) inOrder = false;
+        }
+        if (!inOrder)
+        {
+            var spare = _spare;
+            for (var shift = 0; shift < subBits + orderBits; shift += DigitBits)
+                if (Pass(entries, spare, n, shift)) (entries, spare) = (spare, entries);
+            _entries = entries;
+            _spare = spare;
+        }
+        for (var i = 0; i < n; i++) _order[i] = entries[i].index;
+    }
+
+    // One stable pass of the radix sort: by the digit at this shift, from one array into the other. False when
+    // every entry has the same digit there, and nothing was moved.
+    private bool Pass(Entry[] from, Entry[] to, int n, int shift)
+    {
+        var histogram = _histogram;
+        Array.Clear(histogram);
+        for (var i = 0; i < n; i++) histogram[(int)(from[i].key >> shift) & (Digits - 1)]++;
+        if (histogram[(int)(from[0].key >> shift) & (Digits - 1)] == n) return false;
+        var sum = 0;
+        for (var d = 0; d < Digits; d++)
+        {
+            var c = histogram[d];
+            histogram[d] = sum;
+            sum += c;
+        }
+        for (var i = 0; i < n; i++)
+        {
+            ref readonly var e = ref from[i];
+            to[histogram[(int)(e.key >> shift) & (Digits - 1)]++] = e;
+        }
+        return true;
     }
 }

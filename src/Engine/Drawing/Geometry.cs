@@ -7,6 +7,12 @@ namespace Engine.Drawing;
 /// </summary>
 public static class Geometry
 {
+    /// <summary>
+    /// An outline's corner is pushed out by its width over the cosine of half its turn, that cosine kept at or
+    /// above this: no point of an outline lies farther than its width over this from the fill.
+    /// </summary>
+    public const float MiterLimit = 0.35f;
+
     /// <summary>Segments of a full turn for curves at their finest: a large circle on the screen.</summary>
     public const int MaxSegments = 28;
     private const int MinSegments = 4;
@@ -25,25 +31,35 @@ public static class Geometry
     /// </summary>
     public static ShapeMesh Of(Shape shape, float pixelsPerUnit)
     {
-        var segments = SegmentsFor(shape, pixelsPerUnit);
         var first = shape.renderCache as ShapeMesh;
         if (first != null && first.kind == shape.kind && first.size == shape.size && first.offset == shape.offset &&
             first.roundness == shape.roundness && ReferenceEquals(first.sourcePoints, shape.points))
         {
-            var levels = 0;
-            for (var m = first; m != null; m = m.coarser, levels++)
-                if (m.segments == segments) return m;
-            var made = Build(shape, segments);
-            if (levels < MaxLevels)
-            {
-                made.coarser = first.coarser;
-                first.coarser = made;
-            }
-            return made;
+            if (first._lastPixelsPerUnit == pixelsPerUnit && first._lastAsked != null) return first._lastAsked;
+            var found = AtSegments(first, SegmentsFor(shape, pixelsPerUnit), shape);
+            first._lastPixelsPerUnit = pixelsPerUnit;
+            first._lastAsked = found;
+            return found;
         }
-        var mesh = Build(shape, segments);
+        var mesh = Build(shape, SegmentsFor(shape, pixelsPerUnit));
+        mesh._lastPixelsPerUnit = pixelsPerUnit;
+        mesh._lastAsked = mesh;
         shape.renderCache = mesh;
         return mesh;
+    }
+
+    private static ShapeMesh AtSegments(ShapeMesh first, int segments, Shape shape)
+    {
+        var levels = 0;
+        for (var m = first; m != null; m = m.coarser, levels++)
+            if (m.segments == segments) return m;
+        var made = Build(shape, segments);
+        if (levels < MaxLevels)
+        {
+            made.coarser = first.coarser;
+            first.coarser = made;
+        }
+        return made;
     }
 
     /// <summary>
@@ -68,6 +84,35 @@ public static class Geometry
         return Math.Clamp(stepped, MinSegments, MaxSegments);
     }
 
+    /// <summary>How far from its own origin any point the shape draws can lie, its outline included.</summary>
+    public static float Reach(Shape shape)
+    {
+        Vector2 center, half;
+        switch (shape.kind)
+        {
+            case ShapeKind.Polygon:
+                var mesh = Of(shape);
+                if (mesh.points.Length == 0) return 0f;
+                center = (mesh.min + mesh.max) / 2f;
+                half = (mesh.max - mesh.min) / 2f;
+                break;
+            case ShapeKind.Circle:
+                center = shape.offset;
+                half = new Vector2(MathF.Abs(shape.size.X) / 2f);
+                break;
+            case ShapeKind.Line:
+                center = shape.offset + new Vector2(shape.size.X / 2f, 0f);
+                half = new Vector2(MathF.Abs(shape.size.X), MathF.Abs(shape.size.Y)) / 2f;
+                break;
+            default:
+                center = shape.offset;
+                half = new Vector2(MathF.Abs(shape.size.X), MathF.Abs(shape.size.Y)) / 2f;
+                break;
+        }
+        var outline = shape.kind != ShapeKind.Sprite && shape.outlineWidth > 0f ? shape.outlineWidth / MiterLimit : 0f;
+        return center.Length() + half.Length() + outline;
+    }
+
     private static float CornerRadius(Vector2 size, float roundness) =>
         Math.Clamp(roundness, 0f, 1f) * MathF.Min(MathF.Abs(size.X), MathF.Abs(size.Y)) / 2f;
 
@@ -86,9 +131,21 @@ public static class Geometry
         {
             points = pts, kind = s.kind, size = s.size, offset = s.offset, roundness = s.roundness, sourcePoints = s.points, segments = segments,
             triangles = s.kind == ShapeKind.Polygon ? EarClip(pts) : Fan(pts.Length),
+            fan = s.kind != ShapeKind.Polygon,
         };
-        mesh.minY = float.MaxValue; mesh.maxY = float.MinValue;
-        foreach (var p in pts) { mesh.minY = MathF.Min(mesh.minY, p.Y); mesh.maxY = MathF.Max(mesh.maxY, p.Y); }
+        mesh.min = new Vector2(float.MaxValue);
+        mesh.max = new Vector2(float.MinValue);
+        foreach (var p in pts)
+        {
+            mesh.min = Vector2.Min(mesh.min, p);
+            mesh.max = Vector2.Max(mesh.max, p);
+        }
+        mesh.minY = mesh.min.Y;
+        mesh.maxY = mesh.max.Y;
+        var span = mesh.maxY - mesh.minY;
+        mesh.shadeWeights = new float[pts.Length];
+        if (span > 1e-6f)
+            for (var i = 0; i < pts.Length; i++) mesh.shadeWeights[i] = (mesh.maxY - pts[i].Y) / span;
         return mesh;
     }
 
@@ -114,7 +171,7 @@ public static class Geometry
             var len = miter.Length();
             if (len < 1e-4f) { result[i] = cur + n1 * by; continue; }
             miter /= len;
-            var dot = MathF.Max(0.35f, Vector2.Dot(miter, n1));
+            var dot = MathF.Max(MiterLimit, Vector2.Dot(miter, n1));
             result[i] = cur + miter * (by / dot);
         }
         mesh.expanded = result;

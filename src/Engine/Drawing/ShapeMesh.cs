@@ -7,10 +7,16 @@ public sealed class ShapeMesh
 {
     public Vector2[] points = [];
     public int[] triangles = [];
+    /// <summary>The triangles fan out from the first point: (0, 1, 2), (0, 2, 3) and so on.</summary>
+    public bool fan;
     /// <summary>The outline pushed out by <see cref="expandedBy"/>, once asked for.</summary>
     public Vector2[]? expanded;
     public float expandedBy = float.NaN;
     public float minY, maxY;
+    /// <summary>Corners of the box around <see cref="points"/>.</summary>
+    public Vector2 min, max;
+    /// <summary>Each point's height as a share from the top (0) to the bottom (1): how much of a lower shade it takes.</summary>
+    public float[] shadeWeights = [];
     public ShapeKind kind;
     public Vector2 size, offset;
     public float roundness;
@@ -19,4 +25,9 @@ public sealed class ShapeMesh
     public int segments;
     /// <summary>The same shape made with another number of segments (drawn at another size), if any.</summary>
     public ShapeMesh? coarser;
+    /// <summary>Whatever the program keeps to draw this mesh fast (its shaded colours); not part of the mesh.</summary>
+    public object? renderCache;
+    // The last scale asked for and the mesh it got, so a shape drawn at one size finds its mesh at once.
+    internal float _lastPixelsPerUnit = float.NaN;
+    internal ShapeMesh? _lastAsked;
 }

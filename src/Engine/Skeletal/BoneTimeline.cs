@@ -31,6 +31,21 @@ public sealed class BoneTimeline
         return new Vector2(Keyframes.Lerp(_xs[a], _xs[b], t), Keyframes.Lerp(_ys[a], _ys[b], t));
     }
 
+    /// <summary>
+    /// Widens to what the keys can give a bone set up as <paramref name="setup"/>: its farthest distance from its
+    /// parent's origin and its largest scale. Values between keys lie between them, so the keys bound them all.
+    /// </summary>
+    internal void Widen(BoneData setup, ref float offset, ref float scale)
+    {
+        for (var k = 0; k < _times.Length; k++)
+        {
+            if (kind == BoneTimelineKind.Translate)
+                offset = MathF.Max(offset, new Vector2(setup.x + _xs[k], setup.y + _ys[k]).Length());
+            else if (kind == BoneTimelineKind.Scale)
+                scale = MathF.Max(scale, MathF.Max(MathF.Abs(setup.scaleX * _xs[k]), MathF.Abs(setup.scaleY * _ys[k])));
+        }
+    }
+
     internal void Apply(Skeleton skeleton, float time) => Apply(skeleton._bones[boneIndex], time);
 
     /// <summary>Poses <paramref name="bone"/>, which is this timeline's bone or a stand-in for it.</summary>

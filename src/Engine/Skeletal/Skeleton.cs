@@ -214,21 +214,21 @@ public sealed class Skeleton
     public void AddDrawing(DrawList list, int sortingOrder, Color tint, Color fillColor, float fillPhase)
     {
         PoseParts();
-        for (int i = 0; i < _parts.Length; i++)
+        var parts = _parts;
+        for (int i = 0; i < parts.Length; i++)
         {
-            var p = _parts[i];
+            var p = parts[i];
             if (!p.visible || p.attachment == null || p.color.a <= 0f) continue;
-            Place(p.bone);
-            list.Add(new DrawItem
-            {
-                shape = p.attachment,
-                world = p.bone._world,
-                tint = tint * p.color,
-                sortingOrder = sortingOrder,
-                subOrder = i,
-                fillColor = fillColor,
-                fillPhase = fillPhase,
-            });
+            var bone = p.bone;
+            if (_placedAt[bone._index] != _worldStamp) Place(bone);
+            ref var item = ref list.Append();
+            item.shape = p.attachment;
+            item.world = bone._world;
+            item.tint = tint * p.color;
+            item.sortingOrder = sortingOrder;
+            item.subOrder = i;
+            item.fillColor = fillColor;
+            item.fillPhase = fillPhase;
         }
     }
 

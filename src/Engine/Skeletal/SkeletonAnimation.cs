@@ -69,11 +69,13 @@ public sealed class SkeletonAnimation : Renderer
 
     /// <summary>
     /// Adds the skeleton's parts placed under <paramref name="world"/>. Bones are placed again first, so
-    /// aims set after this frame's update are drawn.
+    /// aims set after this frame's update are drawn; nothing is done for a figure wholly outside the list's view.
     /// </summary>
     public void CollectDrawing(DrawList list, Matrix3x2 world, int sortingOrder, Color tint, Color fillColor, float fillPhase)
     {
         if (!valid || maskInteraction == MaskInteraction.VisibleInsideMask) return;
+        // A figure that cannot reach into the view is not posed for it: nothing it would draw shows.
+        if (!skeleton.data.reach.MayShow(world, skeleton.skin, list)) return;
         skeleton.EnsurePosed();
         skeleton.UpdateWorldTransforms(world);
         skeleton.AddDrawing(list, sortingOrder, tint, fillColor, fillPhase);

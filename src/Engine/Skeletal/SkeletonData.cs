@@ -29,6 +29,11 @@ public sealed class SkeletonData
         foreach (var a in animations) _animationsByName.Add(a.name, a);
     }
 
+    private SkeletonReach? _reach;
+
+    /// <summary>How far from its root a figure of this kind can draw; measured when first asked.</summary>
+    internal SkeletonReach reach => _reach ??= new SkeletonReach(this);
+
     public ReadOnlySpan<BoneData> bones => _bones;
     public ReadOnlySpan<PartData> parts => _parts;
     public ReadOnlySpan<Skin> skins => _skins;

@@ -45,6 +45,14 @@ public sealed class GeometryTests
         var second = Geometry.Of(shape);
         Assert.NotSame(first, second);
         Assert.All(second.points, p => Assert.InRange(p.X, -1.5f - 1e-4f, 1.5f + 1e-4f));
+
+        // Asked again at the size it was last drawn at, a changed shape is made again too.
+        var drawn = Geometry.Of(shape, 40f);
+        Assert.Same(drawn, Geometry.Of(shape, 40f));
+        shape.roundness = 0f;
+        Assert.Equal(4, Geometry.Of(shape, 40f).points.Length);
+        shape.kind = ShapeKind.Circle;
+        Assert.Equal(Geometry.SegmentsFor(shape, 40f), Geometry.Of(shape, 40f).points.Length);
     }
 
     [Theory]

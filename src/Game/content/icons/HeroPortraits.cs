@@ -49,7 +49,11 @@ public static class HeroPortraits
         return go;
     });
 
-    private static Sprite Paint(string heroId, bool bust)
+    // The figure is built and posed only when the picture first shows: the store builds pictures of every hero.
+    private static Sprite Paint(string heroId, bool bust) =>
+        Icons.PaintPrepared((bust ? "hero_bust_" : "hero_") + heroId, bust ? BustSize : Size, () => ColorFunction(heroId, bust));
+
+    private static Func<Vector2, Color> ColorFunction(string heroId, bool bust)
     {
         var skeleton = new Skeleton(HeroFigures.Shooter(heroId));
         skeleton.SetToSetupPose();
@@ -101,7 +105,7 @@ public static class HeroPortraits
         }
         layers.Reverse();
         // Pixel rows run downwards, the world's y upwards.
-        return Icons.Paint((bust ? "hero_bust_" : "hero_") + heroId, p => ColorAt(layers, centre + new Vector2(p.X - size / 2f, size / 2f - p.Y) / scale), size);
+        return p => ColorAt(layers, centre + new Vector2(p.X - size / 2f, size / 2f - p.Y) / scale);
     }
 
     private static (Vector2 min, Vector2 max) HeadBounds(Skeleton skeleton)

@@ -49,6 +49,13 @@ public static class Icons
     internal static Sprite Paint(string name, Func<Vector2, Color> colorAt, int size = Size) =>
         new(name, size, size, sprite => Fill(sprite, colorAt, size));
 
+    /// <summary>
+    /// As <see cref="Paint(string, Func{Vector2, Color}, int)"/>, with the colour function itself made when the
+    /// pixels are first read: a picture of a posed figure costs nothing until it shows.
+    /// </summary>
+    internal static Sprite PaintPrepared(string name, int size, Func<Func<Vector2, Color>> prepare) =>
+        new(name, size, size, sprite => Fill(sprite, prepare(), size));
+
     private static void Fill(Sprite sprite, Func<Vector2, Color> colorAt, int size)
     {
         const float step = 1f / Samples;

@@ -27,14 +27,18 @@ public sealed class Settings : Kesh.Initializable
         set => Keep(ShakeKey, value);
     }
 
-    /// <summary>The language the player chose or the first start settled on; null before either.</summary>
+    /// <summary>
+    /// The language the player chose or the first start settled on; null before either. Written in the
+    /// background: the first start settles it while booting, which must not wait for the disk (the program
+    /// waits for the last write when it quits).
+    /// </summary>
     public static Kesh.Language? language
     {
         get => Kesh.LanguageCode.TryParse(PlayerPrefs.GetString(LanguageKey, ""));
         set
         {
             PlayerPrefs.SetString(LanguageKey, value == null ? "" : Kesh.LanguageCode.ToCode(value.Value));
-            PlayerPrefs.Save();
+            PlayerPrefs.SaveInBackground(null);
         }
     }
 

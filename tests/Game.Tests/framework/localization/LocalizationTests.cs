@@ -167,6 +167,26 @@ public class LanguageAtBootTests
     }
 
     [Fact]
+    public void The_language_a_first_start_settles_on_reaches_the_preference_file_for_the_next_start()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "language-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        var path = Path.Combine(dir, "preferences.json");
+        try
+        {
+            Assert.Equal(Language.TR, Boot(new Preferences(path), "tr", null));
+            // As quitting does: the write went to the background and is waited for.
+            PlayerPrefs.store.WaitForWrites();
+            Assert.Equal(Language.TR, Boot(new Preferences(path), "ru", null));
+        }
+        finally
+        {
+            PlayerPrefs.Reset();
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
     public void The_battle_button_is_translated_and_the_wave_token_follows_the_saved_wave()
     {
         var game = new GameFixture(language: "tr").Booted();

@@ -115,4 +115,28 @@ public class GameSoundTests : IDisposable
         Assert.True(Sound.instance.sfxAudioStack.audioSources.Count > 0);
         Assert.Same(GameMusic.battle, music.clip);
     }
+
+    [Fact]
+    public async Task An_opened_device_renders_its_clips_in_order_only_once_asked_and_only_once()
+    {
+        var rendered = new List<string>();
+        AudioClip Clip(string name) => new(name, 100, 1, () =>
+        {
+            lock (rendered) rendered.Add(name);
+            return [0f];
+        });
+        Assert.NotNull(AudioDevice.Open([Clip("lobby"), Clip("click")], () => true));
+        try
+        {
+            Assert.Empty(rendered);
+            await AudioDevice.RenderClips();
+            Assert.Equal(["lobby", "click"], rendered);
+            Assert.True(AudioDevice.RenderClips().IsCompleted);
+            Assert.Equal(2, rendered.Count);
+        }
+        finally
+        {
+            AudioDevice.Close();
+        }
+    }
 }

@@ -1,0 +1,190 @@
+using System.Numerics;
+using Engine.Drawing;
+using RColor = Raylib_cs.Color;
+using EColor = Engine.Color;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// Shapes made into pixel vertices on the processor, in drawing order, before any is sent: the renderer's own
+/// work, kept apart from the calls that hand the vertices to the GPU batch (<see cref="Painter.Submit"/>).
+/// Shapes wholly outside <see cref="view"/> are left out. Reused from frame to frame, so building allocates
+/// nothing once the buffers have grown.
+/// </summary>
+internal sealed class VertexStream
+{
+    private Vector2[] _positions = new Vector2[1 << 12];
+    private RColor[] _colors = new RColor[1 << 12];
+    private VertexRun[] _runs = new VertexRun[256];
+    private int _vertexCount, _runCount;
+    // A shape's points in pixels and colours, each made once and then copied to the triangles using it.
+    private Vector2[] _placed = new Vector2[64];
+    private RColor[] _shaded = new RColor[64];
+
+    /// <summary>Pixels that show, min and max corners; everything by default.</summary>
+    public (Vector2 min, Vector2 max) view = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+    /// <summary>Every curve at its finest whatever its size: to compare pictures with.</summary>
+    public bool finest;
+
+    public ReadOnlySpan<Vector2> positions => new(_positions, 0, _vertexCount);
+    /// <summary>Per vertex; only those of runs that are not <see cref="VertexRun.flat"/> are set.</summary>
+    public ReadOnlySpan<RColor> colors => new(_colors, 0, _vertexCount);
+    public ReadOnlySpan<VertexRun> runs => new(_runs, 0, _runCount);
+    /// <summary>Triangles made, textured quads aside.</summary>
+    public int triangleCount { get; private set; }
+
+    public void Clear()
+    {
+        _vertexCount = 0;
+        _runCount = 0;
+        triangleCount = 0;
+    }
+
+    /// <summary>Adds a shape placed by <paramref name="toPixels"/> (its own units to pixels), coloured as drawn.</summary>
+    public void AddShape(Shape shape, in Matrix3x2 toPixels, EColor tint, EColor fillColor, float fillPhase, float alpha = 1f)
+    {
+        if (shape.kind == ShapeKind.Sprite)
+        {
+            AddSprite(shape.sprite, shape.offset, shape.size, toPixels, Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha));
+            return;
+        }
+        // Curves get the segments their size on the screen needs: the larger of the axes' scales.
+        var pixelsPerUnit = MathF.Sqrt(MathF.Max(toPixels.M11 * toPixels.M11 + toPixels.M12 * toPixels.M12,
+            toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22));
+        var mesh = finest ? Geometry.Of(shape) : Geometry.Of(shape, pixelsPerUnit);
+        if (mesh.triangles.Length == 0) return;
+        var outlined = shape.outlineWidth > 0f && shape.outline.a > 0f;
+        var margin = outlined ? shape.outlineWidth / Geometry.MiterLimit : 0f;
+        if (!Shows(mesh.min - new Vector2(margin), mesh.max + new Vector2(margin), toPixels)) return;
+        if (outlined)
+        {
+            var outline = Painter.ToRaylib(Painter.Finish(shape.outline, tint, fillColor, fillPhase, alpha));
+            AddFlat(Geometry.Expanded(mesh, shape.outlineWidth), mesh.triangles, mesh.fan, toPixels, outline);
+        }
+        var top = Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha);
+        var bottom = shape.shade.HasValue ? Painter.Finish(shape.shade.Value, tint, fillColor, fillPhase, alpha) : top;
+        if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh.triangles, mesh.fan, toPixels, Painter.ToRaylib(top));
+        else AddShaded(mesh, toPixels, Painter.ToRaylib(top), Painter.ToRaylib(bottom));
+    }
+
+    /// <summary>Whether any of the box from <paramref name="min"/> to <paramref name="max"/> lands in the view.</summary>
+    private bool Shows(Vector2 min, Vector2 max, in Matrix3x2 toPixels)
+    {
+        // The placed box's centre and half its extent on each axis: the parallelogram's own bounds.
+        var half = (max - min) * 0.5f;
+        var center = Vector2.Transform(min + half, toPixels);
+        var x = MathF.Abs(toPixels.M11) * half.X + MathF.Abs(toPixels.M21) * half.Y;
+        var y = MathF.Abs(toPixels.M12) * half.X + MathF.Abs(toPixels.M22) * half.Y;
+        return center.X + x >= view.min.X && center.Y + y >= view.min.Y && center.X - x <= view.max.X && center.Y - y <= view.max.Y;
+    }
+
+    /// <summary>Triangles over <paramref name="points"/> by index, all in one colour.</summary>
+    public void AddFlat(Vector2[] points, int[] triangles, in Matrix3x2 toPixels, RColor color) =>
+        AddFlat(points, triangles, false, toPixels, color);
+
+    private void AddFlat(Vector2[] points, int[] triangles, bool fan, in Matrix3x2 toPixels, RColor color)
+    {
+        var at = AddPositions(points, triangles, fan, toPixels);
+        AddRun(new VertexRun { start = at, count = triangles.Length, flat = true, color = color });
+    }
+
+    // The placed points of every triangle, in order; where they start.
+    private int AddPositions(Vector2[] points, int[] triangles, bool fan, in Matrix3x2 toPixels)
+    {
+        var placed = Place(points, toPixels);
+        var at = Reserve(triangles.Length);
+        var target = new Span<Vector2>(_positions, at, triangles.Length);
+        if (fan && target.Length == (placed.Length - 2) * 3)
+        {
+            // A fan's corners follow from their place: no need to read them.
+            var first = placed[0];
+            for (int i = 0, k = 0; k + 2 < target.Length; i++, k += 3)
+            {
+                target[k] = first;
+                target[k + 1] = placed[i + 1];
+                target[k + 2] = placed[i + 2];
+            }
+            return at;
+        }
+        for (var i = 0; i < target.Length; i++) target[i] = placed[triangles[i]];
+        return at;
+    }
+
+    /// <summary>
+    /// The mesh's triangles, each point's colour from <paramref name="top"/> to <paramref name="bottom"/> by its
+    /// shade weight. The colours of every vertex are kept on the mesh for the pair they were made for, so a shape
+    /// drawn in the same colours again only copies them.
+    /// </summary>
+    public void AddShaded(ShapeMesh mesh, in Matrix3x2 toPixels, RColor top, RColor bottom)
+    {
+        var triangles = mesh.triangles;
+        var at = AddPositions(mesh.points, triangles, mesh.fan, toPixels);
+        ShadedColors(mesh, top, bottom).AsSpan().CopyTo(new Span<RColor>(_colors, at, triangles.Length));
+        AddRun(new VertexRun { start = at, count = triangles.Length, color = top });
+    }
+
+    private RColor[] ShadedColors(ShapeMesh mesh, RColor top, RColor bottom)
+    {
+        if (mesh.renderCache is ShadedColors kept && Same(kept.top, top) && Same(kept.bottom, bottom)) return kept.colors;
+        var weights = mesh.shadeWeights;
+        if (_shaded.Length < weights.Length) _shaded = new RColor[Math.Max(weights.Length, _shaded.Length * 2)];
+        var shaded = new Span<RColor>(_shaded, 0, weights.Length);
+        for (var i = 0; i < shaded.Length; i++)
+        {
+            var k = weights[i];
+            shaded[i] = new RColor(Lerp(top.R, bottom.R, k), Lerp(top.G, bottom.G, k), Lerp(top.B, bottom.B, k), Lerp(top.A, bottom.A, k));
+        }
+        var triangles = mesh.triangles;
+        var made = mesh.renderCache as ShadedColors ?? new ShadedColors { colors = new RColor[triangles.Length] };
+        for (var i = 0; i < triangles.Length; i++) made.colors[i] = shaded[triangles[i]];
+        made.top = top;
+        made.bottom = bottom;
+        mesh.renderCache = made;
+        return made.colors;
+    }
+
+    private static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
+
+    /// <summary>A sprite <paramref name="size"/> wide and high centred on <paramref name="center"/>, as a textured quad.</summary>
+    public void AddSprite(Sprite sprite, Vector2 center, Vector2 size, in Matrix3x2 toPixels, EColor color)
+    {
+        if (sprite == null) return;
+        var h = size / 2f;
+        var at = Reserve(4);
+        _positions[at] = Vector2.Transform(center + new Vector2(-h.X, h.Y), toPixels);
+        _positions[at + 1] = Vector2.Transform(center + new Vector2(-h.X, -h.Y), toPixels);
+        _positions[at + 2] = Vector2.Transform(center + new Vector2(h.X, -h.Y), toPixels);
+        _positions[at + 3] = Vector2.Transform(center + new Vector2(h.X, h.Y), toPixels);
+        AddRun(new VertexRun { start = at, count = 4, flat = true, color = Painter.ToRaylib(color), sprite = sprite });
+    }
+
+    private ReadOnlySpan<Vector2> Place(Vector2[] points, in Matrix3x2 m)
+    {
+        if (_placed.Length < points.Length) _placed = new Vector2[Math.Max(points.Length, _placed.Length * 2)];
+        var placed = new Span<Vector2>(_placed, 0, points.Length);
+        for (var i = 0; i < placed.Length; i++) placed[i] = Vector2.Transform(points[i], m);
+        return placed;
+    }
+
+    private int Reserve(int count)
+    {
+        var at = _vertexCount;
+        if (at + count > _positions.Length)
+        {
+            var size = Math.Max(at + count, _positions.Length * 2);
+            Array.Resize(ref _positions, size);
+            Array.Resize(ref _colors, size);
+        }
+        _vertexCount = at + count;
+        return at;
+    }
+
+    private void AddRun(in VertexRun run)
+    {
+        if (_runCount == _runs.Length) Array.Resize(ref _runs, _runs.Length * 2);
+        _runs[_runCount++] = run;
+        if (run.sprite == null) triangleCount += run.count / 3;
+    }
+
+    private static byte Lerp(byte a, byte b, float k) => (byte)(a + (b - a) * k);
+}
