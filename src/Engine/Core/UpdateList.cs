@@ -8,8 +8,10 @@ namespace Engine;
 internal sealed class UpdateList
 {
     private readonly List<Component> _registered = new();
-    // Registered, enabled and not resting, by registration order.
-    private readonly List<Component> _enabled = new();
+    // Registered, enabled and not resting, by registration order. A bare array: the walk reads it for every
+    // call of every pass, and reads of a list were left as calls.
+    private Component[] _enabled = new Component[64];
+    private int _enabledCount;
     private int _changes;
 
     public int count => _registered.Count;
@@ -17,14 +19,15 @@ internal sealed class UpdateList
     public void Add(Component c)
     {
         _registered.Add(c);
-        if (c._onEnableCalled && !c._resting) _enabled.Add(c);
+        if (c._onEnableCalled && !c._resting) InsertEnabled(_enabledCount, c);
         _changes++;
     }
 
     public void Clear()
     {
         _registered.Clear();
-        _enabled.Clear();
+        Array.Clear(_enabled, 0, _enabledCount);
+        _enabledCount = 0;
         _changes++;
     }
 
@@ -32,8 +35,8 @@ internal sealed class UpdateList
     public void Enabled(Component c)
     {
         var at = FirstAfter(c._registration - 1);
-        if (at < _enabled.Count && _enabled[at] == c) return;
-        _enabled.Insert(at, c);
+        if (at < _enabledCount && _enabled[at] == c) return;
+        InsertEnabled(at, c);
         _changes++;
     }
 
@@ -41,18 +44,32 @@ internal sealed class UpdateList
     public void Disabled(Component c)
     {
         var at = FirstAfter(c._registration - 1);
-        if (at == _enabled.Count || _enabled[at] != c) return;
-        _enabled.RemoveAt(at);
+        if (at == _enabledCount || _enabled[at] != c) return;
+        _enabledCount--;
+        if (at < _enabledCount) Array.Copy(_enabled, at + 1, _enabled, at, _enabledCount - at);
+        _enabled[_enabledCount] = null!;
         _changes++;
+    }
+
+    private void InsertEnabled(int at, Component c)
+    {
+        if (_enabledCount == _enabled.Length) Array.Resize(ref _enabled, _enabled.Length * 2);
+        if (at < _enabledCount) Array.Copy(_enabled, at, _enabled, at + 1, _enabledCount - at);
+        _enabled[at] = c;
+        _enabledCount++;
     }
 
     /// <summary>Forgets destroyed components.</summary>
     public void Compact()
     {
         Compact(_registered);
-        var before = _enabled.Count;
-        Compact(_enabled);
-        if (_enabled.Count != before) _changes++;
+        var write = 0;
+        for (var i = 0; i < _enabledCount; i++)
+            if (_enabled[i]._stage != LifeStage.Destroyed) _enabled[write++] = _enabled[i];
+        if (write == _enabledCount) return;
+        Array.Clear(_enabled, write, _enabledCount - write);
+        _enabledCount = write;
+        _changes++;
     }
 
     private static void Compact(List<Component> list)
@@ -68,7 +85,7 @@ internal sealed class UpdateList
         // Who registers during the pass waits for the next one; who is enabled or disabled during it is called,
         // or not, as a walk of the registry would find it at its turn. The boundary is around the walk, not
         // each call, so the walk itself keeps its place in registers; after a throw it goes on past the thrower.
-        if (_enabled.Count == 0) return;
+        if (_enabledCount == 0) return;
         var last = _registered[^1]._registration;
         var from = 0;
         while (true)
@@ -93,7 +110,7 @@ internal sealed class UpdateList
     {
         // After every call the walk goes on from the first component registered after the one just called.
         var changes = _changes;
-        while (i < _enabled.Count)
+        while (i < _enabledCount)
         {
             var c = _enabled[i];
             var registration = c._registration;
@@ -115,7 +132,7 @@ internal sealed class UpdateList
     private Component? Find(long registration)
     {
         var at = FirstAfter(registration - 1);
-        if (at < _enabled.Count && _enabled[at]._registration == registration) return _enabled[at];
+        if (at < _enabledCount && _enabled[at]._registration == registration) return _enabled[at];
         foreach (var c in _registered)
             if (c._registration == registration) return c;
         return null;
@@ -124,7 +141,7 @@ internal sealed class UpdateList
     // The index of the first enabled component registered after the given registration number.
     private int FirstAfter(long registration)
     {
-        int lo = 0, hi = _enabled.Count;
+        int lo = 0, hi = _enabledCount;
         while (lo < hi)
         {
             var mid = (lo + hi) >> 1;
