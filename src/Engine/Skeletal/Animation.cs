@@ -32,6 +32,7 @@ public sealed class Animation
     public ReadOnlySpan<PartVisibilityTimeline> visibilityTimelines => _visibilityTimelines;
     /// <summary>Sorted by time.</summary>
     public ReadOnlySpan<EventKey> events => _events;
+    internal bool hasEvents => _events.Length > 0;
 
     /// <summary>Poses the skeleton at <paramref name="time"/>; properties no timeline keys are left as they are.</summary>
     public void Apply(Skeleton skeleton, float time)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Skeletal;
 
 /// <summary>
@@ -181,10 +183,12 @@ public sealed class AnimationState
         }
         float k = MathF.Floor(prev / d);
         bool inclusive = first;
+        // Most looping animations have no event keys to look through.
+        bool keyed = e.animation.hasEvents;
         while (true)
         {
             float start = k * d;
-            PostEvents(e, prev - start, MathF.Min(now - start, d), inclusive);
+            if (keyed) PostEvents(e, prev - start, MathF.Min(now - start, d), inclusive);
             inclusive = false;
             float end = start + d;
             if (end > now) break;
@@ -265,6 +269,7 @@ public sealed class AnimationState
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Drain()
     {
         if (_draining) return;
@@ -274,6 +279,11 @@ public sealed class AnimationState
             _head = _count = 0;
             return;
         }
+        Deliver();
+    }
+
+    private void Deliver()
+    {
         _draining = true;
         try
         {
