@@ -21,6 +21,11 @@ public sealed class Bone
     internal readonly int _index;
     internal bool _aimed;
     internal Vector2 _aim;
+    // The turn of the rotation last placed, by its exact bits: most bones keep their rotation from frame to
+    // frame, and working the turn out costs a wrap, a sine and a cosine.
+    private Matrix3x2 _turn;
+    private int _turnBits;
+    private bool _turnKnown;
 
     internal Bone(BoneData data, Bone? parent, Skeleton skeleton)
     {
@@ -106,7 +111,14 @@ public sealed class Bone
             rotation = MathF.Atan2(u.Y, u.X) * (180f / MathF.PI);
         }
         // Scale, then rotation, then translation, written out: the very products the three matrices give.
-        var turn = Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f));
+        var bits = BitConverter.SingleToInt32Bits(rotation);
+        if (!_turnKnown || bits != _turnBits)
+        {
+            _turn = Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f));
+            _turnBits = bits;
+            _turnKnown = true;
+        }
+        ref readonly var turn = ref _turn;
         var local = new Matrix3x2(scaleX * turn.M11, scaleX * turn.M12, scaleY * turn.M21, scaleY * turn.M22, x, y);
         _world = local * parentWorld;
     }

@@ -41,6 +41,21 @@ public class SkeletonTests
         Assert.Equal(bRotation, b.worldRotation, 3);
     }
 
+    [Fact]
+    public void A_bone_placed_again_after_its_rotation_changed_turns_by_the_new_rotation()
+    {
+        var skeleton = Chain();
+        var a = skeleton.FindBone("a");
+        var c = skeleton.FindBone("c");
+        foreach (var (rotation, expected) in new[] { (90f, 135f), (0f, 45f), (-0f, 45f), (90f, 135f), (30f, 75f) })
+        {
+            a.rotation = rotation;
+            skeleton.UpdateWorldTransforms(Matrix3x2.Identity);
+            Assert.Equal(expected, c.worldRotation, 3);
+            Assert.Equal(Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f)).M12, a.world.M12);
+        }
+    }
+
     [Theory]
     [InlineData(false, 1f, 0f)]
     [InlineData(true, 1f, 0f)]
