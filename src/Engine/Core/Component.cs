@@ -59,6 +59,8 @@ public abstract class Component
     internal long _registration;
     internal World.Hooks _hooks;
     internal bool _resting;
+    // Read by the interface walk for every component of every object it visits: its type tests, done once.
+    internal UI.UiRole _uiRole;
     private bool _enabled = true;
 
     public GameObject gameObject => _gameObject;

@@ -76,13 +76,16 @@ public static class UiWalker
         {
             var c = components[i];
             if (c._stage == LifeStage.Destroyed) continue;
-            switch (c)
+            var role = c._uiRole;
+            if (role == UiRole.Unknown) c._uiRole = role = RoleOf(c);
+            switch (role)
             {
-                case Graphic: graphics++; break;
-                case RectTransform r: rt ??= r; break;
-                case CanvasGroup g: group ??= g; break;
-                case RectMask m: mask ??= m; break;
-                case Canvas cv: canvas ??= cv; break;
+                case UiRole.None: break;
+                case UiRole.Graphic: graphics++; break;
+                case UiRole.RectTransform: rt ??= (RectTransform)c; break;
+                case UiRole.CanvasGroup: group ??= (CanvasGroup)c; break;
+                case UiRole.RectMask: mask ??= (RectMask)c; break;
+                case UiRole.Canvas: canvas ??= (Canvas)c; break;
             }
         }
         if (canvas != null && go != _root && canvas.enabled && canvas.sortingOrder > _order)
@@ -119,7 +122,9 @@ public static class UiWalker
         {
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is not Graphic g || g._stage == LifeStage.Destroyed || !g.enabled) continue;
+                var c = components[i];
+                if (c._uiRole != UiRole.Graphic || c._stage == LifeStage.Destroyed || !c.enabled) continue;
+                var g = (Graphic)c;
                 into.Add(new UiEntry { graphic = g, rect = rect, clip = clip, clipped = clipped, alpha = alpha, blocksRaycasts = blocks, interactable = interactable });
             }
         }
@@ -132,4 +137,14 @@ public static class UiWalker
         for (var i = 0; i < children.Count; i++)
             Walk(children[i].gameObject, k, alpha, blocks, interactable, clip, clipped, frame, into);
     }
+
+    private static UiRole RoleOf(Component c) => c switch
+    {
+        Graphic => UiRole.Graphic,
+        RectTransform => UiRole.RectTransform,
+        CanvasGroup => UiRole.CanvasGroup,
+        RectMask => UiRole.RectMask,
+        Canvas => UiRole.Canvas,
+        _ => UiRole.None,
+    };
 }
