@@ -84,8 +84,27 @@ public static class Geometry
         return Math.Clamp(stepped, MinSegments, MaxSegments);
     }
 
-    /// <summary>How far from its own origin any point the shape draws can lie, its outline included.</summary>
+    /// <summary>
+    /// How far from its own origin any point the shape draws can lie, its outline included; measured again only
+    /// when what it depends on changed (a polygon's points are taken as unchanged while they are the same array,
+    /// as for its mesh).
+    /// </summary>
     public static float Reach(Shape shape)
+    {
+        if (shape._reachOutline == shape.outlineWidth && shape._reachKind == shape.kind && shape._reachSize == shape.size &&
+            shape._reachOffset == shape.offset && ReferenceEquals(shape._reachPoints, shape.points))
+            return shape._reach;
+        var reach = MeasureReach(shape);
+        shape._reach = reach;
+        shape._reachOutline = shape.outlineWidth;
+        shape._reachKind = shape.kind;
+        shape._reachSize = shape.size;
+        shape._reachOffset = shape.offset;
+        shape._reachPoints = shape.points;
+        return reach;
+    }
+
+    private static float MeasureReach(Shape shape)
     {
         Vector2 center, half;
         switch (shape.kind)
