@@ -50,18 +50,18 @@ internal sealed class VertexStream
         var pixelsPerUnit = MathF.Sqrt(MathF.Max(toPixels.M11 * toPixels.M11 + toPixels.M12 * toPixels.M12,
             toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22));
         var mesh = finest ? Geometry.Of(shape) : Geometry.Of(shape, pixelsPerUnit);
-        if (mesh.triangles.Length == 0) return;
+        if (mesh.corners == 0) return;
         var outlined = shape.outlineWidth > 0f && shape.outline.a > 0f;
         var margin = outlined ? shape.outlineWidth / Geometry.MiterLimit : 0f;
         if (!Shows(mesh.min - new Vector2(margin), mesh.max + new Vector2(margin), toPixels)) return;
         if (outlined)
         {
             var outline = Painter.ToRaylib(Painter.Finish(shape.outline, tint, fillColor, fillPhase, alpha));
-            AddFlat(Geometry.Expanded(mesh, shape.outlineWidth), mesh.triangles, mesh.fan, toPixels, outline);
+            AddFlat(Geometry.Expanded(mesh, shape.outlineWidth), mesh, toPixels, outline);
         }
         var top = Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha);
         var bottom = shape.shade.HasValue ? Painter.Finish(shape.shade.Value, tint, fillColor, fillPhase, alpha) : top;
-        if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh.triangles, mesh.fan, toPixels, Painter.ToRaylib(top));
+        if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh, toPixels, Painter.ToRaylib(top));
         else AddShaded(mesh, toPixels, Painter.ToRaylib(top), Painter.ToRaylib(bottom));
     }
 
@@ -77,18 +77,19 @@ internal sealed class VertexStream
     }
 
     /// <summary>Triangles over <paramref name="points"/> by index, all in one colour.</summary>
-    public void AddFlat(Vector2[] points, int[] triangles, in Matrix3x2 toPixels, RColor color) =>
-        AddFlat(points, triangles, false, toPixels, color);
-
-    private void AddFlat(Vector2[] points, int[] triangles, bool fan, in Matrix3x2 toPixels, RColor color)
+    public void AddFlat(Vector2[] points, int[] triangles, in Matrix3x2 toPixels, RColor color)
     {
         var at = AddPoints(points, toPixels);
-        AddRun(new VertexRun { start = at, count = points.Length, corners = triangles.Length, triangles = Fan(fan, points, triangles), flat = true, color = color });
+        AddRun(new VertexRun { start = at, count = points.Length, corners = triangles.Length, triangles = triangles, flat = true, color = color });
     }
 
-    // A fan's corners follow from their place (see VertexRun.Corner): its triangles need not be read.
-    private static int[] Fan(bool fan, Vector2[] points, int[] triangles) =>
-        fan && triangles.Length == (points.Length - 2) * 3 ? null : triangles;
+    // The mesh's triangles over these points (its own or its outline's, one for one), all in one colour. A fan's
+    // corners follow from their place (see VertexRun.Corner): its triangles are not read.
+    private void AddFlat(Vector2[] points, ShapeMesh mesh, in Matrix3x2 toPixels, RColor color)
+    {
+        var at = AddPoints(points, toPixels);
+        AddRun(new VertexRun { start = at, count = points.Length, corners = mesh.corners, triangles = mesh.fan ? null : mesh.triangles, flat = true, color = color });
+    }
 
     // The points placed in pixels, in order; where they start.
     private int AddPoints(Vector2[] points, in Matrix3x2 toPixels)
@@ -110,7 +111,7 @@ internal sealed class VertexStream
         ShadedColors(mesh, top, bottom).AsSpan().CopyTo(new Span<RColor>(_colors, at, mesh.points.Length));
         AddRun(new VertexRun
         {
-            start = at, count = mesh.points.Length, corners = mesh.triangles.Length, triangles = Fan(mesh.fan, mesh.points, mesh.triangles),
+            start = at, count = mesh.points.Length, corners = mesh.corners, triangles = mesh.fan ? null : mesh.triangles,
             color = top,
         });
     }

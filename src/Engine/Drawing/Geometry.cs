@@ -150,8 +150,9 @@ public static class Geometry
         {
             points = pts, kind = s.kind, size = s.size, offset = s.offset, roundness = s.roundness, sourcePoints = s.points, segments = segments,
             triangles = s.kind == ShapeKind.Polygon ? EarClip(pts) : Fan(pts.Length),
-            fan = s.kind != ShapeKind.Polygon,
+            fan = s.kind != ShapeKind.Polygon && pts.Length >= 3,
         };
+        mesh.corners = mesh.triangles.Length;
         mesh.min = new Vector2(float.MaxValue);
         mesh.max = new Vector2(float.MinValue);
         foreach (var p in pts)

@@ -7,7 +7,9 @@ public sealed class ShapeMesh
 {
     public Vector2[] points = [];
     public int[] triangles = [];
-    /// <summary>The triangles fan out from the first point: (0, 1, 2), (0, 2, 3) and so on.</summary>
+    /// <summary>Corners of <see cref="triangles"/> (its length), kept beside the rest so drawing a fan need not touch them.</summary>
+    public int corners;
+    /// <summary>The triangles fan out from the first point over all points: (0, 1, 2), (0, 2, 3) and so on.</summary>
     public bool fan;
     /// <summary>The outline pushed out by <see cref="expandedBy"/>, once asked for.</summary>
     public Vector2[]? expanded;
