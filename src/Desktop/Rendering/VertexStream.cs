@@ -108,7 +108,7 @@ internal sealed class VertexStream
     public void AddShaded(ShapeMesh mesh, in Matrix3x2 toPixels, RColor top, RColor bottom)
     {
         var at = AddPoints(mesh.points, toPixels);
-        ShadedColors(mesh, top, bottom).AsSpan().CopyTo(new Span<RColor>(_colors, at, mesh.points.Length));
+        ShadedColors(mesh, top, bottom).CopyTo(new Span<RColor>(_colors, at, mesh.points.Length));
         AddRun(new VertexRun
         {
             start = at, count = mesh.points.Length, corners = mesh.corners, triangles = mesh.fan ? null : mesh.triangles,
@@ -116,20 +116,24 @@ internal sealed class VertexStream
         });
     }
 
-    private static RColor[] ShadedColors(ShapeMesh mesh, RColor top, RColor bottom)
+    // The colours of the mesh's points, kept on it (renderCache) with the pair they were made for in two more
+    // entries at the end: the mesh and its colours are all that is read for a shape drawn as before.
+    private static ReadOnlySpan<RColor> ShadedColors(ShapeMesh mesh, RColor top, RColor bottom)
     {
-        if (mesh.renderCache is ShadedColors kept && Same(kept.top, top) && Same(kept.bottom, bottom)) return kept.colors;
         var weights = mesh.shadeWeights;
-        var made = mesh.renderCache as ShadedColors ?? new ShadedColors { colors = new RColor[weights.Length] };
-        for (var i = 0; i < weights.Length; i++)
+        var n = weights.Length;
+        if (mesh.renderCache is RColor[] kept && kept.Length == n + 2 && Same(kept[n], top) && Same(kept[n + 1], bottom))
+            return new(kept, 0, n);
+        var made = mesh.renderCache is RColor[] old && old.Length == n + 2 ? old : new RColor[n + 2];
+        for (var i = 0; i < n; i++)
         {
             var k = weights[i];
-            made.colors[i] = new RColor(Lerp(top.R, bottom.R, k), Lerp(top.G, bottom.G, k), Lerp(top.B, bottom.B, k), Lerp(top.A, bottom.A, k));
+            made[i] = new RColor(Lerp(top.R, bottom.R, k), Lerp(top.G, bottom.G, k), Lerp(top.B, bottom.B, k), Lerp(top.A, bottom.A, k));
         }
-        made.top = top;
-        made.bottom = bottom;
+        made[n] = top;
+        made[n + 1] = bottom;
         mesh.renderCache = made;
-        return made.colors;
+        return new(made, 0, n);
     }
 
     private static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;

@@ -27,7 +27,7 @@ public sealed class ShapeMesh
     public int segments;
     /// <summary>The same shape made with another number of segments (drawn at another size), if any.</summary>
     public ShapeMesh? coarser;
-    /// <summary>Whatever the program keeps to draw this mesh fast (its shaded colours); not part of the mesh.</summary>
+    /// <summary>Whatever the program keeps to draw this mesh fast (its points' shaded colours); not part of the mesh.</summary>
     public object? renderCache;
     // The last scale asked for and the mesh it got, so a shape drawn at one size finds its mesh at once.
     internal float _lastPixelsPerUnit = float.NaN;
