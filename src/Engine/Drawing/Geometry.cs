@@ -31,19 +31,21 @@ public static class Geometry
     /// </summary>
     public static ShapeMesh Of(Shape shape, float pixelsPerUnit)
     {
-        var first = shape.renderCache as ShapeMesh;
-        if (first != null && first.kind == shape.kind && first.size == shape.size && first.offset == shape.offset &&
-            first.roundness == shape.roundness && ReferenceEquals(first.sourcePoints, shape.points))
+        // The shape holds the mesh it was last drawn with: a shape drawn at one size reads only that mesh. Every
+        // mesh of a shape carries what it was made from, so any of them tells whether the geometry changed.
+        var last = shape.renderCache as ShapeMesh;
+        if (last != null && last.kind == shape.kind && last.size == shape.size && last.offset == shape.offset &&
+            last.roundness == shape.roundness && ReferenceEquals(last.sourcePoints, shape.points))
         {
-            if (first._lastPixelsPerUnit == pixelsPerUnit && first._lastAsked != null) return first._lastAsked;
-            var found = AtSegments(first, SegmentsFor(shape, pixelsPerUnit), shape);
-            first._lastPixelsPerUnit = pixelsPerUnit;
-            first._lastAsked = found;
+            if (last._lastPixelsPerUnit == pixelsPerUnit) return last;
+            var found = AtSegments(last._first!, SegmentsFor(shape, pixelsPerUnit), shape);
+            found._lastPixelsPerUnit = pixelsPerUnit;
+            shape.renderCache = found;
             return found;
         }
         var mesh = Build(shape, SegmentsFor(shape, pixelsPerUnit));
+        mesh._first = mesh;
         mesh._lastPixelsPerUnit = pixelsPerUnit;
-        mesh._lastAsked = mesh;
         shape.renderCache = mesh;
         return mesh;
     }
@@ -54,6 +56,7 @@ public static class Geometry
         for (var m = first; m != null; m = m.coarser, levels++)
             if (m.segments == segments) return m;
         var made = Build(shape, segments);
+        made._first = first;
         if (levels < MaxLevels)
         {
             made.coarser = first.coarser;

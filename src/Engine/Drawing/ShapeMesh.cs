@@ -29,7 +29,8 @@ public sealed class ShapeMesh
     public ShapeMesh? coarser;
     /// <summary>Whatever the program keeps to draw this mesh fast (its points' shaded colours); not part of the mesh.</summary>
     public object? renderCache;
-    // The last scale asked for and the mesh it got, so a shape drawn at one size finds its mesh at once.
+    // The last scale this mesh was the answer for, so a shape drawn at one size finds its mesh at once.
     internal float _lastPixelsPerUnit = float.NaN;
-    internal ShapeMesh? _lastAsked;
+    // The shape's first mesh, which the others made for it hang from (coarser).
+    internal ShapeMesh? _first;
 }

@@ -82,9 +82,16 @@ public sealed class GeometryTests
             }
         }
         Assert.Equal(Geometry.Of(shape).points.Length, previous);
-        // Every size asked for stays made while the shape is unchanged.
-        Assert.Same(Geometry.Of(shape, 3f), Geometry.Of(shape, 3f));
+        // Every size asked for stays made while the shape is unchanged, and drawn at two sizes in turn, each
+        // finds its own.
+        var small = Geometry.Of(shape, 3f);
+        var large = Geometry.Of(shape, 2000f);
+        Assert.NotSame(small, large);
+        Assert.Same(small, Geometry.Of(shape, 3f));
+        Assert.Same(large, Geometry.Of(shape, 2000f));
+        Assert.Same(small, Geometry.Of(shape, 3f));
     }
+
     private static Shape Box() => new() { kind = ShapeKind.Rectangle, size = new(2, 1) };
     private static Shape Triangle() => new() { kind = ShapeKind.Polygon, points = [new(0, 0), new(1, 0), new(0, 1)] };
 
