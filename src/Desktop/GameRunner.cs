@@ -188,6 +188,7 @@ internal sealed class GameRunner
         // The fonts' glyphs and the main screen's costliest picture are made on further workers meanwhile.
         Fonts.Prepare(DataFolder.Content());
         StoreIcons.PaintMainScreenInBackground();
+        FirstFrameWarmup.Start();
         Boot(width, height);
         // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
         AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
