@@ -9,14 +9,13 @@ namespace Desktop;
 /// <summary>
 /// The code made ahead of time leaves out the library's generic collections over our own value types, so the
 /// first frame drawn would compile them on the main thread: the draw list's and vertex stream's growth, the
-/// interface's shapes by size, the text layout's pieces and line widths, rich text runs. A worker uses each
-/// once while the window opens; the frame then finds them compiled. Nothing here touches the game's state.
+/// interface's shapes by size, the text layout's pieces and line widths, rich text runs. The booting thread
+/// uses each once when it is done, most often while the window still opens; the frame then finds them
+/// compiled. Nothing here touches the game's state.
 /// </summary>
 internal static class FirstFrameWarmup
 {
-    public static void Start() => ThreadPool.UnsafeQueueUserWorkItem(_ => Run(), null);
-
-    internal static void Run()
+    public static void Run()
     {
         Lists();
         Arrays();

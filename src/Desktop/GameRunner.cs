@@ -188,7 +188,6 @@ internal sealed class GameRunner
         // The fonts' glyphs and the main screen's costliest picture are made on further workers meanwhile.
         Fonts.Prepare(DataFolder.Content());
         StoreIcons.PaintMainScreenInBackground();
-        FirstFrameWarmup.Start();
         Boot(width, height);
         // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
         AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
@@ -207,6 +206,8 @@ internal sealed class GameRunner
             Input.EndFrame();
         }
         if (_gameSceneLoaded) PaintAhead.ShownSprites();
+        // Most often the window is still opening: the time the first drawn frame would spend compiling is spent here.
+        FirstFrameWarmup.Run();
     }
 
     /// <summary>Tells the booting worker to stop after its frame and waits for it; its failure is this thread's.</summary>
