@@ -24,9 +24,6 @@ internal static class FirstFrameWarmup
 
     private static void Lists()
     {
-        var pairs = new List<(int, int)>();
-        pairs.Add((1, 2));
-        _ = pairs.ToArray();
         var wears = new List<(float, float, Shape)>();
         wears.Add((1f, 2f, null));
         _ = wears.ToArray();
