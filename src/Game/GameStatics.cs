@@ -26,6 +26,7 @@ public static class GameStatics
         Saves.ResetStatics();
         Ads.ResetStatics();
         Analytics.ResetStatics();
+        AnalyticsTracker.ResetStatics();
         Review.ResetStatics();
         Leaderboards.ResetStatics();
         Promotion.ResetStatics();

@@ -16,6 +16,9 @@ public sealed class AudioSource : Component
     public bool loop;
     public AudioMixerGroup? outputAudioMixerGroup;
 
+    // A silent source has nothing to advance: it rests from the updates until it plays.
+    public AudioSource() => restingFromUpdates = true;
+
     public float volume
     {
         get => _volume;
@@ -79,12 +82,14 @@ public sealed class AudioSource : Component
     private void Begin(AudioVoice voice)
     {
         _voices.Add(voice);
+        restingFromUpdates = false;
         AudioOutput.Start(voice);
     }
 
     private void End(AudioVoice voice, bool ended)
     {
         if (!_voices.Remove(voice)) return;
+        if (_voices.Count == 0) restingFromUpdates = true;
         voice.playing = false;
         if (voice == _main) _main = null;
         AudioOutput.Stop(voice, ended);

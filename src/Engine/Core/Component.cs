@@ -55,6 +55,10 @@ public abstract class Component
     // Whether OnEnable is in effect (called, and OnDisable not since): the one state that goes back and
     // forth during a life, so it is kept beside the stage rather than in it.
     internal bool _onEnableCalled;
+    // Its place in the order of update registration, and the passes it is registered for.
+    internal long _registration;
+    internal World.Hooks _hooks;
+    internal bool _resting;
     private bool _enabled = true;
 
     public GameObject gameObject => _gameObject;
@@ -71,6 +75,21 @@ public abstract class Component
             if (_gameObject == null || !_gameObject.activeInHierarchy || _stage == LifeStage.Created) return;
             if (value) World.CallEnable(this);
             else World.CallDisable(this);
+        }
+    }
+
+    /// <summary>
+    /// While true the component is left out of the update passes, for a component whose updates have nothing to
+    /// do until something wakes it; it keeps its place in their order for when it is set back.
+    /// </summary>
+    protected internal bool restingFromUpdates
+    {
+        get => _resting;
+        set
+        {
+            if (_resting == value) return;
+            _resting = value;
+            World.RestingChanged(this);
         }
     }
 

@@ -180,6 +180,7 @@ public sealed class GameObject
         oldParent?._children.Remove(transform);
         if (oldParent == null) World.RemoveRoot(this);
         transform._parent = newParent?.transform;
+        transform.Written();
         if (newParent != null)
         {
             newParent.transform._children.Add(transform);

@@ -9,9 +9,17 @@ public sealed class Transform
     internal Transform? _parent;
     internal readonly List<Transform> _children = new();
 
-    public Vector2 localPosition;
-    public float localRotation;
-    public Vector2 localScale = Vector2.One;
+    private Vector2 _localPosition;
+    private float _localRotation;
+    private Vector2 _localScale = Vector2.One;
+    // A placement deferred until something reads it (a point following a bone): run once, then forgotten.
+    private Action? _placeOnRead;
+
+    // A world matrix worked out holds until a placement on its chain is written (local position, rotation,
+    // scale, parent), which forgets it here and below: most objects stand still and are read many times a
+    // frame, while the few written each frame have few children.
+    private bool _worldKnown;
+    private Matrix3x2 _world;
     /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
     public float z;
 
@@ -23,17 +31,79 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
     public IReadOnlyList<Transform> children => _children;
 
+    public Vector2 localPosition
+    {
+        get
+        {
+            if (_placeOnRead != null) PlaceNow();
+            return _localPosition;
+        }
+        // What is written wins over a placement still deferred.
+        set
+        {
+            _placeOnRead = null;
+            _localPosition = value;
+            Written();
+        }
+    }
+
+    /// <summary>Degrees, counter-clockwise, relative to the parent.</summary>
+    public float localRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            Written();
+        }
+    }
+
+    public Vector2 localScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Written();
+        }
+    }
+
+    internal void Written()
+    {
+        _worldKnown = false;
+        var children = _children;
+        for (var i = 0; i < children.Count; i++) children[i].Written();
+    }
+
+    /// <summary>
+    /// Defers this transform's local position to <paramref name="place"/>, which sets it when the position (its
+    /// own or a child's) is next read; a write before that wins. A later deferral replaces an earlier one.
+    /// </summary>
+    public void PlaceOnRead(Action place)
+    {
+        _placeOnRead = place;
+        Written();
+    }
+
+    private void PlaceNow()
+    {
+        var place = _placeOnRead!;
+        _placeOnRead = null;
+        place();
+    }
+
     public Matrix3x2 localMatrix
     {
         get
         {
+            var p = localPosition;
             // Most objects are not rotated: skip the sine and cosine then.
             if (localRotation == 0f)
-                return new Matrix3x2(localScale.X, 0f, 0f, localScale.Y, localPosition.X, localPosition.Y);
+                return new Matrix3x2(localScale.X, 0f, 0f, localScale.Y, p.X, p.Y);
             var a = localRotation * MathF.PI / 180f;
             var c = MathF.Cos(a);
             var sn = MathF.Sin(a);
-            return new Matrix3x2(c * localScale.X, sn * localScale.X, -sn * localScale.Y, c * localScale.Y, localPosition.X, localPosition.Y);
+            return new Matrix3x2(c * localScale.X, sn * localScale.X, -sn * localScale.Y, c * localScale.Y, p.X, p.Y);
         }
     }
 
@@ -41,8 +111,12 @@ public sealed class Transform
     {
         get
         {
+            if (_worldKnown) return _world;
             var m = localMatrix;
             for (var p = _parent; p != null; p = p._parent) m *= p.localMatrix;
+            // Deferred placements on the chain ran above, each forgetting what is known below it.
+            _world = m;
+            _worldKnown = true;
             return m;
         }
     }

@@ -15,7 +15,8 @@ namespace Engine;
 public static class World
 {
     private static readonly List<GameObject> _roots = new();
-    private static readonly List<Component> _updaters = new(), _lateUpdaters = new(), _fixedUpdaters = new();
+    private static readonly UpdateList _updaters = new(), _lateUpdaters = new(), _fixedUpdaters = new();
+    private static long _registrations;
     private static readonly List<Component> _pendingRegistration = new();
     private static readonly List<Component> _startQueue = new();
     private static readonly List<GameObject> _destroyQueue = new();
@@ -36,12 +37,12 @@ public static class World
     public static int liveComponentCount => _all.Count;
 
     [Flags]
-    private enum Hooks { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4 }
+    internal enum Hooks { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4 }
 
     /// <summary>Forgets every object and every engine-wide state (tests and restarts).</summary>
     public static void Reset()
     {
-        _roots.Clear(); _updaters.Clear(); _lateUpdaters.Clear(); _fixedUpdaters.Clear();
+        _roots.Clear(); _updaters.Clear(); _lateUpdaters.Clear(); _fixedUpdaters.Clear(); _registrations = 0;
         _pendingRegistration.Clear(); _startQueue.Clear(); _destroyQueue.Clear(); _routines.Clear(); _all.Clear();
         _buildDepth = 0; _builtRoots.Clear(); _fixedAccumulator = 0; _quitting = false; _destroyedSinceCompact = 0;
         onException = null;
@@ -196,6 +197,7 @@ public static class World
             c._stage = LifeStage.StartPending;
             _startQueue.Add(c);
         }
+        if (c._hooks != Hooks.None && !c._resting) ListsOf(c, true);
         if (c is Renderer r) Renderers.Add(r);
         Guard(c, static x => x.OnEnable());
     }
@@ -204,9 +206,28 @@ public static class World
     {
         if (!c._onEnableCalled) return;
         c._onEnableCalled = false;
+        if (c._hooks != Hooks.None) ListsOf(c, false);
         StopRoutines(c);
         if (c is Renderer r) Renderers.Remove(r);
         Guard(c, static x => x.OnDisable());
+    }
+
+    internal static void RestingChanged(Component c)
+    {
+        if (c._onEnableCalled && c._hooks != Hooks.None) ListsOf(c, !c._resting);
+    }
+
+    private static void ListsOf(Component c, bool enabled)
+    {
+        if ((c._hooks & Hooks.Update) != 0) Change(_updaters, c, enabled);
+        if ((c._hooks & Hooks.LateUpdate) != 0) Change(_lateUpdaters, c, enabled);
+        if ((c._hooks & Hooks.FixedUpdate) != 0) Change(_fixedUpdaters, c, enabled);
+    }
+
+    private static void Change(UpdateList list, Component c, bool enabled)
+    {
+        if (enabled) list.Enabled(c);
+        else list.Disabled(c);
     }
 
     private static void Register(Component c)
@@ -281,6 +302,7 @@ public static class World
         if (parent != null) parent._children.Remove(go.transform);
         else _roots.Remove(go);
         go.transform._parent = null;
+        go.transform.Written();
     }
 
     private static void MarkDestroyed(GameObject go)
@@ -331,7 +353,7 @@ public static class World
             _fixedAccumulator -= fixedDt;
             Time.fixedTime += fixedDt;
             steps++;
-            RunList(_fixedUpdaters, static c => c.FixedUpdate());
+            _fixedUpdaters.Run<FixedPass>();
         }
         if (steps == maxSteps && _fixedAccumulator > fixedDt) _fixedAccumulator = 0f;
         Time.inFixedTimeStep = false;
@@ -340,10 +362,10 @@ public static class World
         Time.time += scaled;
         try { EventSystem.Process(); }
         catch (Exception e) { Report(e, null); }
-        RunList(_updaters, static c => c.Update());
+        _updaters.Run<UpdatePass>();
         RunRoutines();
         Tweens.manager?.Update(Time.deltaTime, Time.unscaledDeltaTime);
-        RunList(_lateUpdaters, static c => c.LateUpdate());
+        _lateUpdaters.Run<LatePass>();
         Flush();
         // What was made this frame starts before it is first drawn, as a scene's objects do after a load.
         RunStarts();
@@ -381,6 +403,9 @@ public static class World
                 {
                     if (c._stage == LifeStage.Destroyed) continue;
                     var h = HooksOf(c.GetType());
+                    if (h == Hooks.None) continue;
+                    c._registration = ++_registrations;
+                    c._hooks = h;
                     if ((h & Hooks.Update) != 0) _updaters.Add(c);
                     if ((h & Hooks.LateUpdate) != 0) _lateUpdaters.Add(c);
                     if ((h & Hooks.FixedUpdate) != 0) _fixedUpdaters.Add(c);
@@ -391,16 +416,8 @@ public static class World
         }
         if (_destroyedSinceCompact == 0) return;
         _destroyedSinceCompact = 0;
-        Compact(_updaters); Compact(_lateUpdaters); Compact(_fixedUpdaters);
+        _updaters.Compact(); _lateUpdaters.Compact(); _fixedUpdaters.Compact();
         _all.RemoveAll(static c => c._stage == LifeStage.Destroyed);
-    }
-
-    private static void Compact(List<Component> list)
-    {
-        var write = 0;
-        for (var i = 0; i < list.Count; i++)
-            if (list[i]._stage != LifeStage.Destroyed) list[write++] = list[i];
-        if (write < list.Count) list.RemoveRange(write, list.Count - write);
     }
 
     private static void RunStarts()
@@ -432,18 +449,9 @@ public static class World
         }
     }
 
-    private static void RunList(List<Component> list, Action<Component> call)
-    {
-        // The lists change only at the flush point, so plain indexing is safe here.
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (c._stage != LifeStage.Started || !c._onEnableCalled) continue;
-            try { call(c); }
-            catch (Exception e) { Report(e, c); }
-        }
-    }
+    private struct FixedPass : IUpdatePass { public static void Call(Component c) => c.FixedUpdate(); }
+    private struct UpdatePass : IUpdatePass { public static void Call(Component c) => c.Update(); }
+    private struct LatePass : IUpdatePass { public static void Call(Component c) => c.LateUpdate(); }
 
     internal static void Guard(Component c, Action<Component> call)
     {

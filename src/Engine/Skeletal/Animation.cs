@@ -44,13 +44,14 @@ public sealed class Animation
     // The bone timelines of each bone, in their order, for posing one bone alone.
     private int[][]? _byBone;
 
-    /// <summary>Poses one bone at <paramref name="time"/>, as <see cref="Apply"/> would.</summary>
-    internal void ApplyBone(Skeleton skeleton, int boneIndex, float time)
+    /// <summary>Poses one bone (or a stand-in of it) at <paramref name="time"/>, as <see cref="Apply"/> would.</summary>
+    internal void ApplyBone(Bone bone, float time)
     {
         var byBone = _byBone ??= IndexByBone();
+        var boneIndex = bone.data.index;
         if (boneIndex >= byBone.Length) return;
         var timelines = byBone[boneIndex];
-        for (int i = 0; i < timelines.Length; i++) _boneTimelines[timelines[i]].Apply(skeleton, time);
+        for (int i = 0; i < timelines.Length; i++) _boneTimelines[timelines[i]].Apply(bone, time);
     }
 
     /// <summary>Poses the parts' colours and visibility at <paramref name="time"/>, as <see cref="Apply"/> would.</summary>

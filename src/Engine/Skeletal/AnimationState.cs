@@ -268,6 +268,12 @@ public sealed class AnimationState
     private void Drain()
     {
         if (_draining) return;
+        // Most updates have nothing to tell.
+        if (_head == _count)
+        {
+            _head = _count = 0;
+            return;
+        }
         _draining = true;
         try
         {

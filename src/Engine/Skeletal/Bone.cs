@@ -18,15 +18,16 @@ public sealed class Bone
     public float scaleX = 1f, scaleY = 1f;
     internal Matrix3x2 _world = Matrix3x2.Identity;
     internal int _localStamp;
-    internal int _worldStamp = -1;
-    private bool _aimed;
-    private Vector2 _aim;
+    internal readonly int _index;
+    internal bool _aimed;
+    internal Vector2 _aim;
 
     internal Bone(BoneData data, Bone? parent, Skeleton skeleton)
     {
         this.data = data;
         this.parent = parent;
         this.skeleton = skeleton;
+        _index = data.index;
     }
 
     public string name => data.name;
@@ -77,8 +78,9 @@ public sealed class Bone
     public void SetWorldDirection(Vector2 direction)
     {
         if (direction.LengthSquared() <= 0f) return;
+        // The pose is taken now (its root is where the figure stands now); the bone itself is placed when read,
+        // its turn then coming from the aim whatever the pose left in it.
         skeleton.EnsurePosed();
-        skeleton.Place(this);
         _aimed = true;
         _aim = direction;
         skeleton.Replace(data.index);

@@ -46,9 +46,11 @@ public sealed class BoneTimeline
         }
     }
 
-    internal void Apply(Skeleton skeleton, float time)
+    internal void Apply(Skeleton skeleton, float time) => Apply(skeleton._bones[boneIndex], time);
+
+    /// <summary>Poses <paramref name="bone"/>, which is this timeline's bone or a stand-in for it.</summary>
+    internal void Apply(Bone bone, float time)
     {
-        var bone = skeleton._bones[boneIndex];
         var setup = bone.data;
         var v = Evaluate(time);
         switch (kind)

@@ -19,6 +19,8 @@ public sealed class Skeleton
         this.data = data ?? throw new ArgumentNullException(nameof(data));
         var boneData = data.bones;
         _bones = new Bone[boneData.Length];
+        _placedAt = new int[boneData.Length];
+        Array.Fill(_placedAt, -1);
         for (int i = 0; i < _bones.Length; i++)
         {
             var bd = boneData[i];
@@ -107,14 +109,16 @@ public sealed class Skeleton
     private Func<Matrix3x2>? _rootSource;
     private AnimationState? _poseState;
     private bool _posePending;
-    private Animation? _poseAnimation;
-    private float _poseTime;
+    internal Animation? _poseAnimation;
+    internal float _poseTime;
     // Bumped when a pose is taken: bones and parts whose stamp differs still wear the last one.
-    private int _poseStamp;
+    internal int _poseStamp;
     private int _partsStamp;
-    // Bumped when every world placement goes stale (a new pose, a new root).
-    private int _worldStamp;
-    private Matrix3x2 _effectiveRoot = Matrix3x2.Identity;
+    // Bumped when every world placement goes stale (a new pose, a new root); each bone's placement is as of
+    // the stamp beside it (kept together, as an aim stales a run of them at once).
+    internal int _worldStamp;
+    internal readonly int[] _placedAt;
+    internal Matrix3x2 _effectiveRoot = Matrix3x2.Identity;
 
     /// <summary>
     /// Defers posing: the owner calls this after advancing its animation, and the skeleton is posed by the
@@ -122,8 +126,9 @@ public sealed class Skeleton
     /// </summary>
     public void RequestPose(AnimationState state, Func<Matrix3x2> root)
     {
-        _poseState = state;
-        _rootSource = root;
+        // The same two every frame: left alone, they are not written (and barriered) again.
+        if (_poseState != state) _poseState = state;
+        if (!ReferenceEquals(_rootSource, root)) _rootSource = root;
         _posePending = true;
     }
 
@@ -172,17 +177,17 @@ public sealed class Skeleton
     /// <summary>Places a bone (and the bones above it) as of the pose taken, if it is not placed yet.</summary>
     internal void Place(Bone b)
     {
-        if (b._worldStamp == _worldStamp) return;
+        if (_placedAt[b._index] == _worldStamp) return;
         var parent = b.parent;
         if (parent != null) Place(parent);
         if (b._localStamp != _poseStamp)
         {
             b.SetToSetupPose();
-            _poseAnimation?.ApplyBone(this, b.data.index, _poseTime);
+            _poseAnimation?.ApplyBone(b, _poseTime);
             b._localStamp = _poseStamp;
         }
         b.UpdateWorldTransform(parent == null ? _effectiveRoot : parent._world);
-        b._worldStamp = _worldStamp;
+        _placedAt[b._index] = _worldStamp;
     }
 
     // A bone's placement changed from code (its aim): it and every bone after it are placed again, the root
@@ -194,7 +199,7 @@ public sealed class Skeleton
             StaleWorlds();
             return;
         }
-        for (int i = first; i < _bones.Length; i++) _bones[i]._worldStamp = _worldStamp - 1;
+        Array.Fill(_placedAt, _worldStamp - 1, first, _placedAt.Length - first);
     }
 
     private void PoseParts()
@@ -215,7 +220,7 @@ public sealed class Skeleton
             var p = parts[i];
             if (!p.visible || p.attachment == null || p.color.a <= 0f) continue;
             var bone = p.bone;
-            if (bone._worldStamp != _worldStamp) Place(bone);
+            if (_placedAt[bone._index] != _worldStamp) Place(bone);
             ref var item = ref list.Append();
             item.shape = p.attachment;
             item.world = bone._world;

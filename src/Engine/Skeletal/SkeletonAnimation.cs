@@ -15,7 +15,19 @@ public sealed class SkeletonAnimation : Renderer
     public string? initialSkin;
     /// <summary>Speed of this figure's animations, on top of the global time scale.</summary>
     public float timeScale = 1f;
-    public MaskInteraction maskInteraction;
+    private MaskInteraction _maskInteraction;
+    private int _hiddenBefore = int.MinValue;
+
+    /// <summary>How the figure is drawn against masks; reads as inside a mask while hidden by <see cref="HideBefore"/>.</summary>
+    public MaskInteraction maskInteraction
+    {
+        get => Time.frameCount < _hiddenBefore ? MaskInteraction.VisibleInsideMask : _maskInteraction;
+        set
+        {
+            _maskInteraction = value;
+            _hiddenBefore = int.MinValue;
+        }
+    }
 
     public Skeleton? skeleton { get; private set; }
     public AnimationState? state { get; private set; }
@@ -32,6 +44,16 @@ public sealed class SkeletonAnimation : Renderer
         if (!string.IsNullOrEmpty(initialSkin)) skeleton.SetSkin(initialSkin);
         state = new AnimationState(skeletonData);
         Pose();
+    }
+
+    /// <summary>
+    /// Draws the figure only inside a mask (so not at all) until frame <paramref name="frame"/> begins, and
+    /// normally from then on: nothing has to come back to show it.
+    /// </summary>
+    public void HideBefore(int frame)
+    {
+        _maskInteraction = MaskInteraction.None;
+        _hiddenBefore = frame;
     }
 
     protected internal override void Awake() => Initialize();

@@ -61,7 +61,8 @@ public sealed class TrackEntry
         {
             float d = animation.duration;
             if (d <= 0f) return 0f;
-            if (loop) return trackTime % d;
+            // Within the first play-through the remainder is the time itself, and costs no division.
+            if (loop) return trackTime >= 0f && trackTime < d ? trackTime : trackTime % d;
             return MathF.Min(trackTime, d);
         }
     }

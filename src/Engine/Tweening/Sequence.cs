@@ -18,6 +18,14 @@ public sealed class Sequence : Tween
         _ease = Ease.Linear;
     }
 
+    /// <summary>Empties the timeline for its next run; what it held was killed with it.</summary>
+    internal void Reset()
+    {
+        ResetForRerun(Ease.Linear);
+        _entries.Clear();
+        _lastTweenStart = 0f;
+    }
+
     /// <summary>Places <paramref name="tween"/> at the current end.</summary>
     public Sequence Append(Tween tween) => Place(tween, _duration);
 

@@ -8,9 +8,12 @@ namespace Engine.Tweening;
 /// killed when it completes. Placed in a sequence, it is driven by that sequence instead.
 /// </summary>
 /// <remarks>
-/// Killed tweens are never recycled. Game code keeps handles to tweens that ended long ago and kills them
-/// again "in case they still run"; with a reused object that call would stop an unrelated tween. Once a
-/// tween runs, its updates allocate nothing; only creating one does.
+/// Killed tweens are not recycled behind their holders' backs. Game code keeps handles to tweens that ended
+/// long ago and kills them again "in case they still run"; with a reused object that call would stop an
+/// unrelated tween. The one exception is a sequence its owner reruns on purpose
+/// (<see cref="TweenManager.Rerun(Sequence)"/>), or a value tween likewise: the owner's own field then always means the current run, and anyone
+/// else who must reach one run takes a <see cref="TweenHandle"/>, which a later run no longer answers to.
+/// Once a tween runs, its updates allocate nothing; only creating one does.
 /// </remarks>
 public abstract class Tween
 {
@@ -28,6 +31,9 @@ public abstract class Tween
 
     internal bool _started, _completed, _killed, _paused;
 
+    // Counts the reruns of a reused sequence, so a handle taken on an earlier run no longer reaches it.
+    internal int _generation;
+
     // Position: whole loops done and the time into the current loop, kept apart so endless loops do not
     // lose precision over a long session.
     int _loop;
@@ -42,6 +48,9 @@ public abstract class Tween
     int _busy;
 
     private protected Tween() { }
+
+    /// <summary>A handle on this run: it stops answering once the owner reruns the object.</summary>
+    public TweenHandle handle => new(this);
 
     /// <summary>False once killed, including after it completed on its own.</summary>
     public bool isActive => !_killed;
@@ -261,6 +270,33 @@ public abstract class Tween
         _completed = false;
         RewindContent();
     }
+
+    /// <summary>Back to the state of a tween just made, as the next run of the same object.</summary>
+    private protected void ResetForRerun(Ease ease)
+    {
+        _duration = 0f;
+        _loops = 1;
+        _loopType = default;
+        _ease = ease;
+        _overshoot = EaseFunctions.DefaultOvershoot;
+        _period = 0f;
+        _delay = 0f;
+        _unscaled = false;
+        _target = null;
+        _onStart = _onUpdate = _onComplete = _onKill = null;
+        _parent = null;
+        _started = _completed = _killed = _paused = false;
+        _loop = 0;
+        _pos = 0f;
+        _delayElapsed = 0f;
+        _delayDone = false;
+        _fresh = true;
+        _forceEnd = false;
+        _pendingComplete = false;
+        _generation++;
+    }
+
+    internal bool isBusy => _busy > 0;
 
     /// <summary>Throws when a setting that decides a tween's place in a sequence changes too late.</summary>
     internal void EnsureTimingOpen(string setting)

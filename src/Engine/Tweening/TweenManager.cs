@@ -13,6 +13,8 @@ public sealed class TweenManager
     public const int DefaultSequenceCapacity = 100;
 
     readonly List<Tween> _tweens;
+    // Takes the list place of a rerun sequence's previous run, which the next compaction drops.
+    readonly Sequence _vacated = new() { _killed = true };
     bool _updating;
 
     public TweenManager(int tweenCapacity = DefaultTweenCapacity, int sequenceCapacity = DefaultSequenceCapacity)
@@ -68,6 +70,50 @@ public sealed class TweenManager
         var s = new Sequence();
         _tweens.Add(s);
         return s;
+    }
+
+    /// <summary>
+    /// <paramref name="previous"/> made anew for its owner's next run: killed if still running (as
+    /// <see cref="Tween.Kill"/> would), emptied, and placed after every tween alive, as a new sequence from
+    /// <see cref="Sequence()"/> would be; a new sequence when it is null. For a component that plays the same
+    /// timeline again and again (a delay at every battle start) without garbage. The object stays the owner's:
+    /// whoever else must reach one run keeps its <see cref="Tween.handle"/> instead. Rerun from inside one of
+    /// its own callbacks, it is killed and a new sequence is returned, since the old one is still being played.
+    /// </summary>
+    public Sequence Rerun(Sequence? previous)
+    {
+        if (previous == null || !Release(previous)) return Sequence();
+        previous.Reset();
+        _tweens.Add(previous);
+        return previous;
+    }
+
+    /// <summary>
+    /// The value tween <paramref name="previous"/> made anew, as <see cref="To(Func{float}, Action{float}, float, float)"/>
+    /// would make it with the same getter and setter: see <see cref="Rerun(Sequence)"/>. Its start value is read
+    /// again when the run starts.
+    /// </summary>
+    public ValueTween<T> Rerun<T>(ValueTween<T> previous, T endValue, float duration) where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(previous);
+        if (!Release(previous)) return Register(previous.Copy(endValue, duration));
+        previous.Reset(endValue, duration, defaultEase);
+        _tweens.Add(previous);
+        return previous;
+    }
+
+    // Kills the previous run and takes it out of the list; false when it is still being played (a callback of
+    // its own reruns it), so a new object must take its place.
+    bool Release(Tween previous)
+    {
+        if (previous._parent != null)
+            throw new InvalidOperationException("A tween placed inside a sequence cannot be rerun on its own.");
+        previous.Kill();
+        if (previous.isBusy) return false;
+        // Killed during this update, it still has its old place; it must not be advanced twice.
+        int listed = _tweens.IndexOf(previous);
+        if (listed >= 0) _tweens[listed] = _vacated;
+        return true;
     }
 
     /// <summary>A sequence that waits <paramref name="delay"/> seconds and then calls <paramref name="callback"/>.</summary>

@@ -25,6 +25,11 @@ public static class Tweens
     public static ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
         RequireManager().To(getter, setter, endValue, duration);
 
+    public static Sequence Rerun(Sequence? previous) => RequireManager().Rerun(previous);
+
+    public static ValueTween<T> Rerun<T>(ValueTween<T> previous, T endValue, float duration) where T : struct =>
+        RequireManager().Rerun(previous, endValue, duration);
+
     public static Sequence DelayedCall(float delay, Action callback, bool unscaled = false) =>
         RequireManager().DelayedCall(delay, callback, unscaled);
 

@@ -26,6 +26,20 @@ public sealed class ValueTween<T> : Tween where T : struct
         _math = math;
     }
 
+    internal ValueTween<T> Copy(T endValue, float duration) => new(_getter, _setter, endValue, duration, _math);
+
+    internal void Reset(T endValue, float duration, Ease ease)
+    {
+        if (!(duration >= 0f))
+            throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be zero or more seconds.");
+        ResetForRerun(ease);
+        _duration = duration;
+        _start = default;
+        _end = endValue;
+        _relative = false;
+        _from = false;
+    }
+
     /// <summary>The value at the start (known once the tween has started or <see cref="From"/> was called).</summary>
     public T startValue => _start;
 

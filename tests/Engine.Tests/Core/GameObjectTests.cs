@@ -45,6 +45,69 @@ public sealed class GameObjectTests
     }
 
     [Fact]
+    public void A_world_matrix_read_again_follows_every_change_on_its_chain()
+    {
+        // World matrices are kept between reads while nothing on the chain changes: each kind of change
+        // to any link must show at the next read.
+        var a = new GameObject("a").At(1, 0);
+        var b = a.Child("b").At(0, 2);
+        var c = b.Child("c").At(1, 1);
+        var d = new GameObject("d").At(-5, 0);
+        Matrix3x2 Composed()
+        {
+            var m = c.transform.localMatrix;
+            for (var p = c.transform.parent; p != null; p = p.parent) m *= p.localMatrix;
+            return m;
+        }
+        var changes = new (string what, Action change)[]
+        {
+            ("root moved", () => a.transform.localPosition = new Vector2(3, 4)),
+            ("middle turned", () => b.transform.localRotation = 30f),
+            ("middle scaled", () => b.transform.localScale = new Vector2(2, -1)),
+            ("leaf moved", () => c.transform.position = new Vector2(0, 0)),
+            ("leaf placed on read", () => c.transform.PlaceOnRead(() => c.transform.localPosition = new Vector2(7, 0))),
+            ("re-parented", () => c.SetParent(d, false)),
+            ("new parent moved", () => d.transform.localPosition = new Vector2(0, 9)),
+            ("old parent moved", () => b.transform.localPosition = new Vector2(100, 100)),
+        };
+        foreach (var (what, change) in changes)
+        {
+            _ = c.transform.worldMatrix;
+            change();
+            var world = c.transform.worldMatrix;
+            Assert.True(Composed() == world, what);
+            Assert.True(Vector2.Distance(c.transform.position, c.transform.worldMatrix.Translation) < 1e-4f, what);
+        }
+    }
+
+    [Fact]
+    public void A_placement_deferred_to_its_read_runs_once_at_the_first_read_of_it_or_a_child_and_a_write_wins()
+    {
+        var root = new GameObject("figure").At(10, 0);
+        var point = root.Child("point");
+        var flash = point.Child("flash").At(0, 1);
+        var runs = 0;
+        void Place()
+        {
+            runs++;
+            point.transform.localPosition = new Vector2(runs, 0);
+        }
+
+        point.transform.PlaceOnRead(Place);
+        Assert.Equal(0, runs);
+        Assert.Equal(new Vector2(11, 1), flash.transform.position);
+        Assert.Equal(new Vector2(11, 0), point.transform.position);
+        Assert.Equal(1, runs);
+
+        point.transform.PlaceOnRead(Place);
+        Assert.Equal(12f, point.transform.worldMatrix.M31);
+        point.transform.PlaceOnRead(Place);
+        point.transform.localPosition = new Vector2(5, 5);
+        Assert.Equal(new Vector2(15, 6), flash.transform.TransformPoint(Vector2.Zero));
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
     public void Destroying_a_component_that_never_woke_calls_nothing_on_it()
     {
         var log = new List<string>();

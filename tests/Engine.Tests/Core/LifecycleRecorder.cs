@@ -17,6 +17,12 @@ public sealed class LifecycleRecorder : Component
 
     public string label => _label;
 
+    public bool resting
+    {
+        get => restingFromUpdates;
+        set => restingFromUpdates = value;
+    }
+
     protected internal override void Awake() => Note("Awake", onAwake);
     protected internal override void OnEnable() => Note("OnEnable", onEnable);
     protected internal override void Start() => Note("Start", onStart);

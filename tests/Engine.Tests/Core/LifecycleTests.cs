@@ -143,6 +143,53 @@ public sealed class LifecycleTests
                 "frame 3", "Update B",
             ];
         },
+        ["switched during Update: a later component is called in the same pass if on at its turn, an earlier one from the next frame"] = t =>
+        {
+            var (a, b, c, d, e) = (t.R("A"), t.R("B"), t.R("C"), t.R("D"), t.R("E"));
+            _ = new GameObject("o", a, b, c, d, e);
+            t.Frame();
+            b.enabled = false;
+            d.enabled = false;
+            a.onUpdate = _ =>
+            {
+                d.enabled = true;
+                c.enabled = false;
+                e.enabled = false;
+                e.enabled = true;
+            };
+            d.onUpdate = _ => b.enabled = true;
+            t.Frames(2);
+            return
+            [
+                "Awake A", "OnEnable A", "Awake B", "OnEnable B", "Awake C", "OnEnable C", "Awake D", "OnEnable D", "Awake E", "OnEnable E",
+                "frame 1", "Start A", "Start B", "Start C", "Start D", "Start E", "Update A", "Update B", "Update C", "Update D", "Update E",
+                "OnDisable B", "OnDisable D",
+                "frame 2", "Update A", "OnEnable D", "OnDisable C", "OnDisable E", "OnEnable E", "Update D", "OnEnable B", "Update E",
+                "frame 3", "Update A", "OnDisable E", "OnEnable E", "Update B", "Update D", "Update E",
+            ];
+        },
+        ["resting from updates: left out until set back, then in its place, also when set back during the pass"] = t =>
+        {
+            var (a, b, c) = (t.R("A"), t.R("B"), t.R("C"));
+            a.logLateUpdate = b.logLateUpdate = c.logLateUpdate = true;
+            c.resting = true;
+            _ = new GameObject("o", a, b, c);
+            t.Frame();
+            b.resting = true;
+            a.onUpdate = _ => c.resting = false;
+            t.Frame();
+            b.enabled = false;
+            b.resting = false;
+            t.Frame();
+            return
+            [
+                "Awake A", "OnEnable A", "Awake B", "OnEnable B", "Awake C", "OnEnable C",
+                "frame 1", "Start A", "Start B", "Start C", "Update A", "Update B", "LateUpdate A", "LateUpdate B",
+                "frame 2", "Update A", "Update C", "LateUpdate A", "LateUpdate C",
+                "OnDisable B",
+                "frame 3", "Update A", "Update C", "LateUpdate A", "LateUpdate C",
+            ];
+        },
         ["re-parenting under an inactive parent and back"] = t =>
         {
             GameObject hidden;

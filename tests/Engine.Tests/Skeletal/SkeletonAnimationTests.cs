@@ -88,6 +88,54 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
+    public void A_snapshot_worked_out_late_gives_the_bone_exactly_as_a_read_gave_it_when_taken()
+    {
+        // Two figures played alike: one is read at once, the other only snapshotted and worked out a frame
+        // later, after a new pose, a new aim, a new root, a flip or a read of other bones. Exactness matters:
+        // the battle's results must not move by a bit.
+        var host = new HeadlessHost(frameTime: 0.1f);
+        var data = Figures.Soldier();
+        var read = new SkeletonAnimation { skeletonData = data };
+        var late = new SkeletonAnimation { skeletonData = data };
+        var readObject = new GameObject("read");
+        readObject.Add(read);
+        var lateObject = new GameObject("late");
+        lateObject.Add(late);
+        var snapshot = new BoneSnapshot(late.skeleton.FindBone("hand"));
+        Matrix3x2? expected = null;
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            foreach (var (anim, go) in new[] { (read, readObject), (late, lateObject) })
+            {
+                if (frame == 0) anim.state.SetAnimation("Walk", true);
+                if (frame == 4) anim.state.SetAnimation("Attack", false);
+                go.transform.localPosition = new Vector2(frame * 0.5f, frame % 3);
+                anim.skeleton.flipX = frame >= 6;
+            }
+            host.Step();
+            if (expected != null) Assert.Equal(expected.Value, snapshot.world);
+            foreach (var anim in new[] { read, late })
+            {
+                // Bones placed before the snapshot: all, part of the chain or none of it.
+                if (frame % 3 == 1) _ = anim.skeleton.FindBone("arm").worldPosition;
+                if (frame % 3 == 2) _ = anim.skeleton.FindBone("hand").worldPosition;
+                // Let go once placed: the aimed turn stays until the next pose, and the snapshot wears it.
+                if (frame == 5) anim.skeleton.FindBone("arm").ClearWorldDirection();
+            }
+            snapshot.Take();
+            expected = read.skeleton.FindBone("hand").world;
+            // Aimed after the snapshot: not seen by it.
+            if (frame == 2)
+            {
+                read.skeleton.FindBone("arm").SetWorldDirection(new Vector2(0.6f, -0.8f));
+                late.skeleton.FindBone("arm").SetWorldDirection(new Vector2(0.6f, -0.8f));
+            }
+            if (frame == 8) Assert.Equal(expected.Value, snapshot.world);
+        }
+    }
+
+    [Fact]
     public void A_component_without_a_skeleton_says_which_object_it_is_on()
     {
         var anim = new SkeletonAnimation();

@@ -110,6 +110,92 @@ public class TweenManagerTests
     }
 
     [Fact]
+    public void A_rerun_sequence_starts_afresh_and_a_handle_on_its_earlier_run_cannot_reach_it()
+    {
+        var log = new List<string>();
+        var first = M.Sequence().AppendInterval(0.25f).AppendCallback(() => log.Add("first"))
+            .SetLoops(3).SetDelay(0.5f).SetUpdate(true).SetTarget(this).OnKill(() => log.Add("first killed"));
+        var oldRun = first.handle;
+        clock.Run(0.125f);
+
+        var again = M.Rerun(first).AppendInterval(0.5f).AppendCallback(() => log.Add("second"));
+        Assert.Same(first, again);
+        Assert.Equal(new[] { "first killed" }, log);
+        // Nothing of the first run's settings is left over.
+        Assert.Equal((1, 0f, false, (object)null, Ease.Linear, 0.5f), (again.loops, again.delay, again.isUnscaled, again.target, again.ease, again.duration));
+        oldRun.Pause();
+        oldRun.Kill();
+        Assert.False(oldRun.isActive);
+        Assert.True(again.isPlaying);
+        Assert.Equal(0, M.Kill(this));
+
+        clock.Run(0.5f, scaledStopped: true);
+        Assert.Equal(new[] { "first killed" }, log);
+        clock.Run(0.5f);
+        Assert.Equal(new[] { "first killed", "second" }, log);
+        Assert.False(again.isActive);
+        Assert.False(again.handle.isActive);
+    }
+
+    [Fact]
+    public void A_sequence_rerun_by_a_callback_during_an_update_runs_once_per_update_from_the_next_one()
+    {
+        // The rerun object and a new sequence made at the same moment must keep step.
+        var log = new List<string>();
+        Sequence reused = null;
+        M.Sequence().AppendInterval(0.25f).AppendCallback(() =>
+        {
+            reused = M.Rerun(reused).AppendInterval(0.25f).AppendCallback(() => log.Add($"reused@{clock.time}"));
+            M.Sequence().AppendInterval(0.25f).AppendCallback(() => log.Add($"new@{clock.time}"));
+        }).SetLoops(2);
+        // At 0.5 the second loop kills and remakes it before its first run could call, while that run is still listed.
+        clock.Run(1f);
+        Assert.Equal(new[] { "new@0.5", "reused@0.75", "new@0.75" }, log);
+        Assert.Equal(0, M.activeCount);
+    }
+
+    [Fact]
+    public void Rerun_from_its_own_callback_a_tween_is_replaced_by_a_new_one_and_inside_a_sequence_it_is_refused()
+    {
+        var log = new List<string>();
+        Sequence self = null, next = null;
+        self = M.Sequence().AppendCallback(() => next = M.Rerun(self).AppendCallback(() => log.Add("next")))
+            .AppendCallback(() => log.Add("rest of the old run"));
+        float x = 0f;
+        ValueTween<float> move = null, moveNext = null;
+        move = M.To(() => x, v => x = v, 1f, 0.125f).SetEase(Ease.Linear).OnComplete(() => moveNext = M.Rerun(move, 3f, 0.25f).SetEase(Ease.Linear));
+        clock.Run(0.125f);
+        Assert.NotSame(self, next);
+        Assert.False(self.isActive);
+        Assert.NotSame(move, moveNext);
+        clock.Run(0.25f);
+        Assert.Equal(new[] { "next" }, log);
+        Assert.Equal(3f, x);
+
+        var inner = M.Sequence().AppendInterval(1f);
+        M.Sequence().Append(inner);
+        Assert.Throws<InvalidOperationException>(() => M.Rerun(inner));
+        Assert.True(inner.isActive);
+    }
+
+    [Fact]
+    public void A_rerun_value_tween_reads_its_start_again_and_keeps_its_getter_and_setter()
+    {
+        float x = 5f;
+        var tween = M.To(() => x, v => x = v, 10f, 0.25f).SetEase(Ease.Linear).SetRelative().SetLoops(2, LoopType.Yoyo);
+        clock.Run(0.125f);
+        x = 1f;
+        var again = M.Rerun(tween, 3f, 0.5f).SetEase(Ease.Linear);
+        Assert.Same(tween, again);
+        Assert.Equal((1, LoopType.Restart, 0.5f), (again.loops, again.loopType, again.duration));
+        clock.Run(0.25f);
+        Assert.Equal(2f, x);
+        clock.Run(0.25f);
+        Assert.Equal(3f, x);
+        Assert.False(again.isActive);
+    }
+
+    [Fact]
     public void Updating_from_inside_a_tween_callback_is_refused()
     {
         M.Sequence().AppendCallback(() => M.Update(0.1f, 0.1f));

@@ -11,6 +11,8 @@ public sealed class BattleFinishDisable_UnitAction : Component
 
     private Battle.OnEndBattle _onFinish;
     private Action _disable;
+    // Rerun at every battle's end, so the units clearing off the field make no garbage.
+    private Sequence _clear;
 
     protected override void OnEnable()
     {
@@ -28,6 +30,6 @@ public sealed class BattleFinishDisable_UnitAction : Component
             return;
         }
         _disable ??= _poolObject.Disable;
-        Tweens.Sequence().AppendInterval(delay).AppendCallback(_disable);
+        _clear = Tweens.Rerun(_clear).AppendInterval(delay).AppendCallback(_disable);
     }
 }

@@ -77,11 +77,12 @@ public sealed class SpineFSM : Component
     internal List<Transition> _transitions = new();
 
     private readonly Dictionary<string, State> _statesDictionary = new();
+    private Animation _stateAnimation;
+    private State _stateOfAnimation;
     private SkeletonAnimation _skeletonAnimation;
     private string _lastTriggerName = "";
     private string _lastExitStateName = "";
     private bool _subscribed;
-    private int _unmaskFrame = -1;
     private Action<TrackEntry> _onStart, _onComplete, _onEnd;
     private Action<TrackEntry, EventData> _onEvent;
 
@@ -95,7 +96,14 @@ public sealed class SpineFSM : Component
         {
             var entry = _skeletonAnimation?.state?.current;
             if (entry == null) return null;
-            return _statesDictionary.TryGetValue(entry.animation.name, out var s) ? s : null;
+            // Asked many times a frame, answered anew only when the animation playing changes.
+            var animation = entry.animation;
+            if (animation != _stateAnimation)
+            {
+                _stateAnimation = animation;
+                _stateOfAnimation = _statesDictionary.TryGetValue(animation.name, out var s) ? s : null;
+            }
+            return _stateOfAnimation;
         }
     }
 
@@ -120,16 +128,8 @@ public sealed class SpineFSM : Component
         _skeletonAnimation.state.ClearTrack();
         Subscribe(true);
         // Hide the unposed first frame; drawn normally from the next frame on.
-        _skeletonAnimation.maskInteraction = MaskInteraction.VisibleInsideMask;
-        _unmaskFrame = Time.frameCount + 1;
+        _skeletonAnimation.HideBefore(Time.frameCount + 1);
         StartDefaultState();
-    }
-
-    protected override void LateUpdate()
-    {
-        if (_unmaskFrame < 0 || Time.frameCount < _unmaskFrame || _skeletonAnimation == null) return;
-        _skeletonAnimation.maskInteraction = MaskInteraction.None;
-        _unmaskFrame = -1;
     }
 
     protected override void OnDisable()
@@ -147,6 +147,7 @@ public sealed class SpineFSM : Component
         _skeletonAnimation.Initialize(false);
         _skeletonAnimation.enabled = true;
         _statesDictionary.Clear();
+        _stateAnimation = null;
         foreach (var s in _states)
         {
             s.fsm = this;

@@ -28,6 +28,11 @@ public sealed class BoosterOffer_Animation : Component
     private Vector2? _initialPosition;
     private bool _answered;
     private bool _applyPending;
+    // One tween per animated property, rerun for each animation of it: the pop-up shows in every battle that
+    // offers a booster, and new tweens with their getters and setters each time would be garbage.
+    private ValueTween<float> _fadeTween, _turnTween;
+    private ValueTween<Vector2> _scaleTween, _moveTween, _pulseTween;
+    private Action _onTaken, _hide;
 
     /// <summary>Shown and not yet answered.</summary>
     public bool open => gameObject.activeInHierarchy && !_answered;
@@ -42,10 +47,13 @@ public sealed class BoosterOffer_Animation : Component
         _window.transform.localRotation = 0f;
         SetFade(0f);
         foreach (var go in _disableObjectsWhileTake) go.SetActive(true);
-        Tweens.To(() => _fade.color.a, SetFade, fadeAlpha, showDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
-        _window.transform.ScaleTo(1f, showDuration).SetEase(Ease.OutBack).SetUpdate(true).SetTarget(this);
+        FadeTo(fadeAlpha, showDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
+        ScaleTo(1f, showDuration).SetEase(Ease.OutBack).SetUpdate(true).SetTarget(this);
         if (_getButton != null)
-            _getButton.ScaleTo(1.15f, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetUpdate(true).SetTarget(this);
+        {
+            _pulseTween = _pulseTween == null ? _getButton.ScaleTo(1.15f, 1f) : Tweens.Rerun(_pulseTween, new Vector2(1.15f), 1f);
+            _pulseTween.SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetUpdate(true).SetTarget(this);
+        }
     }
 
     protected override void OnDisable()
@@ -62,9 +70,9 @@ public sealed class BoosterOffer_Animation : Component
         onConfirmed?.Invoke();
         // The target sits under another parent: its own anchored position means nothing to the window.
         var target = _moveTarget != null ? _window.AnchoredPositionFor(_moveTarget.canvasRect.center) : _window.anchoredPosition;
-        Tweens.To(() => _fade.color.a, SetFade, 0f, takeDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
-        _window.AnchorPosTo(target, takeDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
-        _window.transform.ScaleTo(0f, takeDuration).SetUpdate(true).SetTarget(this).OnComplete(() =>
+        FadeTo(0f, takeDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
+        MoveTo(target, takeDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
+        ScaleTo(0f, takeDuration).SetUpdate(true).SetTarget(this).OnComplete(_onTaken ??= () =>
         {
             Applied();
             Hide();
@@ -75,11 +83,22 @@ public sealed class BoosterOffer_Animation : Component
     {
         if (!Answer()) return;
         onRejected?.Invoke();
-        Tweens.To(() => _fade.color.a, SetFade, 0f, rejectDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
-        _window.AnchorPosTo(new Vector2(_window.anchoredPosition.X, -900f), rejectDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
-        Tweens.To(() => _window.transform.localRotation, r => _window.transform.localRotation = r, -90f, rejectDuration)
-            .SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this).OnComplete(Hide);
+        FadeTo(0f, rejectDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
+        MoveTo(new Vector2(_window.anchoredPosition.X, -900f), rejectDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
+        _turnTween = _turnTween == null
+            ? Tweens.To(() => _window.transform.localRotation, r => _window.transform.localRotation = r, -90f, rejectDuration)
+            : Tweens.Rerun(_turnTween, -90f, rejectDuration);
+        _turnTween.SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this).OnComplete(_hide ??= Hide);
     }
+
+    private ValueTween<float> FadeTo(float alpha, float duration) =>
+        _fadeTween = _fadeTween == null ? Tweens.To(() => _fade.color.a, SetFade, alpha, duration) : Tweens.Rerun(_fadeTween, alpha, duration);
+
+    private ValueTween<Vector2> ScaleTo(float scale, float duration) =>
+        _scaleTween = _scaleTween == null ? _window.transform.ScaleTo(scale, duration) : Tweens.Rerun(_scaleTween, new Vector2(scale), duration);
+
+    private ValueTween<Vector2> MoveTo(Vector2 position, float duration) =>
+        _moveTween = _moveTween == null ? _window.AnchorPosTo(position, duration) : Tweens.Rerun(_moveTween, position, duration);
 
     private bool Answer()
     {

@@ -9,7 +9,9 @@ public sealed class ShowVehicleHealthBooster_Event : EventHandler
     internal GameObject _raycastBlock;
     internal float _delay = 0.6f;
 
-    private Action _onStart;
+    private Action _onStart, _show;
+    // The wait before the offer, rerun at every battle that opens with it.
+    private Sequence _wait;
     private Battle.OnEndBattle _onFinish;
 
     /// <summary>Whether this battle opened with the offer (the music then waits for the answer).</summary>
@@ -36,7 +38,7 @@ public sealed class ShowVehicleHealthBooster_Event : EventHandler
         if (!offeredThisBattle) return;
         _raycastBlock?.SetActive(true);
         Tweens.Kill(this);
-        Tweens.DelayedCall(_delay, Show).SetTarget(this);
+        _wait = Tweens.Rerun(_wait).AppendInterval(_delay).AppendCallback(_show ??= Show).SetTarget(this);
     }
 
     private void Show()

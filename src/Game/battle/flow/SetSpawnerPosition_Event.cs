@@ -12,6 +12,7 @@ public sealed class SetSpawnerPosition_Event : EventHandler
     internal Transform _maxFarPosition;
 
     private Sequence _delay;
+    private Action _place;
 
     protected override void Subscribe()
     {
@@ -29,8 +30,7 @@ public sealed class SetSpawnerPosition_Event : EventHandler
     // Waits out the camera's glide to the battlefield.
     private void OnBattleStart()
     {
-        _delay?.Kill();
-        _delay = Tweens.Sequence().AppendInterval(GameCamera.moveDuration).AppendCallback(Place).SetUpdate(true);
+        _delay = Tweens.Rerun(_delay).AppendInterval(GameCamera.moveDuration).AppendCallback(_place ??= Place).SetUpdate(true);
     }
 
     public void Place()

@@ -14,7 +14,12 @@ public sealed class SimpleSpawn_EnemySpawner : EnemySpawner
     internal float _spawnCooldown;
     internal Vector2 _positionRandom;
 
+    // The one running now: the wait before the first spawn, then the spawn loop. Each is rerun at every
+    // wave, so a battle start makes no garbage; the loop starts from the wait's callback, so they are two.
     private Sequence _spawnSequence;
+    private Sequence _startWait;
+    private Sequence _spawnLoop;
+    private Action _startSpawnLoop, _spawnNext;
     private Unit.OnDamage _onUnitDamage;
     private float _commonHealth;
     private float _maxCommonHealth;
@@ -35,7 +40,8 @@ public sealed class SimpleSpawn_EnemySpawner : EnemySpawner
         _maxCommonHealth = _commonHealth;
         _spawnSequence?.Kill();
         // The start delay is real time; the loop after it follows the game's speed.
-        _spawnSequence = Tweens.Sequence().AppendInterval(_startDelay).AppendCallback(StartSpawnLoop).SetUpdate(true);
+        _spawnSequence = _startWait = Tweens.Rerun(_startWait).AppendInterval(_startDelay)
+            .AppendCallback(_startSpawnLoop ??= StartSpawnLoop).SetUpdate(true);
     }
 
     public override void StopWave() => _spawnSequence?.Kill();
@@ -53,13 +59,15 @@ public sealed class SimpleSpawn_EnemySpawner : EnemySpawner
 
     public override void DelayWave(float duration)
     {
-        var paused = _spawnSequence;
+        // A handle on this run: by the time the delay ends, the sequence may be running another wave.
+        var paused = _spawnSequence?.handle;
         paused?.Pause();
         Tweens.Sequence().AppendInterval(duration).AppendCallback(() => paused?.Play());
     }
 
     private void StartSpawnLoop() =>
-        _spawnSequence = Tweens.Sequence().AppendCallback(SpawnNext).AppendInterval(_spawnCooldown).SetLoops(-1);
+        _spawnSequence = _spawnLoop = Tweens.Rerun(_spawnLoop).AppendCallback(_spawnNext ??= SpawnNext)
+            .AppendInterval(_spawnCooldown).SetLoops(-1);
 
     private void OnUnitDamage(float appliedDamage, float health, float maxHealth, DamageType damageType)
     {

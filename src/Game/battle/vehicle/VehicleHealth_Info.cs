@@ -17,9 +17,23 @@ public sealed class VehicleHealth_Info : Component
     private Vehicle _vehicle;
     private Unit.OnDamage _onDamage;
     private bool _held;
+    // The numbers to show, written as text once a frame (after the frame's hits) and only when they changed: a
+    // battle's start sets the health several times, and a truck under fire is hit many times a frame.
+    private long _health, _maxHealth;
+    private bool _hasNumbers;
+    private long _writtenHealth = -1, _writtenMaxHealth = -1;
+    private string _written;
 
     public bool held => _held;
-    public string shownText => _text?.text;
+
+    public string shownText
+    {
+        get
+        {
+            WriteText();
+            return _text?.text;
+        }
+    }
 
     protected override void Update()
     {
@@ -31,6 +45,8 @@ public sealed class VehicleHealth_Info : Component
         _vehicle.onDamage += _onDamage;
         if (!_held) Show(_vehicle.health, _vehicle.maxHealth);
     }
+
+    protected override void LateUpdate() => WriteText();
 
     protected override void OnDestroy()
     {
@@ -54,8 +70,20 @@ public sealed class VehicleHealth_Info : Component
     {
         var share = maxHealth > 0f ? health / maxHealth : 0f;
         if (_fill != null) _fill.fillAmount = Math.Clamp(share, 0f, 1f);
-        if (_text != null) _text.text = ((long)MathF.Ceiling(MathF.Max(0f, health))).ToString(System.Globalization.CultureInfo.InvariantCulture) +
-                                        " / " + ((long)MathF.Ceiling(maxHealth)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _health = (long)MathF.Ceiling(MathF.Max(0f, health));
+        _maxHealth = (long)MathF.Ceiling(maxHealth);
+        _hasNumbers = true;
+    }
+
+    private void WriteText()
+    {
+        if (_text == null || !_hasNumbers) return;
+        if (_health == _writtenHealth && _maxHealth == _writtenMaxHealth && ReferenceEquals(_text.text, _written)) return;
+        _writtenHealth = _health;
+        _writtenMaxHealth = _maxHealth;
+        _written = _health.ToString(System.Globalization.CultureInfo.InvariantCulture) + " / " +
+                   _maxHealth.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _text.text = _written;
     }
 
     private void OnDamage(float appliedDamage, float health, float maxHealth, DamageType damageType)

@@ -14,15 +14,23 @@ public sealed class OpenBattleReward_Event : EventHandler
     internal GameObject _victoryTitle;
     internal GameObject _defeatTitle;
 
-    protected override void Subscribe() => Battle.onFinish += OnFinish;
+    // The finishes waiting for their frame, in order, so the delayed call needs no closure of its own.
+    private readonly Queue<Battle.FinishType> _pending = new();
+    private Battle.OnEndBattle _onFinish;
+    private Action _openNext;
 
-    protected override void Unsubscribe() => Battle.onFinish -= OnFinish;
+    protected override void Subscribe() => Battle.onFinish += _onFinish ??= OnFinish;
+
+    protected override void Unsubscribe() => Battle.onFinish -= _onFinish;
 
     private void OnFinish(Battle.FinishType type)
     {
         if (type == Battle.FinishType.Cancel) return;
-        DelayedAction.ExecuteNextFrame(() => Open(type));
+        _pending.Enqueue(type);
+        DelayedAction.ExecuteNextFrame(_openNext ??= OpenNext);
     }
+
+    private void OpenNext() => Open(_pending.Dequeue());
 
     private void Open(Battle.FinishType type)
     {

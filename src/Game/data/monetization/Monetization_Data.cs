@@ -58,7 +58,7 @@ public sealed class Monetization_Data : LoadableFromTable
             ProductResourceKit.SuperKit => superKit.moneyCoef,
             _ => throw WrongProduct(kit),
         };
-        return _rewardsData.GetWaveReward(wave, true).money * coef;
+        return _rewardsData.GetWaveMoney(wave, true) * coef;
     }
 
     public int GetGems(ProductResourceKit kit) => kit switch

@@ -34,5 +34,5 @@ public struct ResourceBonus_Struct
         return reward;
     }
 
-    private readonly float VictoryMoney(int wave) => _rewardsData.GetWaveReward(wave, true).money;
+    private readonly float VictoryMoney(int wave) => _rewardsData.GetWaveMoney(wave, true);
 }

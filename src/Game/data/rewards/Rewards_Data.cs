@@ -25,15 +25,13 @@ public sealed class Rewards_Data : LoadableFromTable
     public IReadOnlyList<HeroUnlockWave> heroUnlockWaves => _heroUnlockWaves;
 
     /// <summary>A defeat pays a share of the money and never a hero; a victory may give the wave's hero.</summary>
+    /// <summary>The money of <see cref="GetWaveReward"/> alone, for prices and texts that only need the sum.</summary>
+    public float GetWaveMoney(int wave, bool victory) => victory ? _money.GetValue(wave) : _money.GetValue(wave) * _defeatCoef;
+
     public Reward GetWaveReward(int wave, bool victory)
     {
-        var reward = new Reward();
-        if (!victory)
-        {
-            reward.money = _money.GetValue(wave) * _defeatCoef;
-            return reward;
-        }
-        reward.money = _money.GetValue(wave);
+        var reward = new Reward { money = GetWaveMoney(wave, victory) };
+        if (!victory) return reward;
         foreach (var unlock in _heroUnlockWaves)
         {
             if (unlock.wave != wave) continue;

@@ -11,10 +11,13 @@ public static class SaveDateTime
 {
     private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
 
-    public static string ToText(DateTime time) => time.ToString("G", _invariant);
+    /// <summary>The pattern, always with the invariant culture.</summary>
+    public const string format = "G";
+
+    public static string ToText(DateTime time) => time.ToString(format, _invariant);
 
     public static bool TryParse(string text, out DateTime time) =>
-        DateTime.TryParseExact(text, "G", _invariant, DateTimeStyles.None, out time)
+        DateTime.TryParseExact(text, format, _invariant, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, _invariant, DateTimeStyles.None, out time);
 

@@ -15,13 +15,22 @@ public abstract class SaveItem<T>
 
     public T Value
     {
-        get => _raw[_saveKey];
+        get
+        {
+            BeforeRead();
+            return _raw[_saveKey];
+        }
         set
         {
             _raw[_saveKey] = value;
             Engine.Events.Raise(onChanged);
         }
     }
+
+    /// <summary>Brings the raw value up to date when the item keeps it in another form until it is read.</summary>
+    private protected virtual void BeforeRead() { }
+
+    private protected void RaiseChanged() => Engine.Events.Raise(onChanged);
 
     /// <summary>
     /// During a reset the start value replaces the stored one and the item is thrown away (the registered item

@@ -26,6 +26,38 @@ public sealed partial class Saves
         private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
         private static readonly StringBuilder _builder = new(4096);
 
+        // Texts kept as a date-time (see ItemString.SetTime), each with the raw string it stands over: any other
+        // write of the key puts another string there, and the time no longer counts.
+        private static readonly Dictionary<string, (DateTime time, string over)> _heldTimes = new();
+
+        internal static void HoldTime(string key, DateTime time)
+        {
+            String.TryAdd(key, "");
+            _heldTimes[key] = (time, String[key]);
+        }
+
+        internal static DateTime? HeldTime(string key) =>
+            _heldTimes.TryGetValue(key, out var held) && String.TryGetValue(key, out var raw) && ReferenceEquals(raw, held.over)
+                ? held.time
+                : null;
+
+        /// <summary>Makes the raw text of a held time, which from then on is what the time stands over.</summary>
+        internal static void WriteHeldTime(string key)
+        {
+            if (HeldTime(key) is not { } time) return;
+            var text = SaveDateTime.ToText(time);
+            if (text == String[key]) return;
+            String[key] = text;
+            _heldTimes[key] = (time, text);
+        }
+
+        private static StringBuilder AppendText(StringBuilder b, string key, string value)
+        {
+            if (_heldTimes.Count == 0 || HeldTime(key) is not { } time) return b.Append(value);
+            Span<char> text = stackalloc char[64];
+            return time.TryFormat(text, out var written, SaveDateTime.format, _invariant) ? b.Append(text[..written]) : b.Append(SaveDateTime.ToText(time));
+        }
+
         /// <summary>
         /// The whole store as text. Numbers are written in the invariant culture, so a change of the system's
         /// language or region never changes how a document reads.
@@ -40,7 +72,7 @@ public sealed partial class Saves
             b.Append(dictionarySeparator);
             foreach (var (key, value) in Float) AppendNumber(b.Append(key).Append(pairSeparator), value).Append(valuesSeparator);
             b.Append(dictionarySeparator);
-            foreach (var (key, value) in String) b.Append(key).Append(pairSeparator).Append(value).Append(valuesSeparator);
+            foreach (var (key, value) in String) AppendText(b.Append(key).Append(pairSeparator), key, value).Append(valuesSeparator);
             b.Append(dictionarySeparator);
             foreach (var (key, value) in Bool) b.Append(key).Append(pairSeparator).Append(value ? bool.TrueString : bool.FalseString).Append(valuesSeparator);
             return b;
@@ -152,6 +184,7 @@ public sealed partial class Saves
             String.Clear();
             Bool.Clear();
             _notFinite.Clear();
+            _heldTimes.Clear();
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class DelayedAction
     public sealed class DelayedActionUnit
     {
         public float timeToAction;
-        public readonly Action action;
+        public Action action { get; internal set; }
 
         public DelayedActionUnit(float timeToAction, Action action)
         {

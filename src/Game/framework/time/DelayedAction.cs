@@ -16,6 +16,8 @@ public sealed partial class DelayedAction : Component
     private readonly List<DelayedActionUnit> _actions = new();
     // The frame's snapshot, kept to spare an allocation per frame; units added while it is walked wait a frame.
     private readonly List<DelayedActionUnit> _walk = new();
+    // Units whose action has run, for the next ones: an action is asked for at every battle's end.
+    private readonly Stack<DelayedActionUnit> _spare = new();
 
     public int pendingCount => _actions.Count;
 
@@ -29,7 +31,10 @@ public sealed partial class DelayedAction : Component
         ArgumentNullException.ThrowIfNull(action);
         if (instance == null)
             throw new InvalidOperationException(Core.Prefix(logName) + "there is no delayed-action object; the boot scene must hold one.");
-        instance._actions.Add(new DelayedActionUnit(delay, action));
+        var unit = instance._spare.TryPop(out var spare) ? spare : new DelayedActionUnit(delay, action);
+        unit.timeToAction = delay;
+        unit.action = action;
+        instance._actions.Add(unit);
     }
 
     protected override void Awake()
@@ -50,7 +55,10 @@ public sealed partial class DelayedAction : Component
             if (unit.timeToAction < 0f)
             {
                 _actions.Remove(unit);
-                unit.action();
+                var action = unit.action;
+                unit.action = null;
+                _spare.Push(unit);
+                action();
             }
             else unit.timeToAction -= delta;
         }

@@ -21,8 +21,9 @@ public sealed class RealTime : Component
     /// <summary>The local time now. Settable so the offline gap can be played without waiting.</summary>
     public static Func<DateTime> clock = static () => DateTime.Now;
 
-    // The text last stored and the second it tells: the store is written again only when the second has moved on.
-    private static string _lastText;
+    // The time last stored and its second: the store is written again only when the second has moved on (or
+    // someone else wrote the text). It is held as a time, so storing it every second makes no string.
+    private static DateTime? _lastTime;
     private static long _lastSecond = long.MinValue;
 
     private Repeater.RepeatInfo _oneSecond;
@@ -87,11 +88,11 @@ public sealed class RealTime : Component
         var stored = Saves.String[Key_Save.last_time];
         var now = clock();
         var second = now.Ticks / TimeSpan.TicksPerSecond;
-        if (second != _lastSecond || !ReferenceEquals(stored.Value, _lastText))
+        if (second != _lastSecond || stored.heldTime != _lastTime)
         {
-            _lastText = SaveDateTime.ToText(now);
+            _lastTime = now;
             _lastSecond = second;
-            stored.Value = _lastText;
+            stored.SetTime(now);
         }
         Events.Raise(onTimePassed, Math.Max(seconds, 0f), static (l, s) => l(s));
     }
@@ -116,7 +117,7 @@ public sealed class RealTime : Component
         onOfflinePassing = null;
         onOfflinePassed = null;
         clock = static () => DateTime.Now;
-        _lastText = null;
+        _lastTime = null;
         _lastSecond = long.MinValue;
     }
 }

@@ -32,6 +32,20 @@ public sealed class Tweener : Component
     private static readonly Dictionary<string, TweenGroup> _groups = new();
     private static int _handlableTweens;
     private static int _run;
+    // Per panel, the runs waiting for the end of its current transition, heard through one delegate made once,
+    // so a run (one at every battle's end) makes no closure per panel.
+    private static readonly Dictionary<Tweenable, PanelRuns> _waiting = new();
+
+    private sealed class PanelRuns
+    {
+        public readonly Queue<int> runs = new();
+        public readonly Action completed;
+
+        public PanelRuns() => completed = () =>
+        {
+            while (runs.TryDequeue(out var run)) CompleteOne(run);
+        };
+    }
 
     public static event OnTweenRun onTweenRun;
 
@@ -45,6 +59,7 @@ public sealed class Tweener : Component
         _publishedBlocker = _raycastBlocker;
         Tweens.SetCapacity(100, 100);
         _groups.Clear();
+        _waiting.Clear();
         foreach (var group in _tweenGroups)
         {
             if (!_groups.TryAdd(group.key, group))
@@ -66,7 +81,9 @@ public sealed class Tweener : Component
             var open = entry.actionType == ActionType.Open;
             if (open == panel.opened) continue;
             _handlableTweens++;
-            panel.onOneShotCompeteTweening += () => CompleteOne(run);
+            if (!_waiting.TryGetValue(panel, out var waiting)) _waiting[panel] = waiting = new PanelRuns();
+            if (waiting.runs.Count == 0) panel.onOneShotCompeteTweening += waiting.completed;
+            waiting.runs.Enqueue(run);
             if (open) panel.Open();
             else panel.Close();
         }
@@ -84,6 +101,7 @@ public sealed class Tweener : Component
     {
         _publishedBlocker = null;
         _groups.Clear();
+        _waiting.Clear();
         _handlableTweens = 0;
         _run = 0;
         onTweenRun = null;

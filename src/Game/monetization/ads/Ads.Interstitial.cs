@@ -19,36 +19,42 @@ public sealed partial class Ads
         /// <summary>Asks for an interstitial; <paramref name="ignoreCooldown"/> never overrides the no-ads flag.</summary>
         public static void Show(string key_ad, bool ignoreCooldown, Action<Result> onShown)
         {
-            LogLine("Request interstitial ad. Ad key: " + key_ad);
+            LogLine("Request interstitial ad.", key_ad);
             if (!adsEnabled)
             {
-                LogLine("No Ads purchased. Interstitial rejected. Ad key: " + key_ad);
+                LogLine("No Ads purchased. Interstitial rejected.", key_ad);
                 Answer(key_ad, onShown, Result.NoAds);
                 return;
             }
             if (!now && !ignoreCooldown)
             {
-                LogLine("Cooldown is not finished. Ad key: " + key_ad);
+                LogLine("Cooldown is not finished.", key_ad);
                 Answer(key_ad, onShown, Result.Cooldown);
                 return;
             }
             var adapter = service;
             if (adapter == null)
             {
-                LogLine("On interstitial failed. Ad key: " + key_ad);
+                LogLine("On interstitial failed.", key_ad);
                 Answer(key_ad, onShown, Result.NotAvailable);
                 return;
             }
+            ShowThrough(adapter, key_ad, onShown);
+        }
+
+        // Apart, so that a request turned down does not pay for the answer's closure.
+        private static void ShowThrough(AdService adapter, string key_ad, Action<Result> onShown)
+        {
             adapter.ShowInterstitial(key_ad, shown =>
             {
                 var result = shown ? Result.Success : Result.NotAvailable;
                 Answer(key_ad, onShown, result);
                 if (!shown)
                 {
-                    LogLine("On interstitial failed. Ad key: " + key_ad);
+                    LogLine("On interstitial failed.", key_ad);
                     return;
                 }
-                LogLine("On interstitial shown. Ad key: " + key_ad);
+                LogLine("On interstitial shown.", key_ad);
                 instance?.RestartCooldown();
             });
         }

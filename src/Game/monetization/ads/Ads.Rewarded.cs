@@ -16,7 +16,7 @@ public sealed partial class Ads
         /// <summary>Asks for a rewarded ad; anything but Success means no reward.</summary>
         public static void Show(string key_ad, bool resetCooldown, Action<Result> onShown)
         {
-            LogLine("Request rewarded ad. Ad key: " + key_ad);
+            LogLine("Request rewarded ad.", key_ad);
             var adapter = service;
             if (adapter == null)
             {
@@ -33,10 +33,10 @@ public sealed partial class Ads
             _onShown?.Invoke(key_ad, result);
             if (result != Result.Success)
             {
-                LogLine("On not rewarded. Ad key: " + key_ad);
+                LogLine("On not rewarded.", key_ad);
                 return;
             }
-            LogLine("On rewarded. Ad key: " + key_ad);
+            LogLine("On rewarded.", key_ad);
             if (resetCooldown) instance?.RestartCooldown();
         }
 

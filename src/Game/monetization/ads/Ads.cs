@@ -77,6 +77,12 @@ public sealed partial class Ads : Manager
 
     private static void LogLine(string message) => instance?.Log(message);
 
+    // The line is put together only for a log that shows it: ads are asked for at every battle start.
+    private static void LogLine(string message, string key_ad)
+    {
+        if (instance is { _debugLogs: true }) instance.Log(message + " Ad key: " + key_ad);
+    }
+
     internal static void ResetStatics()
     {
         instance = null;

@@ -36,8 +36,7 @@ public sealed class ShowInterstitial_Event : EventHandler
             Hook();
             return;
         }
-        _sequence?.Kill();
-        _sequence = Tweens.Sequence().AppendInterval(_delay)
+        _sequence = Tweens.Rerun(_sequence).AppendInterval(_delay)
             .AppendCallback(() => Ads.Interstitial.Show(Key_Ad.inter_start_battle, false, null));
     }
 

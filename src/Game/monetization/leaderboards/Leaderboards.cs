@@ -31,7 +31,8 @@ public sealed class Leaderboards : Manager
         var adapter = service;
         if (adapter == null) return;
         adapter.SetScore(leaderboardKey, score);
-        instance.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Set {0} to leaderboard {1}", score, leaderboardKey));
+        // Put together only for a log that shows it: a score is set at every victory.
+        if (instance._debugLogs) instance.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Set {0} to leaderboard {1}", score, leaderboardKey));
     }
 
     public static void GetEntries(Action<List<LeaderboardEntry>> callback, string leaderboardKey)

@@ -27,7 +27,9 @@ public sealed class Local_LeaderboardService : LeaderboardService
     {
         if (score <= playerScore) return;
         PlayerPrefs.SetInt(playerPrefsScoreKey, score);
-        PlayerPrefs.Save();
+        // A new best comes with nearly every victory: the write goes to the background writer, which
+        // quitting waits for, instead of holding the frame for the disk.
+        PlayerPrefs.SaveInBackground(null);
     }
 
     public override void GetEntries(string leaderboardKey, Action<List<LeaderboardEntry>> callback) => callback?.Invoke(Ranked(out _));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Engine;
 using Engine.UI;
 using Kesh;
@@ -132,6 +133,56 @@ public class BoosterTests
         Assert.Equal(0, gems.Value);
         Assert.Equal(booster.healthCoef * max, vehicle.maxHealth, 1f);
         Assert.Equal(vehicle.maxHealth, vehicle.health, 1f);
+    }
+
+    [Fact]
+    public void The_health_text_shows_the_last_of_a_frames_changes_and_is_current_when_asked()
+    {
+        var game = BattleAt(1);
+        var info = World.FindPath("GameCanvas/Battle/VehicleHealth").GetComponent<VehicleHealth_Info>();
+        var text = World.FindPath("GameCanvas/Battle/VehicleHealth/Track/Value").GetComponent<Text>();
+        var vehicle = Vehicle.instance;
+        vehicle.SetAlive(500f, true);
+        vehicle.ApplyDamage(100.5f, DamageType.None);
+        vehicle.ApplyDamage(0.25f, DamageType.None);
+        Assert.Equal("400 / 500", info.shownText);
+
+        vehicle.ApplyDamage(50f, DamageType.None);
+        game.host.Step();
+        Assert.Equal("350 / 500", text.text);
+        // Written over by someone else, it is written again even for the same numbers.
+        text.text = "";
+        vehicle.ApplyDamage(0f, DamageType.None);
+        game.host.Step();
+        Assert.Equal("350 / 500", text.text);
+    }
+
+    [Fact]
+    public void The_offer_pops_in_and_drops_away_alike_in_every_battle_that_shows_it()
+    {
+        var game = BattleAt(Data.promo.vehicleHealthBooster.startFromWave);
+        var offer = World.FindPath(Health).GetComponent<BoosterOffer_Animation>();
+        for (var battle = 0; battle < 3; battle++)
+        {
+            if (battle > 0)
+            {
+                Battle.FinishBattle(Battle.FinishType.Cancel);
+                game.host.RunSeconds(1f);
+                Battle.StartBattle();
+            }
+            game.host.RunSeconds(2f);
+            Assert.True(offer.open, "battle " + battle);
+            Assert.Equal(Vector2.One, offer._window.transform.localScale);
+            Assert.Equal(BoosterOffer_Animation.fadeAlpha, offer._fade.color.a, 3);
+
+            game.host.PressKey(KeyCode.Escape);
+            game.host.Step();
+            Assert.InRange(offer._window.transform.localRotation, -89f, -0.1f);
+            game.host.RunSeconds(1f);
+            Assert.False(Shows(Health), "declined in battle " + battle);
+            Assert.Equal(-90f, offer._window.transform.localRotation);
+            Assert.Equal(0f, offer._fade.color.a);
+        }
     }
 
     [Fact]

@@ -27,6 +27,40 @@ public class SaveDocumentTests
     }
 
     [Fact]
+    public void A_text_held_as_a_time_is_written_and_read_exactly_as_its_text_until_another_write_replaces_it()
+    {
+        var lastTime = new Saves.ItemString("lastt", "start");
+        new Saves.ItemString("after", "x");
+        var changes = 0;
+        lastTime.onChanged += () => changes++;
+        // Sub-second ticks are dropped by the text, as they always were.
+        var moment = new DateTime(2031, 12, 9, 23, 59, 58).AddTicks(1234567);
+        var expected = "\n\nlastt: " + SaveDateTime.ToText(moment) + " | after: x | \n";
+
+        lastTime.SetTime(moment);
+        Assert.Equal(1, changes);
+        Assert.Equal(expected, Saves.Data.Get());
+        Assert.Equal(moment, lastTime.heldTime);
+        Assert.Equal(SaveDateTime.ToText(moment), lastTime.Value);
+        Assert.Equal(SaveDateTime.ToText(moment), Saves.Data.String["lastt"]);
+        lastTime.SetTime(moment.AddSeconds(3));
+        Assert.Contains("lastt: 12/10/2031 00:00:01 | ", Saves.Data.Get());
+
+        lastTime.Value = "typed";
+        Assert.Null(lastTime.heldTime);
+        Assert.Equal("\n\nlastt: typed | after: x | \n", Saves.Data.Get());
+
+        // A load or a reset to start values puts other strings there: the held time no longer counts.
+        lastTime.SetTime(moment);
+        Saves.Data.Load(expected.Replace("23:59:58", "01:02:03"));
+        Assert.Null(lastTime.heldTime);
+        Assert.Equal("12/09/2031 01:02:03", lastTime.Value);
+        lastTime.SetTime(moment);
+        Saves.Data.String["lastt"] = "start";
+        Assert.Equal("start", lastTime.Value);
+    }
+
+    [Fact]
     public void An_empty_store_is_three_line_breaks_and_an_empty_document_loads_as_empty()
     {
         Assert.Equal("\n\n\n", Saves.Data.Get());

@@ -90,7 +90,12 @@ public class AnalyticsTests : IDisposable
     private sealed class RecordingSdk : IAnalyticsSdk
     {
         public readonly List<(string name, bool send)> events = [];
-        public void CustomEvent(string name, Dictionary<string, object> parameters, bool sendEventsBuffer) => events.Add((name, sendEventsBuffer));
+        public readonly List<Dictionary<string, object>> parameters = [];
+        public void CustomEvent(string name, Dictionary<string, object> parameters, bool sendEventsBuffer)
+        {
+            events.Add((name, sendEventsBuffer));
+            this.parameters.Add(parameters);
+        }
     }
 
     [Fact]
@@ -104,5 +109,21 @@ public class AnalyticsTests : IDisposable
         foreach (var key in new[] { "tutorial", "level_start", "level_finish", "camp_upgrade", "rate_us" }) adapter.Track(key, []);
 
         Assert.Equal([("tutorial", true), ("level_start", true), ("level_finish", true), ("camp_upgrade", false), ("rate_us", false)], sdk.events);
+    }
+
+    [Fact]
+    public void The_sdk_keeps_its_own_copy_of_the_parameters_the_tracker_fills_again_for_the_next_event()
+    {
+        Boot();
+        var sdk = new RecordingSdk();
+        Platform.analyticsSdk = sdk;
+        var adapter = new GameObject("Ostrel", new Ostrel_AnalyticsService()).GetComponent<Ostrel_AnalyticsService>();
+        var lent = new Dictionary<string, object> { ["number"] = 10 };
+
+        adapter.Track("level_start", lent);
+        lent.Clear();
+        lent["number"] = 11;
+
+        Assert.Equal(10, Assert.Single(sdk.parameters)["number"]);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Engine;
 using Engine.UI;
 using Kesh;
@@ -24,6 +25,25 @@ public class LeaderboardTests
         Battle.FinishBattle(Battle.FinishType.Defeat);
         Leaderboards.SetScore(5, Key_Leaderboard.main);
         Assert.Equal(42, Local_LeaderboardService.playerScore);
+    }
+
+    [Fact]
+    public void A_new_best_reaches_the_file_once_the_writes_settle()
+    {
+        var folder = Directory.CreateTempSubdirectory("leaderboard-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "prefs.json");
+            new GameFixture(prefs: new Preferences(path)).Booted();
+            Leaderboards.SetScore(31, Key_Leaderboard.main);
+            PlayerPrefs.store.WaitForWrites();
+            Assert.Equal(31, new Preferences(path).GetInt(Local_LeaderboardService.playerPrefsScoreKey));
+        }
+        finally
+        {
+            PlayerPrefs.Reset();
+            Directory.Delete(folder, true);
+        }
     }
 
     [Fact]
