@@ -27,6 +27,9 @@ internal sealed class BootThread
         _thread.Start();
     }
 
+    /// <summary>Waits up to <paramref name="timeout"/> for the boot to end by itself; true when it has.</summary>
+    public bool Wait(TimeSpan timeout) => _thread.Join(timeout);
+
     /// <summary>Waits for the boot to end; its failure becomes the caller's.</summary>
     public void Join()
     {

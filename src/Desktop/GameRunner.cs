@@ -11,6 +11,8 @@ namespace Desktop;
 internal sealed class GameRunner
 {
     private const float HeadlessFrame = 1f / 60f;
+    /// <summary>How long an open window stays blank for a boot still running before it shows the boot screen instead.</summary>
+    private static readonly TimeSpan BootScreenAfter = TimeSpan.FromMilliseconds(250);
     private readonly LaunchOptions _options;
     private readonly LogFile _log;
     private readonly ScriptDriver _script;
@@ -128,6 +130,8 @@ internal sealed class GameRunner
         var buttonsPerFrame = !NativeMouseButtons.Install(_buttons);
         Fonts.Load(DataFolder.Content());
         BootTimeline.Mark("fonts");
+        // A boot about to end is let end on its thread: played here, its frames would wait for the display.
+        booting.Wait(BootScreenAfter);
         TakeOverFrom(booting);
         if (buttonsPerFrame) Debug.Log("Mouse buttons are read once a frame; a press and release within one frame may be missed.");
         var world = new WorldRenderer();
@@ -176,8 +180,8 @@ internal sealed class GameRunner
     private volatile bool _windowReady;
 
     /// <summary>
-    /// Boots the game and plays its frames until one has run in the built game scene, or until the window is
-    /// ready to show the rest of the boot itself (a slow service), or the boot failed.
+    /// Boots the game and plays its frames until one has run in the built game scene, or until the window has
+    /// waited long enough and shows the rest of the boot itself (a slow service), or the boot failed.
     /// </summary>
     private void BootAhead(int width, int height)
     {
@@ -202,6 +206,8 @@ internal sealed class GameRunner
             Input.EndFrame();
         }
         if (_gameSceneLoaded) PaintAhead.ShownSprites();
+        // Most often the window is still opening: the time the first drawn frame would spend compiling is spent here.
+        FirstFrameWarmup.Run();
     }
 
     /// <summary>Tells the booting worker to stop after its frame and waits for it; its failure is this thread's.</summary>
