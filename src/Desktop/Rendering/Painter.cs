@@ -65,7 +65,6 @@ internal static class Painter
         var colors = stream.colors;
         foreach (ref readonly var run in stream.runs)
         {
-            var end = run.start + run.count;
             var c = run.color;
             if (run.sprite != null)
             {
@@ -81,21 +80,28 @@ internal static class Painter
                 Rlgl.SetTexture(0);
                 continue;
             }
-            Rlgl.CheckRenderBatchLimit(run.count);
+            Rlgl.CheckRenderBatchLimit(run.corners);
             Rlgl.Begin(TriangleMode);
+            var points = positions.Slice(run.start, run.count);
             if (run.flat)
             {
                 // The batch keeps the current colour for every vertex: one call for a flat shape.
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                for (var k = run.start; k < end; k++) Rlgl.Vertex2f(positions[k].X, positions[k].Y);
+                for (var k = 0; k < run.corners; k++)
+                {
+                    var p = points[run.Corner(k)];
+                    Rlgl.Vertex2f(p.X, p.Y);
+                }
             }
             else
             {
-                for (var k = run.start; k < end; k++)
+                var shades = colors.Slice(run.start, run.count);
+                for (var k = 0; k < run.corners; k++)
                 {
-                    var v = colors[k];
+                    var at = run.Corner(k);
+                    var v = shades[at];
                     Rlgl.Color4ub(v.R, v.G, v.B, v.A);
-                    Rlgl.Vertex2f(positions[k].X, positions[k].Y);
+                    Rlgl.Vertex2f(points[at].X, points[at].Y);
                 }
             }
             Rlgl.End();

@@ -6,7 +6,7 @@ using EColor = Engine.Color;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Shapes made into pixel vertices on the processor, in drawing order, before any is sent: the renderer's own
+/// Shapes made into pixel points on the processor, in drawing order, before any is sent: the renderer's own
 /// work, kept apart from the calls that hand the vertices to the GPU batch (<see cref="Painter.Submit"/>).
 /// Shapes wholly outside <see cref="view"/> are left out. Reused from frame to frame, so building allocates
 /// nothing once the buffers have grown.
@@ -17,17 +17,15 @@ internal sealed class VertexStream
     private RColor[] _colors = new RColor[1 << 12];
     private VertexRun[] _runs = new VertexRun[256];
     private int _vertexCount, _runCount;
-    // A shape's points in pixels and colours, each made once and then copied to the triangles using it.
-    private Vector2[] _placed = new Vector2[64];
-    private RColor[] _shaded = new RColor[64];
 
     /// <summary>Pixels that show, min and max corners; everything by default.</summary>
     public (Vector2 min, Vector2 max) view = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
     /// <summary>Every curve at its finest whatever its size: to compare pictures with.</summary>
     public bool finest;
 
+    /// <summary>Every shape's points placed in pixels, each once however many triangles it is a corner of.</summary>
     public ReadOnlySpan<Vector2> positions => new(_positions, 0, _vertexCount);
-    /// <summary>Per vertex; only those of runs that are not <see cref="VertexRun.flat"/> are set.</summary>
+    /// <summary>Per point; only those of runs that are not <see cref="VertexRun.flat"/> are set.</summary>
     public ReadOnlySpan<RColor> colors => new(_colors, 0, _vertexCount);
     public ReadOnlySpan<VertexRun> runs => new(_runs, 0, _runCount);
     /// <summary>Triangles made, textured quads aside.</summary>
@@ -52,18 +50,18 @@ internal sealed class VertexStream
         var pixelsPerUnit = MathF.Sqrt(MathF.Max(toPixels.M11 * toPixels.M11 + toPixels.M12 * toPixels.M12,
             toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22));
         var mesh = finest ? Geometry.Of(shape) : Geometry.Of(shape, pixelsPerUnit);
-        if (mesh.triangles.Length == 0) return;
+        if (mesh.corners == 0) return;
         var outlined = shape.outlineWidth > 0f && shape.outline.a > 0f;
         var margin = outlined ? shape.outlineWidth / Geometry.MiterLimit : 0f;
         if (!Shows(mesh.min - new Vector2(margin), mesh.max + new Vector2(margin), toPixels)) return;
         if (outlined)
         {
             var outline = Painter.ToRaylib(Painter.Finish(shape.outline, tint, fillColor, fillPhase, alpha));
-            AddFlat(Geometry.Expanded(mesh, shape.outlineWidth), mesh.triangles, mesh.fan, toPixels, outline);
+            AddFlat(Geometry.Expanded(mesh, shape.outlineWidth), mesh, toPixels, outline);
         }
         var top = Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha);
         var bottom = shape.shade.HasValue ? Painter.Finish(shape.shade.Value, tint, fillColor, fillPhase, alpha) : top;
-        if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh.triangles, mesh.fan, toPixels, Painter.ToRaylib(top));
+        if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh, toPixels, Painter.ToRaylib(top));
         else AddShaded(mesh, toPixels, Painter.ToRaylib(top), Painter.ToRaylib(bottom));
     }
 
@@ -79,68 +77,63 @@ internal sealed class VertexStream
     }
 
     /// <summary>Triangles over <paramref name="points"/> by index, all in one colour.</summary>
-    public void AddFlat(Vector2[] points, int[] triangles, in Matrix3x2 toPixels, RColor color) =>
-        AddFlat(points, triangles, false, toPixels, color);
-
-    private void AddFlat(Vector2[] points, int[] triangles, bool fan, in Matrix3x2 toPixels, RColor color)
+    public void AddFlat(Vector2[] points, int[] triangles, in Matrix3x2 toPixels, RColor color)
     {
-        var at = AddPositions(points, triangles, fan, toPixels);
-        AddRun(new VertexRun { start = at, count = triangles.Length, flat = true, color = color });
+        var at = AddPoints(points, toPixels);
+        AddRun(new VertexRun { start = at, count = points.Length, corners = triangles.Length, triangles = triangles, flat = true, color = color });
     }
 
-    // The placed points of every triangle, in order; where they start.
-    private int AddPositions(Vector2[] points, int[] triangles, bool fan, in Matrix3x2 toPixels)
+    // The mesh's triangles over these points (its own or its outline's, one for one), all in one colour. A fan's
+    // corners follow from their place (see VertexRun.Corner): its triangles are not read.
+    private void AddFlat(Vector2[] points, ShapeMesh mesh, in Matrix3x2 toPixels, RColor color)
     {
-        var placed = Place(points, toPixels);
-        var at = Reserve(triangles.Length);
-        var target = new Span<Vector2>(_positions, at, triangles.Length);
-        if (fan && target.Length == (placed.Length - 2) * 3)
-        {
-            // A fan's corners follow from their place: no need to read them.
-            var first = placed[0];
-            for (int i = 0, k = 0; k + 2 < target.Length; i++, k += 3)
-            {
-                target[k] = first;
-                target[k + 1] = placed[i + 1];
-                target[k + 2] = placed[i + 2];
-            }
-            return at;
-        }
-        for (var i = 0; i < target.Length; i++) target[i] = placed[triangles[i]];
+        var at = AddPoints(points, toPixels);
+        AddRun(new VertexRun { start = at, count = points.Length, corners = mesh.corners, triangles = mesh.fan ? null : mesh.triangles, flat = true, color = color });
+    }
+
+    // The points placed in pixels, in order; where they start.
+    private int AddPoints(Vector2[] points, in Matrix3x2 toPixels)
+    {
+        var at = Reserve(points.Length);
+        var target = new Span<Vector2>(_positions, at, points.Length);
+        for (var i = 0; i < target.Length; i++) target[i] = Vector2.Transform(points[i], toPixels);
         return at;
     }
 
     /// <summary>
     /// The mesh's triangles, each point's colour from <paramref name="top"/> to <paramref name="bottom"/> by its
-    /// shade weight. The colours of every vertex are kept on the mesh for the pair they were made for, so a shape
+    /// shade weight. The colours of its points are kept on the mesh for the pair they were made for, so a shape
     /// drawn in the same colours again only copies them.
     /// </summary>
     public void AddShaded(ShapeMesh mesh, in Matrix3x2 toPixels, RColor top, RColor bottom)
     {
-        var triangles = mesh.triangles;
-        var at = AddPositions(mesh.points, triangles, mesh.fan, toPixels);
-        ShadedColors(mesh, top, bottom).AsSpan().CopyTo(new Span<RColor>(_colors, at, triangles.Length));
-        AddRun(new VertexRun { start = at, count = triangles.Length, color = top });
+        var at = AddPoints(mesh.points, toPixels);
+        ShadedColors(mesh, top, bottom).CopyTo(new Span<RColor>(_colors, at, mesh.points.Length));
+        AddRun(new VertexRun
+        {
+            start = at, count = mesh.points.Length, corners = mesh.corners, triangles = mesh.fan ? null : mesh.triangles,
+            color = top,
+        });
     }
 
-    private RColor[] ShadedColors(ShapeMesh mesh, RColor top, RColor bottom)
+    // The colours of the mesh's points, kept on it (renderCache) with the pair they were made for in two more
+    // entries at the end: the mesh and its colours are all that is read for a shape drawn as before.
+    private static ReadOnlySpan<RColor> ShadedColors(ShapeMesh mesh, RColor top, RColor bottom)
     {
-        if (mesh.renderCache is ShadedColors kept && Same(kept.top, top) && Same(kept.bottom, bottom)) return kept.colors;
         var weights = mesh.shadeWeights;
-        if (_shaded.Length < weights.Length) _shaded = new RColor[Math.Max(weights.Length, _shaded.Length * 2)];
-        var shaded = new Span<RColor>(_shaded, 0, weights.Length);
-        for (var i = 0; i < shaded.Length; i++)
+        var n = weights.Length;
+        if (mesh.renderCache is RColor[] kept && kept.Length == n + 2 && Same(kept[n], top) && Same(kept[n + 1], bottom))
+            return new(kept, 0, n);
+        var made = mesh.renderCache is RColor[] old && old.Length == n + 2 ? old : new RColor[n + 2];
+        for (var i = 0; i < n; i++)
         {
             var k = weights[i];
-            shaded[i] = new RColor(Lerp(top.R, bottom.R, k), Lerp(top.G, bottom.G, k), Lerp(top.B, bottom.B, k), Lerp(top.A, bottom.A, k));
+            made[i] = new RColor(Lerp(top.R, bottom.R, k), Lerp(top.G, bottom.G, k), Lerp(top.B, bottom.B, k), Lerp(top.A, bottom.A, k));
         }
-        var triangles = mesh.triangles;
-        var made = mesh.renderCache as ShadedColors ?? new ShadedColors { colors = new RColor[triangles.Length] };
-        for (var i = 0; i < triangles.Length; i++) made.colors[i] = shaded[triangles[i]];
-        made.top = top;
-        made.bottom = bottom;
+        made[n] = top;
+        made[n + 1] = bottom;
         mesh.renderCache = made;
-        return made.colors;
+        return new(made, 0, n);
     }
 
     private static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
@@ -155,15 +148,7 @@ internal sealed class VertexStream
         _positions[at + 1] = Vector2.Transform(center + new Vector2(-h.X, -h.Y), toPixels);
         _positions[at + 2] = Vector2.Transform(center + new Vector2(h.X, -h.Y), toPixels);
         _positions[at + 3] = Vector2.Transform(center + new Vector2(h.X, h.Y), toPixels);
-        AddRun(new VertexRun { start = at, count = 4, flat = true, color = Painter.ToRaylib(color), sprite = sprite });
-    }
-
-    private ReadOnlySpan<Vector2> Place(Vector2[] points, in Matrix3x2 m)
-    {
-        if (_placed.Length < points.Length) _placed = new Vector2[Math.Max(points.Length, _placed.Length * 2)];
-        var placed = new Span<Vector2>(_placed, 0, points.Length);
-        for (var i = 0; i < placed.Length; i++) placed[i] = Vector2.Transform(points[i], m);
-        return placed;
+        AddRun(new VertexRun { start = at, count = 4, corners = 4, flat = true, color = Painter.ToRaylib(color), sprite = sprite });
     }
 
     private int Reserve(int count)
@@ -183,7 +168,7 @@ internal sealed class VertexStream
     {
         if (_runCount == _runs.Length) Array.Resize(ref _runs, _runs.Length * 2);
         _runs[_runCount++] = run;
-        if (run.sprite == null) triangleCount += run.count / 3;
+        if (run.sprite == null) triangleCount += run.corners / 3;
     }
 
     private static byte Lerp(byte a, byte b, float k) => (byte)(a + (b - a) * k);

@@ -106,29 +106,33 @@ public sealed class DrawList
         _isSorted = true;
         _sortedCopied = false;
         if (n == 0) return;
-        int lowOrder = int.MaxValue, highOrder = int.MinValue, lowSub = int.MaxValue, highSub = int.MinValue;
-        for (var i = 0; i < n; i++)
-        {
-            ref readonly var item = ref _items[i];
-            lowOrder = Math.Min(lowOrder, item.sortingOrder);
-            highOrder = Math.Max(highOrder, item.sortingOrder);
-            lowSub = Math.Min(lowSub, item.subOrder);
-            highSub = Math.Max(highSub, item.subOrder);
-        }
-        var subBits = 64 - BitOperations.LeadingZeroCount((ulong)((long)highSub - lowSub));
-        var orderBits = 64 - BitOperations.LeadingZeroCount((ulong)((long)highOrder - lowOrder));
         if (_entries.Length < n)
         {
             _entries = new Entry[_items.Length];
             _spare = new Entry[_items.Length];
         }
         var entries = _entries;
-        var inOrder = true;
+        // The items are read once: their two orders are put by, side by side, and made into keys from there.
+        int lowOrder = int.MaxValue, highOrder = int.MinValue, lowSub = int.MaxValue, highSub = int.MinValue;
         for (var i = 0; i < n; i++)
         {
             ref readonly var item = ref _items[i];
-            var key = ((ulong)((long)item.sortingOrder - lowOrder) << subBits) | (ulong)((long)item.subOrder - lowSub);
-            entries[i] = new Entry { key = key, index = i };
+            int order = item.sortingOrder, sub = item.subOrder;
+            lowOrder = Math.Min(lowOrder, order);
+            highOrder = Math.Max(highOrder, order);
+            lowSub = Math.Min(lowSub, sub);
+            highSub = Math.Max(highSub, sub);
+            entries[i] = new Entry { key = ((ulong)(uint)order << 32) | (uint)sub, index = i };
+        }
+        var subBits = 64 - BitOperations.LeadingZeroCount((ulong)((long)highSub - lowSub));
+        var orderBits = 64 - BitOperations.LeadingZeroCount((ulong)((long)highOrder - lowOrder));
+        var inOrder = true;
+        for (var i = 0; i < n; i++)
+        {
+            ref var entry = ref entries[i];
+            long order = (int)(entry.key >> 32), sub = (int)(uint)entry.key;
+            var key = ((ulong)(order - lowOrder) << subBits) | (ulong)(sub - lowSub);
+            entry.key = key;
             if (i > 0 && key < entries[i - 1].key) inOrder = false;
         }
         if (!inOrder)

@@ -31,19 +31,21 @@ public static class Geometry
     /// </summary>
     public static ShapeMesh Of(Shape shape, float pixelsPerUnit)
     {
-        var first = shape.renderCache as ShapeMesh;
-        if (first != null && first.kind == shape.kind && first.size == shape.size && first.offset == shape.offset &&
-            first.roundness == shape.roundness && ReferenceEquals(first.sourcePoints, shape.points))
+        // The shape holds the mesh it was last drawn with: a shape drawn at one size reads only that mesh. Every
+        // mesh of a shape carries what it was made from, so any of them tells whether the geometry changed.
+        var last = shape.renderCache as ShapeMesh;
+        if (last != null && last.kind == shape.kind && last.size == shape.size && last.offset == shape.offset &&
+            last.roundness == shape.roundness && ReferenceEquals(last.sourcePoints, shape.points))
         {
-            if (first._lastPixelsPerUnit == pixelsPerUnit && first._lastAsked != null) return first._lastAsked;
-            var found = AtSegments(first, SegmentsFor(shape, pixelsPerUnit), shape);
-            first._lastPixelsPerUnit = pixelsPerUnit;
-            first._lastAsked = found;
+            if (last._lastPixelsPerUnit == pixelsPerUnit) return last;
+            var found = AtSegments(last._first!, SegmentsFor(shape, pixelsPerUnit), shape);
+            found._lastPixelsPerUnit = pixelsPerUnit;
+            shape.renderCache = found;
             return found;
         }
         var mesh = Build(shape, SegmentsFor(shape, pixelsPerUnit));
+        mesh._first = mesh;
         mesh._lastPixelsPerUnit = pixelsPerUnit;
-        mesh._lastAsked = mesh;
         shape.renderCache = mesh;
         return mesh;
     }
@@ -54,6 +56,7 @@ public static class Geometry
         for (var m = first; m != null; m = m.coarser, levels++)
             if (m.segments == segments) return m;
         var made = Build(shape, segments);
+        made._first = first;
         if (levels < MaxLevels)
         {
             made.coarser = first.coarser;
@@ -84,8 +87,27 @@ public static class Geometry
         return Math.Clamp(stepped, MinSegments, MaxSegments);
     }
 
-    /// <summary>How far from its own origin any point the shape draws can lie, its outline included.</summary>
+    /// <summary>
+    /// How far from its own origin any point the shape draws can lie, its outline included; measured again only
+    /// when what it depends on changed (a polygon's points are taken as unchanged while they are the same array,
+    /// as for its mesh).
+    /// </summary>
     public static float Reach(Shape shape)
+    {
+        if (shape._reachOutline == shape.outlineWidth && shape._reachKind == shape.kind && shape._reachSize == shape.size &&
+            shape._reachOffset == shape.offset && ReferenceEquals(shape._reachPoints, shape.points))
+            return shape._reach;
+        var reach = MeasureReach(shape);
+        shape._reach = reach;
+        shape._reachOutline = shape.outlineWidth;
+        shape._reachKind = shape.kind;
+        shape._reachSize = shape.size;
+        shape._reachOffset = shape.offset;
+        shape._reachPoints = shape.points;
+        return reach;
+    }
+
+    private static float MeasureReach(Shape shape)
     {
         Vector2 center, half;
         switch (shape.kind)
@@ -131,8 +153,9 @@ public static class Geometry
         {
             points = pts, kind = s.kind, size = s.size, offset = s.offset, roundness = s.roundness, sourcePoints = s.points, segments = segments,
             triangles = s.kind == ShapeKind.Polygon ? EarClip(pts) : Fan(pts.Length),
-            fan = s.kind != ShapeKind.Polygon,
+            fan = s.kind != ShapeKind.Polygon && pts.Length >= 3,
         };
+        mesh.corners = mesh.triangles.Length;
         mesh.min = new Vector2(float.MaxValue);
         mesh.max = new Vector2(float.MinValue);
         foreach (var p in pts)

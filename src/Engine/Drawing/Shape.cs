@@ -27,6 +27,13 @@ public sealed class Shape
     /// <summary>Whatever the program keeps to draw this shape fast (its triangles); not part of the shape.</summary>
     public object? renderCache;
 
+    // The last reach measured (Geometry.Reach) and everything it was measured from: a change to any is seen.
+    internal float _reach;
+    internal float _reachOutline = float.NaN;
+    internal ShapeKind _reachKind;
+    internal Vector2 _reachSize, _reachOffset;
+    internal Vector2[]? _reachPoints;
+
     public Shape Clone()
     {
         var copy = (Shape)MemberwiseClone();

@@ -7,7 +7,9 @@ public sealed class ShapeMesh
 {
     public Vector2[] points = [];
     public int[] triangles = [];
-    /// <summary>The triangles fan out from the first point: (0, 1, 2), (0, 2, 3) and so on.</summary>
+    /// <summary>Corners of <see cref="triangles"/> (its length), kept beside the rest so drawing a fan need not touch them.</summary>
+    public int corners;
+    /// <summary>The triangles fan out from the first point over all points: (0, 1, 2), (0, 2, 3) and so on.</summary>
     public bool fan;
     /// <summary>The outline pushed out by <see cref="expandedBy"/>, once asked for.</summary>
     public Vector2[]? expanded;
@@ -25,9 +27,10 @@ public sealed class ShapeMesh
     public int segments;
     /// <summary>The same shape made with another number of segments (drawn at another size), if any.</summary>
     public ShapeMesh? coarser;
-    /// <summary>Whatever the program keeps to draw this mesh fast (its shaded colours); not part of the mesh.</summary>
+    /// <summary>Whatever the program keeps to draw this mesh fast (its points' shaded colours); not part of the mesh.</summary>
     public object? renderCache;
-    // The last scale asked for and the mesh it got, so a shape drawn at one size finds its mesh at once.
+    // The last scale this mesh was the answer for, so a shape drawn at one size finds its mesh at once.
     internal float _lastPixelsPerUnit = float.NaN;
-    internal ShapeMesh? _lastAsked;
+    // The shape's first mesh, which the others made for it hang from (coarser).
+    internal ShapeMesh? _first;
 }

@@ -82,7 +82,40 @@ public sealed class GeometryTests
             }
         }
         Assert.Equal(Geometry.Of(shape).points.Length, previous);
-        // Every size asked for stays made while the shape is unchanged.
-        Assert.Same(Geometry.Of(shape, 3f), Geometry.Of(shape, 3f));
+        // Every size asked for stays made while the shape is unchanged, and drawn at two sizes in turn, each
+        // finds its own.
+        var small = Geometry.Of(shape, 3f);
+        var large = Geometry.Of(shape, 2000f);
+        Assert.NotSame(small, large);
+        Assert.Same(small, Geometry.Of(shape, 3f));
+        Assert.Same(large, Geometry.Of(shape, 2000f));
+        Assert.Same(small, Geometry.Of(shape, 3f));
+    }
+
+    private static Shape Box() => new() { kind = ShapeKind.Rectangle, size = new(2, 1) };
+    private static Shape Triangle() => new() { kind = ShapeKind.Polygon, points = [new(0, 0), new(1, 0), new(0, 1)] };
+
+    public static TheoryData<string, Func<Shape>, Action<Shape>> ReachChanges => new()
+    {
+        { "made larger", Box, s => s.size = new(5, 1) },
+        { "moved", Box, s => s.offset = new(3, 0) },
+        { "outlined", Box, s => s.outlineWidth = 0.4f },
+        { "made a line", Box, s => s.kind = ShapeKind.Line },
+        { "made a polygon", Box, s => { s.kind = ShapeKind.Polygon; s.points = [new(0, 0), new(4, 0), new(0, 4)]; } },
+        { "given new points", Triangle, s => s.points = [new(0, 0), new(3, 0), new(0, 3)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReachChanges))]
+    public void A_shape_changed_after_its_reach_was_measured_reaches_as_a_new_one_would(string name, Func<Shape> made, Action<Shape> change)
+    {
+        var shape = made();
+        var before = Geometry.Reach(shape);
+        change(shape);
+        var fresh = made();
+        change(fresh);
+        var expected = Geometry.Reach(fresh);
+        Assert.True(expected != before, name + ": the change must reach elsewhere to show anything");
+        Assert.True(expected == Geometry.Reach(shape), name);
     }
 }

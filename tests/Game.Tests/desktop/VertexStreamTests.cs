@@ -19,6 +19,15 @@ public class VertexStreamTests
         return (min, max);
     }
 
+    // The triangles' corners in the order they are sent.
+    private static Vector2[] Corners(VertexStream stream)
+    {
+        var corners = new List<Vector2>();
+        foreach (var run in stream.runs)
+            for (var k = 0; k < run.corners; k++) corners.Add(stream.positions[run.start + run.Corner(k)]);
+        return corners.ToArray();
+    }
+
     private static (Vector2 min, Vector2 max) Drawn(Shape shape, Matrix3x2 toPixels)
     {
         var stream = new VertexStream();
@@ -69,7 +78,7 @@ public class VertexStreamTests
         var expected = new List<Vector2>();
         if (shape.outlineWidth > 0f) expected.AddRange(mesh.triangles.Select(i => Vector2.Transform(Geometry.Expanded(mesh, shape.outlineWidth)[i], toPixels)));
         expected.AddRange(mesh.triangles.Select(i => Vector2.Transform(mesh.points[i], toPixels)));
-        Assert.True(expected.SequenceEqual(stream.positions.ToArray()), name);
+        Assert.True(expected.SequenceEqual(Corners(stream)), name);
     }
 
     [Fact]
