@@ -5,6 +5,8 @@ public static class GameSession
 {
     public static void Start(Preferences preferences, IPortalPage portalPage, bool testBuild = false, string language = null, bool noTutorial = false)
     {
+        // Read on the game scene's first frame: a worker gets them ready meanwhile.
+        Kesh.SaveDateTime.PrepareInBackground();
         GameStatics.ResetAll();
         // The coin and gem icons that labels show inline.
         Icons.Register();

@@ -26,6 +26,7 @@ public static class BootScene
         var services = new GameObject("Services", new GlobalObject(), new HttpPump(), new ScreenStatus(), new ReloadTables_Key());
         var environment = services.Child("Environment", new Environment { _testVersion = GameOptions.testBuild });
         var loader = CreateTables();
+        loader.ReadStoredAhead();
         services.Child("Tables", loader);
         var settings = services.Child("Settings", new Settings());
         var sound = services.Child("Sound", new AudioStack(), new ClickSounds_Event());

@@ -21,6 +21,17 @@ public static class SaveDateTime
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, _invariant, DateTimeStyles.None, out time);
 
+    /// <summary>
+    /// Has a worker load the local time zone and the date patterns, which the first reading of the clock and
+    /// of a saved time would otherwise load on the booting thread (some 10 ms). The runtime keeps them; no
+    /// game state is touched.
+    /// </summary>
+    public static void PrepareInBackground() => Task.Run(static () =>
+    {
+        _ = CultureInfo.CurrentCulture.DateTimeFormat;
+        _ = TryParse(ToText(DateTime.Now), out _);
+    });
+
     public static DateTime Parse(string text) =>
         TryParse(text, out var time)
             ? time

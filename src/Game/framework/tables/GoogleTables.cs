@@ -37,10 +37,30 @@ public sealed class GoogleTables : Initializable
     public string tablesFolder => !string.IsNullOrWhiteSpace(_source._folder) ? _source._folder
         : !string.IsNullOrWhiteSpace(Platform.tablesFolder) ? Platform.tablesFolder : null;
 
+    /// <summary>
+    /// Starts reading the stored tables on a worker, so that <see cref="Initialize"/> finds them parsed; a
+    /// folder or table list changed meanwhile is read again there.
+    /// </summary>
+    public void ReadStoredAhead()
+    {
+        IReadOnlyList<string> folders;
+        try { folders = StoredFolders(); }
+        // Without a content folder there is nothing to read: the loader says so when it initialises.
+        catch (DirectoryNotFoundException) { return; }
+        _storedAhead = StoredTablesRead.Start(folders, GetTableNames());
+    }
+
+    private StoredTablesRead _storedAhead;
+
+    private IReadOnlyList<string> StoredFolders() => TableSource.FolderLayout(_contentFolder ?? ContentFolder.path);
+
     public override void Initialize()
     {
         instance = this;
-        var stored = TableFolder.Load(TableSource.FolderLayout(_contentFolder ?? ContentFolder.path), GetTableNames());
+        var folders = StoredFolders();
+        var names = GetTableNames();
+        var stored = _storedAhead?.Take(folders, names) ?? TableFolder.Load(folders, names);
+        _storedAhead = null;
         var problem = stored.success ? Apply(stored.tables) : stored.error;
         if (problem != null)
             throw new InvalidOperationException("The tables stored with the program cannot be read. " + problem);

@@ -31,6 +31,24 @@ public sealed class GoogleTablesTests : IDisposable
     }
 
     [Fact]
+    public void Tables_read_ahead_serve_the_boot_only_while_the_folder_is_the_one_they_were_read_from()
+    {
+        _scene.Boot(new TableSource(), loader => loader.ReadStoredAhead());
+        Assert.Equal((15, 7), _scene.values);
+        Assert.Empty(_scene.log.errors);
+
+        var other = Path.Combine(_scene.root, "other");
+        LoaderScene.Write(Path.Combine(other, "tables"), Key_Table.heroes, "id,price\nsniper,30");
+        LoaderScene.Write(Path.Combine(other, "localization"), Key_Table.modules, "id,price\nminigun,9");
+        _scene.Boot(new TableSource(), loader =>
+        {
+            loader.ReadStoredAhead();
+            loader._contentFolder = other;
+        });
+        Assert.Equal((30, 9), _scene.values);
+    }
+
+    [Fact]
     public void Broken_stored_files_stop_the_boot_and_name_the_table()
     {
         LoaderScene.Write(Path.Combine(_scene.content, "tables"), Key_Table.heroes, "id,price\nsniper,\"15");

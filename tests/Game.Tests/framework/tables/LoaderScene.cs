@@ -38,8 +38,11 @@ public sealed class LoaderScene : IDisposable
         File.WriteAllText(TableFolder.GetPath(folder, key), text);
     }
 
-    /// <summary>Builds the loader with the source and lets it initialise, as the start-up would.</summary>
-    public GoogleTables Boot(TableSource source)
+    /// <summary>
+    /// Builds the loader with the source and lets it initialise, as the start-up would; <paramref name="meanwhile"/>
+    /// runs between building and initialising.
+    /// </summary>
+    public GoogleTables Boot(TableSource source, Action<GoogleTables> meanwhile = null)
     {
         loader = new GoogleTables
         {
@@ -50,6 +53,7 @@ public sealed class LoaderScene : IDisposable
         };
         loader.onInitialized += () => initializedCount++;
         new GameObject("Tables", loader, new HttpPump());
+        meanwhile?.Invoke(loader);
         loader.Initialize();
         return loader;
     }
