@@ -37,7 +37,6 @@ internal static class Painter
     public static void Shape(Shape shape, Matrix3x2 toPixels, EColor tint, EColor fillColor, float fillPhase, float alpha = 1f)
     {
         _now.Clear();
-        _now.finest = finest;
         _now.AddShape(shape, toPixels, tint, fillColor, fillPhase, alpha);
         Submit(_now);
     }

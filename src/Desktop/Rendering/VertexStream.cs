@@ -20,8 +20,6 @@ internal sealed class VertexStream
 
     /// <summary>Pixels that show, min and max corners; everything by default.</summary>
     public (Vector2 min, Vector2 max) view = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
-    /// <summary>Every curve at its finest whatever its size: to compare pictures with.</summary>
-    public bool finest;
 
     /// <summary>Every shape's points placed in pixels, each once however many triangles it is a corner of.</summary>
     public ReadOnlySpan<Vector2> positions => new(_positions, 0, _vertexCount);
@@ -49,7 +47,7 @@ internal sealed class VertexStream
         // Curves get the segments their size on the screen needs: the larger of the axes' scales.
         var pixelsPerUnit = MathF.Sqrt(MathF.Max(toPixels.M11 * toPixels.M11 + toPixels.M12 * toPixels.M12,
             toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22));
-        var mesh = finest ? Geometry.Of(shape) : Geometry.Of(shape, pixelsPerUnit);
+        var mesh = Painter.finest ? Geometry.Of(shape) : Geometry.Of(shape, pixelsPerUnit);
         if (mesh.corners == 0) return;
         var outlined = shape.outlineWidth > 0f && shape.outline.a > 0f;
         var margin = outlined ? shape.outlineWidth / Geometry.MiterLimit : 0f;

@@ -32,7 +32,6 @@ internal sealed class WorldRenderer
         _list.view = (center - half, center + half);
         Renderers.CollectAll(_list);
         lastItemCount = _list.count;
-        stream.finest = Painter.finest;
         stream.view = (Vector2.Zero, new Vector2(Screen.width, Screen.height));
         var view = camera.WorldToPixelMatrix();
         for (var i = 0; i < _list.count; i++)
