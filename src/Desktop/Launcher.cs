@@ -19,9 +19,9 @@ internal static class Launcher
         return Run(options);
     }
 
+    /// <summary>Options already read; the caller has marked the start of main.</summary>
     public static int Run(LaunchOptions options)
     {
-        BootTimeline.Mark("main");
         try
         {
             if (options.help)
