@@ -40,9 +40,13 @@ internal static class BootTimeline
             return string.Join(' ', _marks.Select(m => string.Create(CultureInfo.InvariantCulture, $"{m.step}_ms={SinceStart(m.at):0}")));
     }
 
+    // Read once, on the first read of a step (under the lock): the system is asked for it only then.
+    private static DateTime? _processStart;
+
     private static double SinceStart(long at)
     {
-        var age = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        _processStart ??= Process.GetCurrentProcess().StartTime;
+        var age = (DateTime.Now - _processStart.Value).TotalMilliseconds;
         return age - Stopwatch.GetElapsedTime(at).TotalMilliseconds;
     }
 }
