@@ -85,14 +85,16 @@ public sealed class BoosterOffer_Animation : Component
         onRejected?.Invoke();
         FadeTo(0f, rejectDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
         MoveTo(new Vector2(_window.anchoredPosition.X, -900f), rejectDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this);
-        _turnTween = _turnTween == null
-            ? Tweens.To(() => _window.transform.localRotation, r => _window.transform.localRotation = r, -90f, rejectDuration)
-            : Tweens.Rerun(_turnTween, -90f, rejectDuration);
-        _turnTween.SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this).OnComplete(_hide ??= Hide);
+        TurnTo(-90f, rejectDuration).SetEase(Ease.OutFlash).SetUpdate(true).SetTarget(this).OnComplete(_hide ??= Hide);
     }
 
     private ValueTween<float> FadeTo(float alpha, float duration) =>
         _fadeTween = _fadeTween == null ? Tweens.To(() => _fade.color.a, SetFade, alpha, duration) : Tweens.Rerun(_fadeTween, alpha, duration);
+
+    private ValueTween<float> TurnTo(float rotation, float duration) =>
+        _turnTween = _turnTween == null
+            ? Tweens.To(() => _window.transform.localRotation, r => _window.transform.localRotation = r, rotation, duration)
+            : Tweens.Rerun(_turnTween, rotation, duration);
 
     private ValueTween<Vector2> ScaleTo(float scale, float duration) =>
         _scaleTween = _scaleTween == null ? _window.transform.ScaleTo(scale, duration) : Tweens.Rerun(_scaleTween, new Vector2(scale), duration);

@@ -11,7 +11,7 @@ public sealed class ShowVehicleHealthBooster_Event : EventHandler
 
     private Action _onStart, _show;
     // The wait before the offer, rerun at every battle that opens with it.
-    private Sequence _wait;
+    private Sequence _sequence;
     private Battle.OnEndBattle _onFinish;
 
     /// <summary>Whether this battle opened with the offer (the music then waits for the answer).</summary>
@@ -38,7 +38,7 @@ public sealed class ShowVehicleHealthBooster_Event : EventHandler
         if (!offeredThisBattle) return;
         _raycastBlock?.SetActive(true);
         Tweens.Kill(this);
-        _wait = Tweens.Rerun(_wait).AppendInterval(_delay).AppendCallback(_show ??= Show).SetTarget(this);
+        _sequence = Tweens.Rerun(_sequence).AppendInterval(_delay).AppendCallback(_show ??= Show).SetTarget(this);
     }
 
     private void Show()

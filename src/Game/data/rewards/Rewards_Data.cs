@@ -24,10 +24,10 @@ public sealed class Rewards_Data : LoadableFromTable
     public int startBonusFromWave => _startBonusFromWave;
     public IReadOnlyList<HeroUnlockWave> heroUnlockWaves => _heroUnlockWaves;
 
-    /// <summary>A defeat pays a share of the money and never a hero; a victory may give the wave's hero.</summary>
     /// <summary>The money of <see cref="GetWaveReward"/> alone, for prices and texts that only need the sum.</summary>
     public float GetWaveMoney(int wave, bool victory) => victory ? _money.GetValue(wave) : _money.GetValue(wave) * _defeatCoef;
 
+    /// <summary>A defeat pays a share of the money and never a hero; a victory may give the wave's hero.</summary>
     public Reward GetWaveReward(int wave, bool victory)
     {
         var reward = new Reward { money = GetWaveMoney(wave, victory) };

@@ -10,13 +10,19 @@ public static class Float_Extensions
     {
         if (v < 1000f) return ((int)v).ToString();
         if (v < 10000f) return ((int)(v / 1000f)).ToString() + " " + ((int)(v % 1000f)).ToString("000");
+        return Suffixed(v, "0.##");
+    }
+
+    /// <summary>v in thousands, millions and so on, written with <paramref name="pattern"/> and the suffix.</summary>
+    internal static string Suffixed(float v, string pattern)
+    {
         var index = 0;
         while (v >= 1000f && index < names.Length - 1)
         {
             v /= 1000f;
             index++;
         }
-        return v.ToString("0.##") + names[index];
+        return v.ToString(pattern) + names[index];
     }
 
     /// <summary>Whole seconds as hours:minutes:seconds, two digits each at least: 3725 → "01:02:05".</summary>

@@ -75,8 +75,6 @@ public sealed partial class Ads : Manager
     private static bool adsEnabled =>
         Saves.Initialized && Saves.Bool.TryGetValue(Key_Save.ads_enabled, out var item) && item.Value;
 
-    private static void LogLine(string message) => instance?.Log(message);
-
     // The line is put together only for a log that shows it: ads are asked for at every battle start.
     private static void LogLine(string message, string key_ad)
     {

@@ -39,12 +39,6 @@ public static class PriceLook
             var thousands = (long)(rounded / 1000d);
             return thousands.ToString() + " " + (rounded - thousands * 1000d).ToString("000." + new string('#', decimals));
         }
-        var index = 0;
-        while (v >= 1000f && index < Float_Extensions.names.Length - 1)
-        {
-            v /= 1000f;
-            index++;
-        }
-        return v.ToString("0.##" + new string('#', decimals)) + Float_Extensions.names[index];
+        return Float_Extensions.Suffixed(v, "0.##" + new string('#', decimals));
     }
 }
