@@ -59,7 +59,7 @@ internal sealed class VertexStream
         }
         var top = Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha);
         var bottom = shape.shade.HasValue ? Painter.Finish(shape.shade.Value, tint, fillColor, fillPhase, alpha) : top;
-        if (top == bottom || mesh.maxY - mesh.minY <= 1e-6f) AddFlat(mesh.points, mesh, toPixels, Painter.ToRaylib(top));
+        if (top == bottom || mesh.max.Y - mesh.min.Y <= 1e-6f) AddFlat(mesh.points, mesh, toPixels, Painter.ToRaylib(top));
         else AddShaded(mesh, toPixels, Painter.ToRaylib(top), Painter.ToRaylib(bottom));
     }
 

@@ -14,8 +14,6 @@ internal sealed class UpdateList
     private int _enabledCount;
     private int _changes;
 
-    public int count => _registered.Count;
-
     public void Add(Component c)
     {
         _registered.Add(c);

@@ -15,6 +15,4 @@ public struct DrawItem
     /// <summary>Hit flash and freeze tint: the shape's colours blend towards this by <see cref="fillPhase"/>.</summary>
     public Color fillColor;
     public float fillPhase;
-    /// <summary>Stable tie-breaker: the order in which items were added.</summary>
-    public int sequence;
 }

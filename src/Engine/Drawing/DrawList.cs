@@ -73,23 +73,16 @@ public sealed class DrawList
         _isSorted = false;
     }
 
-    public void Add(in DrawItem item)
-    {
-        ref var slot = ref Append();
-        var sequence = slot.sequence;
-        slot = item;
-        slot.sequence = sequence;
-    }
+    public void Add(in DrawItem item) => Append() = item;
 
     /// <summary>
-    /// A new item at the end, to be filled in place: every field but <see cref="DrawItem.sequence"/> must be set,
-    /// as the slot may hold an item of an earlier frame.
+    /// A new item at the end, to be filled in place: every field must be set, as the slot may hold an item of an
+    /// earlier frame.
     /// </summary>
     public ref DrawItem Append()
     {
         if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
         ref var slot = ref _items[_count];
-        slot.sequence = _count;
         _count++;
         _isSorted = false;
         return ref slot;

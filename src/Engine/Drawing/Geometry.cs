@@ -163,12 +163,10 @@ public static class Geometry
             mesh.min = Vector2.Min(mesh.min, p);
             mesh.max = Vector2.Max(mesh.max, p);
         }
-        mesh.minY = mesh.min.Y;
-        mesh.maxY = mesh.max.Y;
-        var span = mesh.maxY - mesh.minY;
+        var span = mesh.max.Y - mesh.min.Y;
         mesh.shadeWeights = new float[pts.Length];
         if (span > 1e-6f)
-            for (var i = 0; i < pts.Length; i++) mesh.shadeWeights[i] = (mesh.maxY - pts[i].Y) / span;
+            for (var i = 0; i < pts.Length; i++) mesh.shadeWeights[i] = (mesh.max.Y - pts[i].Y) / span;
         return mesh;
     }
 

@@ -14,7 +14,6 @@ public sealed class ShapeMesh
     /// <summary>The outline pushed out by <see cref="expandedBy"/>, once asked for.</summary>
     public Vector2[]? expanded;
     public float expandedBy = float.NaN;
-    public float minY, maxY;
     /// <summary>Corners of the box around <see cref="points"/>.</summary>
     public Vector2 min, max;
     /// <summary>Each point's height as a share from the top (0) to the bottom (1): how much of a lower shade it takes.</summary>

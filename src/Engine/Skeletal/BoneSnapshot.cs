@@ -85,14 +85,7 @@ public sealed class BoneSnapshot
             ref var held = ref _held[j];
             // A bone already posed by this pose keeps what it wears (an aim's turn stays until the next pose).
             held.posed = bone._localStamp == s._poseStamp;
-            if (held.posed)
-            {
-                held.x = bone.x;
-                held.y = bone.y;
-                held.rotation = bone.rotation;
-                held.scaleX = bone.scaleX;
-                held.scaleY = bone.scaleY;
-            }
+            if (held.posed) held.KeepPose(bone);
             held.aimed = bone._aimed;
             held.aim = bone._aim;
         }
@@ -106,14 +99,7 @@ public sealed class BoneSnapshot
         {
             var b = _standIns[j];
             ref var held = ref _held[j];
-            if (held.posed)
-            {
-                b.x = held.x;
-                b.y = held.y;
-                b.rotation = held.rotation;
-                b.scaleX = held.scaleX;
-                b.scaleY = held.scaleY;
-            }
+            if (held.posed) held.WearPose(b);
             else
             {
                 b.SetToSetupPose();
@@ -133,5 +119,9 @@ public sealed class BoneSnapshot
         public bool posed, aimed;
         public float x, y, rotation, scaleX, scaleY;
         public Vector2 aim;
+
+        public void KeepPose(Bone b) => (x, y, rotation, scaleX, scaleY) = (b.x, b.y, b.rotation, b.scaleX, b.scaleY);
+
+        public readonly void WearPose(Bone b) => (b.x, b.y, b.rotation, b.scaleX, b.scaleY) = (x, y, rotation, scaleX, scaleY);
     }
 }

@@ -10,9 +10,9 @@ namespace Engine.Tweening;
 /// <remarks>
 /// Killed tweens are not recycled behind their holders' backs. Game code keeps handles to tweens that ended
 /// long ago and kills them again "in case they still run"; with a reused object that call would stop an
-/// unrelated tween. The one exception is a sequence its owner reruns on purpose
-/// (<see cref="TweenManager.Rerun(Sequence)"/>), or a value tween likewise: the owner's own field then always means the current run, and anyone
-/// else who must reach one run takes a <see cref="TweenHandle"/>, which a later run no longer answers to.
+/// unrelated tween. The one exception is a sequence or value tween its owner reruns on purpose
+/// (<see cref="TweenManager.Rerun(Sequence)"/>): the owner's own field then always means the current run, and
+/// anyone else who must reach one run takes a <see cref="TweenHandle"/>, which a later run no longer answers to.
 /// Once a tween runs, its updates allocate nothing; only creating one does.
 /// </remarks>
 public abstract class Tween
@@ -31,7 +31,7 @@ public abstract class Tween
 
     internal bool _started, _completed, _killed, _paused;
 
-    // Counts the reruns of a reused sequence, so a handle taken on an earlier run no longer reaches it.
+    // Counts the reruns of a reused tween, so a handle taken on an earlier run no longer reaches it.
     internal int _generation;
 
     // Position: whole loops done and the time into the current loop, kept apart so endless loops do not

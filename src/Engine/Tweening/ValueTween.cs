@@ -17,8 +17,7 @@ public sealed class ValueTween<T> : Tween where T : struct
     {
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
-        if (!(duration >= 0f))
-            throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be zero or more seconds.");
+        RequireDuration(duration);
         _getter = getter;
         _setter = setter;
         _end = endValue;
@@ -26,12 +25,17 @@ public sealed class ValueTween<T> : Tween where T : struct
         _math = math;
     }
 
+    static void RequireDuration(float duration)
+    {
+        if (!(duration >= 0f))
+            throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be zero or more seconds.");
+    }
+
     internal ValueTween<T> Copy(T endValue, float duration) => new(_getter, _setter, endValue, duration, _math);
 
     internal void Reset(T endValue, float duration, Ease ease)
     {
-        if (!(duration >= 0f))
-            throw new ArgumentOutOfRangeException(nameof(duration), duration, "A tween's duration must be zero or more seconds.");
+        RequireDuration(duration);
         ResetForRerun(ease);
         _duration = duration;
         _start = default;
