@@ -22,6 +22,7 @@ public abstract class SaveItem<T>
         }
         set
         {
+            BeforeWrite();
             _raw[_saveKey] = value;
             Engine.Events.Raise(onChanged);
         }
@@ -29,6 +30,9 @@ public abstract class SaveItem<T>
 
     /// <summary>Brings the raw value up to date when the item keeps it in another form until it is read.</summary>
     private protected virtual void BeforeRead() { }
+
+    /// <summary>Lets go of a value kept in another form, which the written one replaces.</summary>
+    private protected virtual void BeforeWrite() { }
 
     private protected void RaiseChanged() => Engine.Events.Raise(onChanged);
 

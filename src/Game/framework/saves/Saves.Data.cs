@@ -26,8 +26,8 @@ public sealed partial class Saves
         private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
         private static readonly StringBuilder _builder = new(4096);
 
-        // Texts kept as a date-time (see ItemString.SetTime), each with the raw string it stands over: any other
-        // write of the key puts another string there, and the time no longer counts.
+        // Texts kept as a date-time (see ItemString.SetTime), each with the raw string it stands over. A write
+        // through the item lets go of it; a load or a reset puts another string there, and the time no longer counts.
         private static readonly Dictionary<string, (DateTime time, string over)> _heldTimes = new();
 
         internal static void HoldTime(string key, DateTime time)
@@ -35,6 +35,8 @@ public sealed partial class Saves
             String.TryAdd(key, "");
             _heldTimes[key] = (time, String[key]);
         }
+
+        internal static void ReleaseTime(string key) => _heldTimes.Remove(key);
 
         internal static DateTime? HeldTime(string key) =>
             _heldTimes.TryGetValue(key, out var held) && String.TryGetValue(key, out var raw) && ReferenceEquals(raw, held.over)

@@ -26,5 +26,7 @@ public sealed partial class Saves
         public DateTime? heldTime => Data.HeldTime(_saveKey);
 
         private protected override void BeforeRead() => Data.WriteHeldTime(_saveKey);
+
+        private protected override void BeforeWrite() => Data.ReleaseTime(_saveKey);
     }
 }

@@ -49,6 +49,10 @@ public class SaveDocumentTests
         lastTime.Value = "typed";
         Assert.Null(lastTime.heldTime);
         Assert.Equal("\n\nlastt: typed | after: x | \n", Saves.Data.Get());
+        // Even a write of the very string the time was held over lets go of it.
+        lastTime.SetTime(moment);
+        lastTime.Value = Saves.Data.String["lastt"];
+        Assert.Null(lastTime.heldTime);
 
         // A load or a reset to start values puts other strings there: the held time no longer counts.
         lastTime.SetTime(moment);
