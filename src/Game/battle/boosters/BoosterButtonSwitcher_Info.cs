@@ -8,17 +8,11 @@ public sealed class BoosterButtonSwitcher_Info : Info
     internal GameObject _gemsButton;
     internal GameObject _adButton;
 
-    private Action _onChanged;
-
-    protected override void Subscribe()
-    {
-        _onChanged ??= UpdateValue;
-        Saves.Int[Key_Save.gems].onChanged += _onChanged;
-    }
+    protected override void Subscribe() => Saves.Int[Key_Save.gems].onChanged += onChanged;
 
     protected override void Unsubscribe()
     {
-        if (_onChanged != null) Saves.Int[Key_Save.gems].onChanged -= _onChanged;
+        if (onChangedTaken) Saves.Int[Key_Save.gems].onChanged -= onChanged;
     }
 
     public override void UpdateValue()

@@ -10,9 +10,19 @@ namespace Kesh;
 public abstract class Info : Component
 {
     private Text _text;
+    private Action _onChanged;
 
     /// <summary>The label on the same object, found on first use.</summary>
     protected Text text => _text ??= GetComponent<Text>();
+
+    /// <summary>
+    /// <see cref="UpdateValue"/> as one delegate made on first use, so a display shown again and again
+    /// subscribes without allocating a new one each time.
+    /// </summary>
+    protected Action onChanged => _onChanged ??= UpdateValue;
+
+    /// <summary>False until <see cref="onChanged"/> was first taken: before that nothing can be subscribed.</summary>
+    protected bool onChangedTaken => _onChanged != null;
 
     protected override void OnEnable()
     {

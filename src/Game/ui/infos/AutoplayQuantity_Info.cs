@@ -7,20 +7,17 @@ public sealed class AutoplayQuantity_Info : Info
 {
     internal GameObject _unlimitIcon;
 
-    private Action _onChanged;
-
     protected override void Subscribe()
     {
-        _onChanged ??= UpdateValue;
-        Saves.Int[Key_Save.autoplay_quantity].onChanged += _onChanged;
-        Saves.Bool[Key_Save.unlimited_autoplay].onChanged += _onChanged;
+        Saves.Int[Key_Save.autoplay_quantity].onChanged += onChanged;
+        Saves.Bool[Key_Save.unlimited_autoplay].onChanged += onChanged;
     }
 
     protected override void Unsubscribe()
     {
-        if (_onChanged == null) return;
-        Saves.Int[Key_Save.autoplay_quantity].onChanged -= _onChanged;
-        Saves.Bool[Key_Save.unlimited_autoplay].onChanged -= _onChanged;
+        if (!onChangedTaken) return;
+        Saves.Int[Key_Save.autoplay_quantity].onChanged -= onChanged;
+        Saves.Bool[Key_Save.unlimited_autoplay].onChanged -= onChanged;
     }
 
     public override void UpdateValue()

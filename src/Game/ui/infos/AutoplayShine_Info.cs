@@ -7,15 +7,9 @@ public sealed class AutoplayShine_Info : Info
     internal GameObject _shined;
     internal GameObject _nonShined;
 
-    private Action _onChanged;
+    protected override void Subscribe() => Autoplay.onActiveChanged += onChanged;
 
-    protected override void Subscribe()
-    {
-        _onChanged ??= UpdateValue;
-        Autoplay.onActiveChanged += _onChanged;
-    }
-
-    protected override void Unsubscribe() => Autoplay.onActiveChanged -= _onChanged;
+    protected override void Unsubscribe() => Autoplay.onActiveChanged -= onChanged;
 
     public override void UpdateValue()
     {

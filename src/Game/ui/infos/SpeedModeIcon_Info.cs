@@ -10,15 +10,9 @@ public sealed class SpeedModeIcon_Info : Info
     internal Sprite _enabledSprite;
     internal Sprite _disabledSprite;
 
-    private Action _onChanged;
+    protected override void Subscribe() => SpeedMode.onActiveChanged += onChanged;
 
-    protected override void Subscribe()
-    {
-        _onChanged ??= UpdateValue;
-        SpeedMode.onActiveChanged += _onChanged;
-    }
-
-    protected override void Unsubscribe() => SpeedMode.onActiveChanged -= _onChanged;
+    protected override void Unsubscribe() => SpeedMode.onActiveChanged -= onChanged;
 
     public override void UpdateValue() => _image.sprite = SpeedMode.active ? _enabledSprite : _disabledSprite;
 }

@@ -8,22 +8,19 @@ public sealed class SpeedModeSlider_Info : Info
     internal Image _fill;
     internal GameObject _slider;
 
-    private Action _onChanged;
-
     protected override void Subscribe()
     {
-        _onChanged ??= UpdateValue;
-        Saves.Float[Key_Save.speed_mode.seconds_left].onChanged += _onChanged;
-        Saves.Float[Key_Save.speed_mode.max_seconds].onChanged += _onChanged;
-        Saves.Bool[Key_Save.speed_mode.unlimited].onChanged += _onChanged;
+        Saves.Float[Key_Save.speed_mode.seconds_left].onChanged += onChanged;
+        Saves.Float[Key_Save.speed_mode.max_seconds].onChanged += onChanged;
+        Saves.Bool[Key_Save.speed_mode.unlimited].onChanged += onChanged;
     }
 
     protected override void Unsubscribe()
     {
-        if (_onChanged == null) return;
-        Saves.Float[Key_Save.speed_mode.seconds_left].onChanged -= _onChanged;
-        Saves.Float[Key_Save.speed_mode.max_seconds].onChanged -= _onChanged;
-        Saves.Bool[Key_Save.speed_mode.unlimited].onChanged -= _onChanged;
+        if (!onChangedTaken) return;
+        Saves.Float[Key_Save.speed_mode.seconds_left].onChanged -= onChanged;
+        Saves.Float[Key_Save.speed_mode.max_seconds].onChanged -= onChanged;
+        Saves.Bool[Key_Save.speed_mode.unlimited].onChanged -= onChanged;
     }
 
     public override void UpdateValue()

@@ -7,17 +7,11 @@ public sealed class UnlockAutoplay_Info : Info
     internal GameObject _autoplay;
     internal int _unlockFromWave;
 
-    private Action _onChanged;
-
-    protected override void Subscribe()
-    {
-        _onChanged ??= UpdateValue;
-        Saves.Int[Key_Save.current_wave].onChanged += _onChanged;
-    }
+    protected override void Subscribe() => Saves.Int[Key_Save.current_wave].onChanged += onChanged;
 
     protected override void Unsubscribe()
     {
-        if (_onChanged != null) Saves.Int[Key_Save.current_wave].onChanged -= _onChanged;
+        if (onChangedTaken) Saves.Int[Key_Save.current_wave].onChanged -= onChanged;
     }
 
     public override void UpdateValue() => _autoplay.SetActive(Saves.Int[Key_Save.current_wave].Value >= _unlockFromWave);
