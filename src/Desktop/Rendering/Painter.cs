@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using Engine.Drawing;
 using Raylib_cs;
 using EColor = Engine.Color;
@@ -28,6 +30,29 @@ internal static class Painter
             t = new EColor(t.r + (fillColor.r - t.r) * k, t.g + (fillColor.g - t.g) * k, t.b + (fillColor.b - t.b) * k, t.a);
         }
         return t.WithAlpha(t.a * alpha);
+    }
+
+    /// <summary>
+    /// <see cref="ToRaylib"/> of <see cref="Finish"/>, the four channels worked at once: the same bytes, for the
+    /// world's thousands of shapes a frame.
+    /// </summary>
+    public static Raylib_cs.Color Finished(EColor c, EColor tint, EColor fillColor, float fillPhase, float alpha)
+    {
+        var t = Vector128.Create(c.r, c.g, c.b, c.a) * Vector128.Create(tint.r, tint.g, tint.b, tint.a);
+        if (fillPhase > 0f)
+        {
+            var k = Vector128.Create(Math.Clamp(fillPhase, 0f, 1f));
+            var blended = t + (Vector128.Create(fillColor.r, fillColor.g, fillColor.b, fillColor.a) - t) * k;
+            // The fill phase leaves the alpha as it was.
+            t = Vector128.ConditionalSelect(Vector128.Create(-1, -1, -1, 0).AsSingle(), blended, t);
+        }
+        // Times one leaves the colour's channels exactly as they are.
+        t *= Vector128.Create(1f, 1f, 1f, alpha);
+        // Clamped before the cut to whole numbers rather than after: the same bytes, NaN going to 0 either way.
+        var clamped = Vector128.MinNative(Vector128.MaxNative(t * 255f + Vector128.Create(0.5f), Vector128<float>.Zero), Vector128.Create(255f));
+        var ints = Vector128.ConvertToInt32Native(clamped);
+        var bytes = Vector128.Narrow(Vector128.Narrow(ints, ints), Vector128<short>.Zero).AsUInt32().ToScalar();
+        return Unsafe.BitCast<uint, Raylib_cs.Color>(bytes);
     }
 
     /// <summary>When set, every curve is drawn at its finest whatever its size: to compare pictures with.</summary>

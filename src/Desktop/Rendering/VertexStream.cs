@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Engine.Drawing;
 using RColor = Raylib_cs.Color;
 using EColor = Engine.Color;
@@ -54,13 +56,14 @@ internal sealed class VertexStream
         if (!Shows(mesh.min - new Vector2(margin), mesh.max + new Vector2(margin), toPixels)) return;
         if (outlined)
         {
-            var outline = Painter.ToRaylib(Painter.Finish(shape.outline, tint, fillColor, fillPhase, alpha));
+            var outline = Painter.Finished(shape.outline, tint, fillColor, fillPhase, alpha);
             AddFlat(Geometry.Expanded(mesh, shape.outlineWidth), mesh, toPixels, outline);
         }
-        var top = Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha);
-        var bottom = shape.shade.HasValue ? Painter.Finish(shape.shade.Value, tint, fillColor, fillPhase, alpha) : top;
-        if (top == bottom || mesh.max.Y - mesh.min.Y <= 1e-6f) AddFlat(mesh.points, mesh, toPixels, Painter.ToRaylib(top));
-        else AddShaded(mesh, toPixels, Painter.ToRaylib(top), Painter.ToRaylib(bottom));
+        var top = Painter.Finished(shape.fill, tint, fillColor, fillPhase, alpha);
+        // Two tones that come out as the same bytes draw as one: every point would take that colour.
+        var bottom = shape.shade.HasValue ? Painter.Finished(shape.shade.Value, tint, fillColor, fillPhase, alpha) : top;
+        if (Same(top, bottom) || mesh.max.Y - mesh.min.Y <= 1e-6f) AddFlat(mesh.points, mesh, toPixels, top);
+        else AddShaded(mesh, toPixels, top, bottom);
     }
 
     /// <summary>Whether any of the box from <paramref name="min"/> to <paramref name="max"/> lands in the view.</summary>
@@ -93,9 +96,33 @@ internal sealed class VertexStream
     private int AddPoints(Vector2[] points, in Matrix3x2 toPixels)
     {
         var at = Reserve(points.Length);
-        var target = new Span<Vector2>(_positions, at, points.Length);
-        for (var i = 0; i < target.Length; i++) target[i] = Vector2.Transform(points[i], toPixels);
+        Place(points, new Span<Vector2>(_positions, at, points.Length), toPixels);
         return at;
+    }
+
+    /// <summary>
+    /// Each point through the matrix, as <see cref="Vector2.Transform(Vector2, Matrix3x2)"/> places it (the same
+    /// steps, so the same bits), two points at a time.
+    /// </summary>
+    internal static void Place(ReadOnlySpan<Vector2> points, Span<Vector2> into, Matrix3x2 m)
+    {
+        var pairs = points.Length / 2;
+        if (pairs > 0)
+        {
+            var from = MemoryMarshal.Cast<Vector2, float>(points);
+            var to = MemoryMarshal.Cast<Vector2, float>(into);
+            var x = Vector128.Create(m.M11, m.M12, m.M11, m.M12);
+            var y = Vector128.Create(m.M21, m.M22, m.M21, m.M22);
+            var z = Vector128.Create(m.M31, m.M32, m.M31, m.M32);
+            for (var i = 0; i < pairs; i++)
+            {
+                var p = Vector128.Create(from.Slice(i * 4, 4));
+                var xs = Vector128.Shuffle(p, Vector128.Create(0, 0, 2, 2));
+                var ys = Vector128.Shuffle(p, Vector128.Create(1, 1, 3, 3));
+                (Vector128.MultiplyAddEstimate(y, ys, x * xs) + z).CopyTo(to.Slice(i * 4, 4));
+            }
+        }
+        if ((points.Length & 1) != 0) into[^1] = Vector2.Transform(points[^1], m);
     }
 
     /// <summary>

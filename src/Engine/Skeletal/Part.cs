@@ -7,10 +7,11 @@ public sealed class Part
 {
     public readonly PartData data;
     public readonly Bone bone;
-    /// <summary>Null draws nothing.</summary>
-    public Shape? attachment;
-    public Color color;
-    public bool visible = true;
+    private Shape? _attachment;
+    private Color _color;
+    private bool _visible = true;
+    // Set by any write since the part last took its setup look: only such parts need it again at the next pose.
+    internal bool _changed;
 
     internal Part(PartData data, Bone bone)
     {
@@ -19,6 +20,53 @@ public sealed class Part
     }
 
     public string name => data.name;
+
+    /// <summary>Null draws nothing.</summary>
+    public Shape? attachment
+    {
+        get => _attachment;
+        set
+        {
+            _attachment = value;
+            Changed();
+        }
+    }
+
+    public Color color
+    {
+        get => _color;
+        set
+        {
+            _color = value;
+            Changed();
+        }
+    }
+
+    public bool visible
+    {
+        get => _visible;
+        set
+        {
+            _visible = value;
+            Changed();
+        }
+    }
+
+    private void Changed()
+    {
+        if (_changed) return;
+        _changed = true;
+        bone.skeleton._changedParts.Add(this);
+    }
+
+    /// <summary>Takes the look it has in the setup pose wearing <paramref name="skin"/> (null: the default look).</summary>
+    internal void WearSetup(Skin? skin)
+    {
+        _attachment = skin == null ? data.attachment : skin.AttachmentFor(data);
+        _color = skin == null ? data.color : skin.ColorFor(data);
+        _visible = true;
+        _changed = false;
+    }
 
     public override string ToString() => data.name;
 }

@@ -93,13 +93,20 @@ public sealed class Skeleton
 
     public void SetPartsToSetupPose()
     {
-        for (int i = 0; i < _parts.Length; i++)
-        {
-            var p = _parts[i];
-            p.attachment = skin == null ? p.data.attachment : skin.AttachmentFor(p.data);
-            p.color = skin == null ? p.data.color : skin.ColorFor(p.data);
-            p.visible = true;
-        }
+        for (int i = 0; i < _parts.Length; i++) _parts[i].WearSetup(skin);
+        _changedParts.Clear();
+        _partsStamp = _poseStamp;
+    }
+
+    // Parts written (by an animation or from code) since they last took their setup look. The others still wear
+    // it, so a new pose puts back only these: most figures key few parts, or none.
+    internal readonly List<Part> _changedParts = new();
+
+    private void ChangedPartsToSetupPose()
+    {
+        var changed = _changedParts;
+        for (int i = 0; i < changed.Count; i++) changed[i].WearSetup(skin);
+        changed.Clear();
         _partsStamp = _poseStamp;
     }
 
@@ -168,6 +175,27 @@ public sealed class Skeleton
         for (int i = 0; i < _bones.Length; i++) Place(_bones[i]);
     }
 
+    /// <summary>
+    /// Places the figure under <paramref name="root"/> for drawing: bones already placed under this very root as of
+    /// this pose keep their placement, the rest are placed as their parts are drawn (<see cref="AddDrawing"/>),
+    /// or as they are read, just as <see cref="UpdateWorldTransforms"/> would have placed them.
+    /// </summary>
+    public void PlaceForDrawing(in Matrix3x2 root)
+    {
+        if (SameBits(root, _root) && SameBits(flipX ? Matrix3x2.CreateScale(-1f, 1f) * root : root, _effectiveRoot)) return;
+        _root = root;
+        StaleWorlds();
+    }
+
+    // Equal to the bit, so a root of -0 is not taken for one of 0.
+    private static bool SameBits(in Matrix3x2 a, in Matrix3x2 b) =>
+        BitConverter.SingleToInt32Bits(a.M11) == BitConverter.SingleToInt32Bits(b.M11) &&
+        BitConverter.SingleToInt32Bits(a.M12) == BitConverter.SingleToInt32Bits(b.M12) &&
+        BitConverter.SingleToInt32Bits(a.M21) == BitConverter.SingleToInt32Bits(b.M21) &&
+        BitConverter.SingleToInt32Bits(a.M22) == BitConverter.SingleToInt32Bits(b.M22) &&
+        BitConverter.SingleToInt32Bits(a.M31) == BitConverter.SingleToInt32Bits(b.M31) &&
+        BitConverter.SingleToInt32Bits(a.M32) == BitConverter.SingleToInt32Bits(b.M32);
+
     private void StaleWorlds()
     {
         _worldStamp++;
@@ -206,7 +234,7 @@ public sealed class Skeleton
     {
         EnsurePosed();
         if (_partsStamp == _poseStamp) return;
-        SetPartsToSetupPose();
+        ChangedPartsToSetupPose();
         _poseAnimation?.ApplyParts(this, _poseTime);
     }
 

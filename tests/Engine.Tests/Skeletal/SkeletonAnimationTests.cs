@@ -136,6 +136,58 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
+    public void What_is_drawn_is_the_figure_posed_afresh_whatever_was_read_moved_flipped_or_written_before()
+    {
+        // Drawing keeps bones the simulation placed under the same root, and puts back only the parts written
+        // since their setup look: neither may show anything a figure posed from nothing would not.
+        var host = new HeadlessHost(frameTime: 0.1f);
+        var data = Figures.Soldier();
+        var anim = new SkeletonAnimation { skeletonData = data, initialSkin = "heavy" };
+        var go = new GameObject("soldier");
+        go.Add(anim);
+        var list = new DrawList();
+        var expected = new DrawList();
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            if (frame == 0) anim.state.SetAnimation("Walk", true);
+            // Death fades the body and hides the gun; Walk after it keys neither, so both must come back.
+            if (frame == 2) anim.state.SetAnimation("Death", false);
+            if (frame == 6) anim.state.SetAnimation("Walk", true);
+            host.Step();
+            if (frame % 2 == 1) _ = anim.skeleton.FindBone("hand").worldPosition;
+            // Moved or flipped after the bones were read: the drawing is placed anew.
+            if (frame % 3 != 0) go.transform.localPosition = new Vector2(frame * 0.5f, frame % 3);
+            if (frame == 5 || frame == 9) anim.skeleton.flipX = !anim.skeleton.flipX;
+            // Written from code: drawn this frame, gone with the next pose.
+            var gun = anim.skeleton.FindPart("gun");
+            if (frame == 3) gun.color = Color.blue;
+            if (frame == 7) gun.attachment = Figures.Body;
+            if (frame == 8) gun.visible = false;
+            Renderers.CollectAll(list);
+
+            var reference = new Skeleton(data) { flipX = anim.skeleton.flipX };
+            reference.SetSkin("heavy");
+            anim.state.Apply(reference);
+            var referenceGun = reference.FindPart("gun");
+            if (frame == 3) referenceGun.color = Color.blue;
+            if (frame == 7) referenceGun.attachment = Figures.Body;
+            if (frame == 8) referenceGun.visible = false;
+            reference.UpdateWorldTransforms(go.transform.worldMatrix);
+            expected.Clear();
+            reference.AddDrawing(expected, anim.sortingOrder, anim.color, anim.fillColor, anim.fillPhase);
+
+            Assert.Equal(expected.count, list.count);
+            for (var i = 0; i < list.count; i++)
+            {
+                Assert.Same(expected[i].shape, list[i].shape);
+                Assert.True(expected[i].world == list[i].world, $"frame {frame}, item {i}: at {list[i].world}, posed {expected[i].world}");
+                Assert.True(expected[i].tint == list[i].tint, $"frame {frame}, item {i}: tinted {list[i].tint}, posed {expected[i].tint}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_component_without_a_skeleton_says_which_object_it_is_on()
     {
         var anim = new SkeletonAnimation();

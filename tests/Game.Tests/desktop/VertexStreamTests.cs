@@ -161,4 +161,39 @@ public class VertexStreamTests
         Assert.True(run.flat);
         Assert.Equal((255, 0, 0), (run.color.R, run.color.G, run.color.B));
     }
+
+    public static TheoryData<string, EColor, EColor, EColor, float, float> Looks => new()
+    {
+        { "plain", new EColor(0.2f, 0.4f, 0.6f, 0.8f), EColor.white, EColor.white, 0f, 1f },
+        { "tinted and faded", new EColor(0.9f, 0.35f, 0.1f), new EColor(0.7f, 1f, 0.5f, 0.6f), EColor.white, 0f, 0.45f },
+        { "half a hit flash", new EColor(0.3f, 0.3f, 0.9f, 0.5f), EColor.white, EColor.red, 0.5f, 1f },
+        { "flash past its end", new EColor(0.3f, 0.3f, 0.9f), EColor.white, new EColor(0.1f, 0.9f, 0.2f, 0f), 1.7f, 1f },
+        { "out of range", new EColor(-0.5f, 1.5f, 300f, -2f), EColor.white, EColor.white, 0f, 1f },
+        { "the half way between two bytes", new EColor(0.5f / 255f, 1.5f / 255f, 254.5f / 255f, 127.5f / 255f), EColor.white, EColor.white, 0f, 1f },
+        { "not a number", new EColor(float.NaN, 0.5f, float.PositiveInfinity, float.NegativeInfinity), EColor.white, EColor.white, 0f, 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void The_world_colour_is_the_one_byte_for_byte_the_interface_gives(string name, EColor c, EColor tint, EColor flash, float phase, float alpha)
+    {
+        var expected = Painter.ToRaylib(Painter.Finish(c, tint, flash, phase, alpha));
+        var got = Painter.Finished(c, tint, flash, phase, alpha);
+        Assert.True((expected.R, expected.G, expected.B, expected.A) == (got.R, got.G, got.B, got.A), $"{name}: {(got.R, got.G, got.B, got.A)}");
+    }
+
+    [Fact]
+    public void Points_are_placed_to_the_bit_as_one_by_one_for_odd_and_even_counts()
+    {
+        var random = new Random(3);
+        var toPixels = Matrix3x2.CreateRotation(0.7f) * Matrix3x2.CreateScale(37.3f, -41.9f) * Matrix3x2.CreateTranslation(640.25f, 361.7f);
+        foreach (var count in new[] { 1, 2, 5, 24 })
+        {
+            var points = new Vector2[count];
+            for (var i = 0; i < count; i++) points[i] = new Vector2((float)random.NextDouble() * 3f - 1.5f, (float)random.NextDouble() * 3f - 1.5f);
+            var placed = new Vector2[count];
+            VertexStream.Place(points, placed, toPixels);
+            for (var i = 0; i < count; i++) Assert.Equal(Vector2.Transform(points[i], toPixels), placed[i]);
+        }
+    }
 }
