@@ -18,6 +18,7 @@ internal sealed class VertexStream
     private Vector2[] _positions = new Vector2[1 << 12];
     private RColor[] _colors = new RColor[1 << 12];
     private VertexRun[] _runs = new VertexRun[256];
+    private VertexRun[] _ordered = new VertexRun[256];
     private int _vertexCount, _runCount;
 
     /// <summary>Pixels that show, min and max corners; everything by default.</summary>
@@ -174,6 +175,23 @@ internal sealed class VertexStream
         _positions[at + 2] = Vector2.Transform(center + new Vector2(h.X, -h.Y), toPixels);
         _positions[at + 3] = Vector2.Transform(center + new Vector2(h.X, h.Y), toPixels);
         AddRun(new VertexRun { start = at, count = 4, corners = 4, flat = true, color = Painter.ToRaylib(color), sprite = sprite });
+    }
+
+    /// <summary>
+    /// Puts the runs made so far in another order: <paramref name="runsOf"/> gives each shape's runs as made (the
+    /// first and how many), <paramref name="order"/> the shapes in the order to draw them.
+    /// </summary>
+    public void OrderRuns(ReadOnlySpan<int> order, ReadOnlySpan<(int first, int count)> runsOf)
+    {
+        if (_ordered.Length < _runs.Length) _ordered = new VertexRun[_runs.Length];
+        var at = 0;
+        for (var i = 0; i < order.Length; i++)
+        {
+            var (first, count) = runsOf[order[i]];
+            for (var k = 0; k < count; k++) _ordered[at++] = _runs[first + k];
+        }
+        if (at != _runCount) throw new ArgumentException($"The order names {at} runs of the {_runCount} made.", nameof(order));
+        (_runs, _ordered) = (_ordered, _runs);
     }
 
     private int Reserve(int count)

@@ -8,6 +8,8 @@ namespace Desktop.Rendering;
 internal sealed class WorldRenderer
 {
     private readonly DrawList _list = new();
+    // Each added item's runs in the stream as made: the first and how many.
+    private (int first, int count)[] _runsOf = new (int, int)[256];
 
     public int lastItemCount { get; private set; }
     /// <summary>The vertices of the last frame built.</summary>
@@ -34,11 +36,18 @@ internal sealed class WorldRenderer
         lastItemCount = _list.count;
         stream.view = (Vector2.Zero, new Vector2(Screen.width, Screen.height));
         var view = camera.WorldToPixelMatrix();
-        for (var i = 0; i < _list.count; i++)
+        // Made into vertices in the order added, reading the items front to back in memory, then put in drawing
+        // order by their runs alone: the vertices stay where they were made.
+        var added = _list.added;
+        if (_runsOf.Length < added.Length) _runsOf = new (int, int)[Math.Max(added.Length, _runsOf.Length * 2)];
+        for (var i = 0; i < added.Length; i++)
         {
-            ref readonly var item = ref _list[i];
+            ref readonly var item = ref added[i];
+            var first = stream.runs.Length;
             stream.AddShape(item.shape, item.world * view, item.tint, item.fillColor, item.fillPhase);
+            _runsOf[i] = (first, stream.runs.Length - first);
         }
+        stream.OrderRuns(_list.drawingOrder, _runsOf);
         return true;
     }
 }

@@ -56,6 +56,24 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The items in the order they were added, whether sorted or not: to read them front to back in memory.</summary>
+    public ReadOnlySpan<DrawItem> added => new(_items, 0, _count);
+
+    /// <summary>
+    /// Once sorted, where in <see cref="added"/> the item drawn <c>i</c>-th is, for each <c>i</c>; in the order added
+    /// (0, 1, 2 ...) until then.
+    /// </summary>
+    public ReadOnlySpan<int> drawingOrder
+    {
+        get
+        {
+            if (_isSorted) return new(_order, 0, _count);
+            if (_order.Length < _count) _order = new int[_items.Length];
+            for (var i = 0; i < _count; i++) _order[i] = i;
+            return new(_order, 0, _count);
+        }
+    }
+
     /// <summary>The item drawn <paramref name="i"/>-th (in the order added until sorted), without copying the list.</summary>
     public ref readonly DrawItem this[int i]
     {

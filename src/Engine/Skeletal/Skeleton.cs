@@ -175,27 +175,6 @@ public sealed class Skeleton
         for (int i = 0; i < _bones.Length; i++) Place(_bones[i]);
     }
 
-    /// <summary>
-    /// Places the figure under <paramref name="root"/> for drawing: bones already placed under this very root as of
-    /// this pose keep their placement, the rest are placed as their parts are drawn (<see cref="AddDrawing"/>),
-    /// or as they are read, just as <see cref="UpdateWorldTransforms"/> would have placed them.
-    /// </summary>
-    public void PlaceForDrawing(in Matrix3x2 root)
-    {
-        if (SameBits(root, _root) && SameBits(flipX ? Matrix3x2.CreateScale(-1f, 1f) * root : root, _effectiveRoot)) return;
-        _root = root;
-        StaleWorlds();
-    }
-
-    // Equal to the bit, so a root of -0 is not taken for one of 0.
-    private static bool SameBits(in Matrix3x2 a, in Matrix3x2 b) =>
-        BitConverter.SingleToInt32Bits(a.M11) == BitConverter.SingleToInt32Bits(b.M11) &&
-        BitConverter.SingleToInt32Bits(a.M12) == BitConverter.SingleToInt32Bits(b.M12) &&
-        BitConverter.SingleToInt32Bits(a.M21) == BitConverter.SingleToInt32Bits(b.M21) &&
-        BitConverter.SingleToInt32Bits(a.M22) == BitConverter.SingleToInt32Bits(b.M22) &&
-        BitConverter.SingleToInt32Bits(a.M31) == BitConverter.SingleToInt32Bits(b.M31) &&
-        BitConverter.SingleToInt32Bits(a.M32) == BitConverter.SingleToInt32Bits(b.M32);
-
     private void StaleWorlds()
     {
         _worldStamp++;

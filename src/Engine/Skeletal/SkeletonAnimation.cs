@@ -76,9 +76,8 @@ public sealed class SkeletonAnimation : Renderer
         if (!valid || maskInteraction == MaskInteraction.VisibleInsideMask) return;
         // A figure that cannot reach into the view is not posed for it: nothing it would draw shows.
         if (!skeleton.data.reach.MayShow(world, skeleton.skin, list)) return;
-        // The pose's root would be replaced by the drawing's at once: it is taken as that from the start.
-        skeleton.EnsurePosed(world);
-        skeleton.PlaceForDrawing(world);
+        skeleton.EnsurePosed();
+        skeleton.UpdateWorldTransforms(world);
         skeleton.AddDrawing(list, sortingOrder, tint, fillColor, fillPhase);
     }
 

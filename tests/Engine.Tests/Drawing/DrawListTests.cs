@@ -20,6 +20,7 @@ public sealed class DrawListTests
         {
             Assert.True(ReferenceEquals(shapes[expected[i]], list[i].shape), name + ": item " + i + " out of place");
             Assert.Same(shapes[expected[i]], list.items[i].shape);
+            Assert.Same(shapes[expected[i]], list.added[list.drawingOrder[i]].shape);
         }
     }
 
@@ -66,6 +67,7 @@ public sealed class DrawListTests
         Assert.Same(shapes[1], list.items[0].shape);
         list.Add(new DrawItem { shape = shapes[2], sortingOrder = 0 });
         Assert.Equal([shapes[0], shapes[1], shapes[2]], list.items.ToArray().Select(i => i.shape));
+        Assert.Equal([0, 1, 2], list.drawingOrder.ToArray());
         list.Sort();
         Assert.Equal([shapes[2], shapes[1], shapes[0]], list.items.ToArray().Select(i => i.shape));
     }

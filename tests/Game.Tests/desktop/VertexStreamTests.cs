@@ -196,4 +196,23 @@ public class VertexStreamTests
             for (var i = 0; i < count; i++) Assert.Equal(Vector2.Transform(points[i], toPixels), placed[i]);
         }
     }
+
+    [Fact]
+    public void Runs_put_in_another_order_keep_each_shape_whole_and_its_outline_under_its_fill()
+    {
+        var stream = new VertexStream();
+        var outlined = new Shape { kind = ShapeKind.Circle, size = new(2, 2), outline = EColor.black, outlineWidth = 0.1f };
+        var plain = new Shape { kind = ShapeKind.Rectangle, size = new(2, 2) };
+        stream.AddShape(outlined, tenPixelsAUnit, EColor.white, EColor.white, 0f);
+        stream.AddShape(plain, tenPixelsAUnit * Matrix3x2.CreateTranslation(50, 0), EColor.white, EColor.white, 0f);
+        var made = stream.runs.ToArray();
+        var positions = stream.positions.ToArray();
+
+        stream.OrderRuns([1, 0], [(0, 2), (2, 1)]);
+
+        Assert.Equal(new[] { made[2], made[0], made[1] }, stream.runs.ToArray());
+        Assert.Equal(positions, stream.positions.ToArray());
+        var error = Assert.Throws<ArgumentException>(() => stream.OrderRuns([1], [(0, 2), (2, 1)]));
+        Assert.Contains("1 runs of the 3", error.Message);
+    }
 }
