@@ -90,9 +90,9 @@ internal static class Painter
         foreach (ref readonly var run in stream.runs)
         {
             var c = run.color;
-            if (run.sprite != null)
+            if (run.isSprite)
             {
-                var tex = SpriteTextures.Get(run.sprite);
+                var tex = SpriteTextures.Get(stream.Sprite(run));
                 Rlgl.SetTexture(tex.Id);
                 Rlgl.Begin(QuadMode);
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
@@ -107,13 +107,14 @@ internal static class Painter
             Rlgl.CheckRenderBatchLimit(run.corners);
             Rlgl.Begin(TriangleMode);
             var points = positions.Slice(run.start, run.count);
+            var triangles = stream.Triangles(run);
             if (run.flat)
             {
                 // The batch keeps the current colour for every vertex: one call for a flat shape.
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
                 for (var k = 0; k < run.corners; k++)
                 {
-                    var p = points[run.Corner(k)];
+                    var p = points[VertexStream.Corner(triangles, k)];
                     Rlgl.Vertex2f(p.X, p.Y);
                 }
             }
@@ -122,7 +123,7 @@ internal static class Painter
                 var shades = colors.Slice(run.start, run.count);
                 for (var k = 0; k < run.corners; k++)
                 {
-                    var at = run.Corner(k);
+                    var at = VertexStream.Corner(triangles, k);
                     var v = shades[at];
                     Rlgl.Color4ub(v.R, v.G, v.B, v.A);
                     Rlgl.Vertex2f(points[at].X, points[at].Y);

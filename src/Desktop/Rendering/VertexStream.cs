@@ -19,6 +19,10 @@ internal sealed class VertexStream
     private RColor[] _colors = new RColor[1 << 12];
     private VertexRun[] _runs = new VertexRun[256];
     private VertexRun[] _ordered = new VertexRun[256];
+    // What runs refer to by place: triangle tables of meshes that are not fans, and sprites.
+    private int[][] _tables = new int[64][];
+    private Sprite[] _sprites = new Sprite[64];
+    private int _tableCount, _spriteCount;
     private int _vertexCount, _runCount;
 
     /// <summary>Pixels that show, min and max corners; everything by default.</summary>
@@ -37,6 +41,30 @@ internal sealed class VertexStream
         _vertexCount = 0;
         _runCount = 0;
         triangleCount = 0;
+        // Let go of the frame's meshes and sprites: the stream must not keep a removed shape alive.
+        Array.Clear(_tables, 0, _tableCount);
+        Array.Clear(_sprites, 0, _spriteCount);
+        _tableCount = 0;
+        _spriteCount = 0;
+    }
+
+    /// <summary>The points each corner of the run takes, by index from its start; empty for a fan.</summary>
+    public ReadOnlySpan<int> Triangles(in VertexRun run) => run.triangles < 0 ? default : _tables[run.triangles];
+
+    /// <summary>
+    /// The point the <paramref name="k"/>-th corner of a run is drawn at, counted from its start, given the run's
+    /// <see cref="Triangles"/>.
+    /// </summary>
+    public static int Corner(ReadOnlySpan<int> triangles, int k) => triangles.IsEmpty ? (k % 3 == 0 ? 0 : k / 3 + k % 3) : triangles[k];
+
+    /// <summary>The run's sprite; only for a textured quad.</summary>
+    public Sprite Sprite(in VertexRun run) => _sprites[run.sprite];
+
+    private int Table(int[] triangles)
+    {
+        if (_tableCount == _tables.Length) Array.Resize(ref _tables, _tables.Length * 2);
+        _tables[_tableCount] = triangles;
+        return _tableCount++;
     }
 
     /// <summary>Adds a shape placed by <paramref name="toPixels"/> (its own units to pixels), coloured as drawn.</summary>
@@ -82,15 +110,15 @@ internal sealed class VertexStream
     public void AddFlat(Vector2[] points, int[] triangles, in Matrix3x2 toPixels, RColor color)
     {
         var at = AddPoints(points, toPixels);
-        AddRun(new VertexRun { start = at, count = points.Length, corners = triangles.Length, triangles = triangles, flat = true, color = color });
+        AddRun(new VertexRun { start = at, count = points.Length, corners = triangles.Length, triangles = Table(triangles), sprite = -1, flat = true, color = color });
     }
 
     // The mesh's triangles over these points (its own or its outline's, one for one), all in one colour. A fan's
-    // corners follow from their place (see VertexRun.Corner): its triangles are not read.
+    // corners follow from their place (see Corner): its triangles are not read.
     private void AddFlat(Vector2[] points, ShapeMesh mesh, in Matrix3x2 toPixels, RColor color)
     {
         var at = AddPoints(points, toPixels);
-        AddRun(new VertexRun { start = at, count = points.Length, corners = mesh.corners, triangles = mesh.fan ? null : mesh.triangles, flat = true, color = color });
+        AddRun(new VertexRun { start = at, count = points.Length, corners = mesh.corners, triangles = mesh.fan ? -1 : Table(mesh.triangles), sprite = -1, flat = true, color = color });
     }
 
     // The points placed in pixels, in order; where they start.
@@ -137,8 +165,8 @@ internal sealed class VertexStream
         ShadedColors(mesh, top, bottom).CopyTo(new Span<RColor>(_colors, at, mesh.points.Length));
         AddRun(new VertexRun
         {
-            start = at, count = mesh.points.Length, corners = mesh.corners, triangles = mesh.fan ? null : mesh.triangles,
-            color = top,
+            start = at, count = mesh.points.Length, corners = mesh.corners, triangles = mesh.fan ? -1 : Table(mesh.triangles),
+            sprite = -1, color = top,
         });
     }
 
@@ -174,7 +202,9 @@ internal sealed class VertexStream
         _positions[at + 1] = Vector2.Transform(center + new Vector2(-h.X, -h.Y), toPixels);
         _positions[at + 2] = Vector2.Transform(center + new Vector2(h.X, -h.Y), toPixels);
         _positions[at + 3] = Vector2.Transform(center + new Vector2(h.X, h.Y), toPixels);
-        AddRun(new VertexRun { start = at, count = 4, corners = 4, flat = true, color = Painter.ToRaylib(color), sprite = sprite });
+        if (_spriteCount == _sprites.Length) Array.Resize(ref _sprites, _sprites.Length * 2);
+        _sprites[_spriteCount] = sprite;
+        AddRun(new VertexRun { start = at, count = 4, corners = 4, triangles = -1, sprite = _spriteCount++, flat = true, color = Painter.ToRaylib(color) });
     }
 
     /// <summary>
@@ -211,7 +241,7 @@ internal sealed class VertexStream
     {
         if (_runCount == _runs.Length) Array.Resize(ref _runs, _runs.Length * 2);
         _runs[_runCount++] = run;
-        if (run.sprite == null) triangleCount += run.corners / 3;
+        if (!run.isSprite) triangleCount += run.corners / 3;
     }
 
     private static byte Lerp(byte a, byte b, float k) => (byte)(a + (b - a) * k);

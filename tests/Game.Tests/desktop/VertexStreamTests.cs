@@ -24,7 +24,7 @@ public class VertexStreamTests
     {
         var corners = new List<Vector2>();
         foreach (var run in stream.runs)
-            for (var k = 0; k < run.corners; k++) corners.Add(stream.positions[run.start + run.Corner(k)]);
+            for (var k = 0; k < run.corners; k++) corners.Add(stream.positions[run.start + VertexStream.Corner(stream.Triangles(run), k)]);
         return corners.ToArray();
     }
 
