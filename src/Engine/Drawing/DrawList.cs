@@ -14,6 +14,8 @@ public sealed class DrawList
 
     private DrawItem[] _items = new DrawItem[256];
     private DrawItem[] _sorted = new DrawItem[256];
+    // Each item's sorting order and order inside its renderer, side by side: sorting reads these, not the items.
+    private (int order, int sub)[] _orders = new (int, int)[256];
     private int _count;
     // After Sort: the items' indices in drawing order.
     private int[] _order = new int[256];
@@ -91,16 +93,24 @@ public sealed class DrawList
         _isSorted = false;
     }
 
-    public void Add(in DrawItem item) => Append() = item;
+    public void Add(in DrawItem item) => Append(item.sortingOrder, item.subOrder) = item;
 
     /// <summary>
-    /// A new item at the end, to be filled in place: every field must be set, as the slot may hold an item of an
-    /// earlier frame.
+    /// A new item at the end with its two orders set, to be filled in place: every other field must be set, as the
+    /// slot may hold an item of an earlier frame. The orders are kept beside the items for sorting, so they are
+    /// given here and not written on the item afterwards.
     /// </summary>
-    public ref DrawItem Append()
+    public ref DrawItem Append(int sortingOrder, int subOrder)
     {
-        if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        if (_count == _items.Length)
+        {
+            Array.Resize(ref _items, _items.Length * 2);
+            Array.Resize(ref _orders, _items.Length);
+        }
+        _orders[_count] = (sortingOrder, subOrder);
         ref var slot = ref _items[_count];
+        slot.sortingOrder = sortingOrder;
+        slot.subOrder = subOrder;
         _count++;
         _isSorted = false;
         return ref slot;
@@ -123,12 +133,11 @@ public sealed class DrawList
             _spare = new Entry[_items.Length];
         }
         var entries = _entries;
-        // The items are read once: their two orders are put by, side by side, and made into keys from there.
         int lowOrder = int.MaxValue, highOrder = int.MinValue, lowSub = int.MaxValue, highSub = int.MinValue;
+        var orders = _orders;
         for (var i = 0; i < n; i++)
         {
-            ref readonly var item = ref _items[i];
-            int order = item.sortingOrder, sub = item.subOrder;
+            var (order, sub) = orders[i];
             lowOrder = Math.Min(lowOrder, order);
             highOrder = Math.Max(highOrder, order);
             lowSub = Math.Min(lowSub, sub);

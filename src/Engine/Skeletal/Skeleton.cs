@@ -228,12 +228,10 @@ public sealed class Skeleton
             if (!p.visible || p.attachment == null || p.color.a <= 0f) continue;
             var bone = p.bone;
             if (_placedAt[bone._index] != _worldStamp) Place(bone);
-            ref var item = ref list.Append();
+            ref var item = ref list.Append(sortingOrder, i);
             item.shape = p.attachment;
             item.world = bone._world;
             item.tint = tint * p.color;
-            item.sortingOrder = sortingOrder;
-            item.subOrder = i;
             item.fillColor = fillColor;
             item.fillPhase = fillPhase;
         }
