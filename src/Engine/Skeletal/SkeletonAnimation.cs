@@ -76,7 +76,8 @@ public sealed class SkeletonAnimation : Renderer
         if (!valid || maskInteraction == MaskInteraction.VisibleInsideMask) return;
         // A figure that cannot reach into the view is not posed for it: nothing it would draw shows.
         if (!skeleton.data.reach.MayShow(world, skeleton.skin, list)) return;
-        skeleton.EnsurePosed();
+        // Placed under the drawing's root at once: a pending pose takes that root rather than asking for its own.
+        skeleton.EnsurePosed(world);
         skeleton.UpdateWorldTransforms(world);
         skeleton.AddDrawing(list, sortingOrder, tint, fillColor, fillPhase);
     }
