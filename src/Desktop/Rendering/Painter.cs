@@ -111,11 +111,11 @@ internal static class Painter
             if (run.flat)
             {
                 // The batch keeps the current colour for every vertex: one call for a flat shape.
-                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                BatchVertices.Color4ub(c.R, c.G, c.B, c.A);
                 for (var k = 0; k < run.corners; k++)
                 {
                     var p = points[VertexStream.Corner(triangles, k)];
-                    Rlgl.Vertex2f(p.X, p.Y);
+                    BatchVertices.Vertex2f(p.X, p.Y);
                 }
             }
             else
@@ -125,8 +125,8 @@ internal static class Painter
                 {
                     var at = VertexStream.Corner(triangles, k);
                     var v = shades[at];
-                    Rlgl.Color4ub(v.R, v.G, v.B, v.A);
-                    Rlgl.Vertex2f(points[at].X, points[at].Y);
+                    BatchVertices.Color4ub(v.R, v.G, v.B, v.A);
+                    BatchVertices.Vertex2f(points[at].X, points[at].Y);
                 }
             }
             Rlgl.End();
