@@ -34,6 +34,16 @@ public static class World
     public static event Action<Exception, string>? onException;
 
     public static IReadOnlyList<GameObject> roots => _roots;
+
+    /// <summary>
+    /// Scaled seconds gathered towards the next fixed step. Which frames the fixed steps fall on changes a run,
+    /// so a harness replaying one puts this back to where the run began.
+    /// </summary>
+    internal static float fixedStepBacklog
+    {
+        get => _fixedAccumulator;
+        set => _fixedAccumulator = value;
+    }
     public static int liveComponentCount => _all.Count;
 
     [Flags]
