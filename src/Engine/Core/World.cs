@@ -396,9 +396,9 @@ public static class World
             if (_destroyQueue.Count > 0)
             {
                 any = true;
-                var list = _destroyQueue.ToArray();
+                using var list = new RentedSnapshot<GameObject>(_destroyQueue);
                 _destroyQueue.Clear();
-                foreach (var go in list) DestroyNow(go);
+                for (var i = 0; i < list.count; i++) DestroyNow(list[i]);
             }
             if (Scenes.TakePendingLoad(out var scene))
             {
@@ -441,10 +441,12 @@ public static class World
                                                      " rounds; the rest start in the next frame"), null);
                 break;
             }
-            var list = _startQueue.ToArray();
+            // Rented, not copied: a window's components that never got to start queue again every time it opens.
+            using var list = new RentedSnapshot<Component>(_startQueue);
             _startQueue.Clear();
-            foreach (var c in list)
+            for (var i = 0; i < list.count; i++)
             {
+                var c = list[i];
                 if (c._stage != LifeStage.StartPending) continue;
                 if (!c.isActiveAndEnabled)
                 {
