@@ -36,6 +36,15 @@ public sealed class Text : Graphic
         set => _text = value ?? "";
     }
 
+    /// <summary>
+    /// Shows these characters. When they are what the label shows already nothing changes, so a display that
+    /// writes its value into a buffer on every refresh makes a new string only when the value changed.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> chars)
+    {
+        if (!chars.SequenceEqual(_text)) _text = new string(chars);
+    }
+
     /// <summary>The parsed runs of the current text (cached until the text changes).</summary>
     public RichRun[] runs
     {

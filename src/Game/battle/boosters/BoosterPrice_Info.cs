@@ -10,5 +10,11 @@ public sealed class BoosterPrice_Info : Info
 
     protected override void Unsubscribe() { }
 
-    public override void UpdateValue() => text.text = Util_Text.gemIcon + " " + _booster.gemPrice.ToString(CultureInfo.InvariantCulture);
+    // Written in place: the offer opens at every battle, with the same price each time.
+    public override void UpdateValue()
+    {
+        Span<char> chars = stackalloc char[48];
+        chars.TryWrite(CultureInfo.InvariantCulture, $"{Util_Text.gemIcon} {_booster.gemPrice}", out var written);
+        text.SetText(chars[..written]);
+    }
 }
