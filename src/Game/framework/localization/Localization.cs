@@ -97,12 +97,21 @@ public sealed class Localization : Initializable
 
     public static void SetToken(string key, string value)
     {
-        Required()._tokenData.tokens[key] = value ?? "";
+        Required()._tokenData.Set(key, value);
         Events.Raise(_onUpdateToken);
     }
 
-    public static string GetToken(string key) =>
-        Required()._tokenData.tokens.TryGetValue(key, out var value) ? value : "";
+    /// <summary>
+    /// The token is worked out by <paramref name="source"/> when a text next needs it; call again whenever what
+    /// the source reads has changed.
+    /// </summary>
+    public static void SetToken(string key, Func<string> source)
+    {
+        Required()._tokenData.Set(key, source);
+        Events.Raise(_onUpdateToken);
+    }
+
+    public static string GetToken(string key) => Required()._tokenData.Get(key);
 
     /// <summary>The key whose text in each language is that language's own name.</summary>
     public const string languageNameKey = "settings_language_name";
@@ -127,10 +136,10 @@ public sealed class Localization : Initializable
     private string FillTokens(string text)
     {
         if (text.IndexOf('{') < 0) return text;
-        foreach (var (name, value) in _tokenData.tokens)
+        for (var i = 0; i < _tokenData.count; i++)
         {
-            var pattern = "{" + name + "}";
-            if (text.Contains(pattern, StringComparison.Ordinal)) text = text.Replace(pattern, value, StringComparison.Ordinal);
+            var (name, pattern) = _tokenData.At(i);
+            if (text.Contains(pattern, StringComparison.Ordinal)) text = text.Replace(pattern, _tokenData.Get(name), StringComparison.Ordinal);
         }
         return text;
     }
