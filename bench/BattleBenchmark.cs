@@ -10,7 +10,8 @@ namespace Bench;
 /// One battle played headless at a fixed 1/60 s frame: with the new save's loadout ("start") or with every
 /// hero slot filled, every module and levels that fit the wave ("full"). The battle is played twice: the
 /// first fills the pools, the second is measured cold (how it ended, on which frame, how fast), then it is
-/// replayed until its speed is steady: the steady speed and the bytes each frame allocates.
+/// replayed until its speed is steady: the steady speed and the bytes each frame allocates. Each replay starts
+/// from the cold battle's seed and clocks; distinct_replays and replays_like_cold say whether it was the same battle.
 /// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule; with --autoplay the
 /// game's own autoplay does it; either way the number of abilities started is printed too. Ads are off, booster
 /// offers are declined and double speed is left off, so nothing holds the fight and the figures compare with
