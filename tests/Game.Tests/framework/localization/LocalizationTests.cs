@@ -77,6 +77,21 @@ public class LocalizationTests
     }
 
     [Fact]
+    public void A_label_refilled_to_the_text_it_shows_keeps_its_string_and_long_values_fill_whole()
+    {
+        var label = Label("wave", useToken: true);
+        Localization.SetToken(Key_Token.wave, "7");
+        var shown = label.text;
+        Localization.SetToken(Key_Token.camp_unlock_wave, "5");
+        Assert.Same(shown, label.text);
+
+        var tail = new string('9', 700);
+        Localization.SetToken(Key_Token.wave, tail + "{CAMP_UNLOCK_WAVE}" + tail);
+        Assert.Equal("Wave " + tail + "5" + tail, label.text);
+        Assert.Equal(label.text, Localization.GetString("wave", useToken: true));
+    }
+
+    [Fact]
     public void An_unsupported_language_gives_the_default_and_listeners_still_hear_it()
     {
         _localization._supportedLanguages = [Language.RU, Language.EN];
