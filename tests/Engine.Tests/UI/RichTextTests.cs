@@ -53,5 +53,17 @@ public sealed class RichTextTests
         label.SetText("<b>13</b>".AsSpan());
         Assert.Equal("<b>13</b>", label.text);
         Assert.NotSame(runs, label.runs);
+
+        // Characters set and set again before anything reads them: the last ones show; back to what was read
+        // last, that string stays.
+        shown = label.text;
+        label.SetText("14".AsSpan());
+        label.SetText("<b>13</b>".AsSpan());
+        Assert.Same(shown, label.text);
+        label.SetText("15".AsSpan());
+        label.SetText("16".AsSpan());
+        Assert.Equal("16", label.text);
+        label.text = "set whole";
+        Assert.Equal("set whole", label.text);
     }
 }
