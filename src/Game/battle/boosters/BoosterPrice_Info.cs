@@ -13,8 +13,10 @@ public sealed class BoosterPrice_Info : Info
     // Written in place: the offer opens at every battle, with the same price each time.
     public override void UpdateValue()
     {
+        const string prefix = Util_Text.gemIcon + " ";
         Span<char> chars = stackalloc char[48];
-        chars.TryWrite(CultureInfo.InvariantCulture, $"{Util_Text.gemIcon} {_booster.gemPrice}", out var written);
-        text.SetText(chars[..written]);
+        prefix.CopyTo(chars);
+        _booster.gemPrice.TryFormat(chars[prefix.Length..], out var written, default, CultureInfo.InvariantCulture);
+        text.SetText(chars[..(prefix.Length + written)]);
     }
 }

@@ -77,9 +77,13 @@ public sealed class VehicleHealth_Info : Component
     private void WriteText()
     {
         if (_text == null || !_hasNumbers) return;
+        // Formatted number by number: an interpolated write boxes them until the code is optimised.
         Span<char> chars = stackalloc char[48];
-        chars.TryWrite(System.Globalization.CultureInfo.InvariantCulture, $"{_health} / {_maxHealth}", out var written);
-        _text.SetText(chars[..written]);
+        _health.TryFormat(chars, out var length, default, System.Globalization.CultureInfo.InvariantCulture);
+        " / ".CopyTo(chars[length..]);
+        length += 3;
+        _maxHealth.TryFormat(chars[length..], out var written, default, System.Globalization.CultureInfo.InvariantCulture);
+        _text.SetText(chars[..(length + written)]);
     }
 
     private void OnDamage(float appliedDamage, float health, float maxHealth, DamageType damageType)
