@@ -34,6 +34,7 @@ public static class World
     public static event Action<Exception, string>? onException;
 
     public static IReadOnlyList<GameObject> roots => _roots;
+    public static int liveComponentCount => _all.Count;
 
     /// <summary>
     /// Scaled seconds gathered towards the next fixed step. Which frames the fixed steps fall on changes a run,
@@ -44,7 +45,6 @@ public static class World
         get => _fixedAccumulator;
         set => _fixedAccumulator = value;
     }
-    public static int liveComponentCount => _all.Count;
 
     [Flags]
     internal enum Hooks { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4 }
