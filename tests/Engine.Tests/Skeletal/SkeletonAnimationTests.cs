@@ -138,8 +138,8 @@ public class SkeletonAnimationTests
     [Fact]
     public void What_is_drawn_is_the_figure_posed_afresh_whatever_was_read_moved_flipped_or_written_before()
     {
-        // Drawing keeps bones the simulation placed under the same root, and puts back only the parts written
-        // since their setup look: neither may show anything a figure posed from nothing would not.
+        // A new pose puts back only the parts written since their setup look, and a pose taken while drawing takes
+        // the drawing's root: neither may show anything a figure posed from nothing would not.
         var host = new HeadlessHost(frameTime: 0.1f);
         var data = Figures.Soldier();
         var anim = new SkeletonAnimation { skeletonData = data, initialSkin = "heavy" };
