@@ -20,6 +20,9 @@ public sealed class Transform
     // frame, while the few written each frame have few children.
     private bool _worldKnown;
     private Matrix3x2 _world;
+    // The world position is worked out point by point (not from the matrix) and held the same way.
+    private bool _positionKnown;
+    private Vector2 _position;
     /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
     public float z;
 
@@ -71,6 +74,7 @@ public sealed class Transform
     internal void Written()
     {
         _worldKnown = false;
+        _positionKnown = false;
         var children = _children;
         for (var i = 0; i < children.Count; i++) children[i].Written();
     }
@@ -125,6 +129,7 @@ public sealed class Transform
     {
         get
         {
+            if (_positionKnown) return _position;
             // Up the chain point by point: cheaper than composing the parents' matrices.
             var p = localPosition;
             for (var t = _parent; t != null; t = t._parent)
@@ -139,6 +144,9 @@ public sealed class Transform
                 }
                 p += t.localPosition;
             }
+            // Deferred placements on the chain ran above, each forgetting what is known below it.
+            _position = p;
+            _positionKnown = true;
             return p;
         }
         set
