@@ -23,6 +23,9 @@ public sealed class Transform
     // The world position is worked out point by point (not from the matrix) and held the same way.
     private bool _positionKnown;
     private Vector2 _position;
+    // The world matrix's inverse, for writes of world positions under this transform.
+    private bool _inverseKnown;
+    private Matrix3x2 _inverse;
     /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
     public float z;
 
@@ -75,6 +78,7 @@ public sealed class Transform
     {
         _worldKnown = false;
         _positionKnown = false;
+        _inverseKnown = false;
         var children = _children;
         for (var i = 0; i < children.Count; i++) children[i].Written();
     }
@@ -152,8 +156,7 @@ public sealed class Transform
         set
         {
             if (_parent == null) { localPosition = value; return; }
-            Matrix3x2.Invert(_parent.worldMatrix, out var inv);
-            localPosition = Vector2.Transform(value, inv);
+            localPosition = Vector2.Transform(value, _parent.worldInverse);
         }
     }
 
@@ -190,10 +193,18 @@ public sealed class Transform
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, worldMatrix);
 
-    public Vector2 InverseTransformPoint(Vector2 world)
+    public Vector2 InverseTransformPoint(Vector2 world) => Vector2.Transform(world, worldInverse);
+
+    private Matrix3x2 worldInverse
     {
-        Matrix3x2.Invert(worldMatrix, out var inv);
-        return Vector2.Transform(world, inv);
+        get
+        {
+            var world = worldMatrix;
+            if (_inverseKnown) return _inverse;
+            Matrix3x2.Invert(world, out _inverse);
+            _inverseKnown = true;
+            return _inverse;
+        }
     }
 
     public void SetParent(Transform? newParent, bool worldPositionStays = true) => _owner.SetParent(newParent?._owner, worldPositionStays);

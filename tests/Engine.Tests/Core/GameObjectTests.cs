@@ -45,10 +45,10 @@ public sealed class GameObjectTests
     }
 
     [Fact]
-    public void A_world_matrix_and_position_read_again_follow_every_change_on_their_chain()
+    public void A_world_matrix_position_and_inverse_read_again_follow_every_change_on_their_chain()
     {
-        // World matrices and positions are kept between reads while nothing on the chain changes: each kind
-        // of change to any link must show at the next read.
+        // World matrices, positions and inverses are kept between reads while nothing on the chain changes:
+        // each kind of change to any link must show at the next read.
         var a = new GameObject("a").At(1, 0);
         var b = a.Child("b").At(0, 2);
         var c = b.Child("c").At(1, 1);
@@ -86,10 +86,13 @@ public sealed class GameObjectTests
         {
             _ = c.transform.worldMatrix;
             _ = c.transform.position;
+            _ = c.transform.InverseTransformPoint(Vector2.One);
             change();
             var world = c.transform.worldMatrix;
             Assert.True(Composed() == world, what);
             Assert.True(Walked() == c.transform.position, what);
+            Matrix3x2.Invert(Composed(), out var inverse);
+            Assert.True(Vector2.Transform(Vector2.One, inverse) == c.transform.InverseTransformPoint(Vector2.One), what);
             Assert.True(Vector2.Distance(c.transform.position, c.transform.worldMatrix.Translation) < 1e-4f, what);
         }
     }
