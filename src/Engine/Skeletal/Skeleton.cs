@@ -179,7 +179,8 @@ public sealed class Skeleton
     {
         if (_placedAt[b._index] == _worldStamp) return;
         var parent = b.parent;
-        if (parent != null) Place(parent);
+        // Most reads find the parent placed already: no call for it then.
+        if (parent != null && _placedAt[parent._index] != _worldStamp) Place(parent);
         if (b._localStamp != _poseStamp)
         {
             b.SetToSetupPose();
