@@ -89,7 +89,7 @@ public sealed class AnimationState
         while (last.next != null) last = last.next;
         if (delay <= 0f)
         {
-            float d = last.animation.duration;
+            float d = last._duration;
             if (d > 0f)
                 delay += last.loop ? d * (1f + MathF.Floor(last.trackTime / d)) : MathF.Max(d, last.trackTime);
             else
@@ -175,7 +175,7 @@ public sealed class AnimationState
         e.trackTime = now;
         bool first = !e._advanced;
         e._advanced = true;
-        float d = e.animation.duration;
+        float d = e._duration;
         if (d <= 0f)
         {
             if (first || (e.loop && step > 0f))
@@ -196,7 +196,7 @@ public sealed class AnimationState
         float k = prev > 0f && prev < d ? 0f : MathF.Floor(prev / d);
         bool inclusive = first;
         // Most looping animations have no event keys to look through.
-        bool keyed = e.animation.hasEvents;
+        bool keyed = e._keyed;
         while (true)
         {
             float start = k * d;

@@ -7,6 +7,10 @@ namespace Engine.Skeletal;
 public sealed class TrackEntry
 {
     public Animation animation { get; private set; }
+    // The animation's length and whether it has event keys, beside the times they are read with every frame
+    // (an animation never changes either; an entry changes its animation only when reused).
+    internal float _duration;
+    internal bool _keyed;
     public bool loop { get; set; }
     /// <summary>Speed of this entry alone; 0.5 plays it at half speed, taking twice as long.</summary>
     public float timeScale { get; set; } = 1f;
@@ -35,8 +39,15 @@ public sealed class TrackEntry
 
     internal TrackEntry(Animation animation, bool loop)
     {
-        this.animation = animation;
+        Wear(animation);
         this.loop = loop;
+    }
+
+    private void Wear(Animation animation)
+    {
+        this.animation = animation;
+        _duration = animation.duration;
+        _keyed = animation.hasEvents;
     }
 
     /// <summary>Whether anyone listens to this entry itself; such an entry is never reused.</summary>
@@ -45,7 +56,7 @@ public sealed class TrackEntry
     /// <summary>Makes a finished entry new again for another animation.</summary>
     internal void Reuse(Animation animation, bool loop)
     {
-        this.animation = animation;
+        Wear(animation);
         this.loop = loop;
         timeScale = 1f;
         delay = 0f;
@@ -59,7 +70,7 @@ public sealed class TrackEntry
     {
         get
         {
-            float d = animation.duration;
+            float d = _duration;
             if (d <= 0f) return 0f;
             // Within the first play-through the remainder is the time itself, and costs no division.
             if (loop) return trackTime >= 0f && trackTime < d ? trackTime : trackTime % d;
@@ -68,7 +79,7 @@ public sealed class TrackEntry
     }
 
     /// <summary>At least one play-through has ended.</summary>
-    public bool isComplete => trackTime >= animation.duration;
+    public bool isComplete => trackTime >= _duration;
 
     internal void Raise(NoticeKind kind, EventData? data)
     {
