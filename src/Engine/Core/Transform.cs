@@ -89,7 +89,8 @@ public sealed class Transform
     /// </summary>
     public void PlaceOnRead(Action place)
     {
-        _placeOnRead = place;
+        // The same placement again each frame: left in place, it is not written (and barriered) again.
+        if (!ReferenceEquals(_placeOnRead, place)) _placeOnRead = place;
         Written();
     }
 

@@ -77,7 +77,7 @@ public sealed class BoneSnapshot
         _placed = false;
         _start = i >= 0 ? _chain[i]._world : s._effectiveRoot;
         _first = i + 1;
-        _animation = s._poseAnimation;
+        if (_animation != s._poseAnimation) _animation = s._poseAnimation;
         _time = s._poseTime;
         for (var j = _first; j <= last; j++)
         {
@@ -87,7 +87,8 @@ public sealed class BoneSnapshot
             held.posed = bone._localStamp == s._poseStamp;
             if (held.posed) held.KeepPose(bone);
             held.aimed = bone._aimed;
-            held.aim = bone._aim;
+            // The aim is worn only by an aimed bone.
+            if (held.aimed) held.aim = bone._aim;
         }
     }
 
