@@ -73,9 +73,24 @@ public sealed class TrackEntry
             float d = _duration;
             if (d <= 0f) return 0f;
             // Within the first play-through the remainder is the time itself, and costs no division.
-            if (loop) return trackTime >= 0f && trackTime < d ? trackTime : trackTime % d;
+            if (loop) return trackTime >= 0f && trackTime < d ? trackTime : LoopTime(trackTime, d);
             return MathF.Min(trackTime, d);
         }
+    }
+
+    /// <summary>
+    /// <paramref name="time"/> % <paramref name="duration"/>, to the bit. Past the first play-through the whole
+    /// quotient is found from the rounded division, put right when the rounding reached the next whole number;
+    /// the remainder is then exactly representable, so one fused multiply-add gives it unrounded.
+    /// </summary>
+    internal static float LoopTime(float time, float duration)
+    {
+        if (!(duration > 0f) || !(time >= duration) || !float.IsFinite(time) || time / duration >= 8388608f) return time % duration;
+        var n = MathF.Floor(time / duration);
+        var r = MathF.FusedMultiplyAdd(-n, duration, time);
+        if (r < 0f) r = MathF.FusedMultiplyAdd(-(n - 1f), duration, time);
+        else if (r >= duration) r = MathF.FusedMultiplyAdd(-(n + 1f), duration, time);
+        return r;
     }
 
     /// <summary>At least one play-through has ended.</summary>
