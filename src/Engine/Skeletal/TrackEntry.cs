@@ -43,6 +43,7 @@ public sealed class TrackEntry
         this.loop = loop;
     }
 
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(animation))]
     private void Wear(Animation animation)
     {
         this.animation = animation;
