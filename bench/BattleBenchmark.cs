@@ -10,7 +10,8 @@ namespace Bench;
 /// One battle played headless at a fixed 1/60 s frame: with the new save's loadout ("start") or with every
 /// hero slot filled, every module and levels that fit the wave ("full"). The battle is played twice: the
 /// first fills the pools, the second is measured cold (how it ended, on which frame, how fast), then it is
-/// replayed until its speed is steady: the steady speed and the bytes each frame allocates.
+/// replayed until its speed is steady: the steady speed and the bytes each frame allocates. Each replay starts
+/// from the cold battle's seed and clocks; distinct_replays and replays_like_cold say whether it was the same battle.
 /// With --abilities the first ready ability is begun every 0.8 s of game time, aimed by rule; with --autoplay the
 /// game's own autoplay does it; either way the number of abilities started is printed too. Ads are off, booster
 /// offers are declined and double speed is left off, so nothing holds the fight and the figures compare with
@@ -99,11 +100,29 @@ internal static class BattleBenchmark
         // The first measured battle runs before tiered compilation has promoted the hot code ("cold"); it is
         // also the one whose end is reported, so seeded runs compare across changes. The same battle is then
         // replayed until the speed stops climbing ("steady"), and the bytes are counted over those replays.
+        // Reseeding alone does not make it the same battle: the detection repeaters tick in real time across
+        // battles (every 7, 13, 16 and 61 frames) and the fixed steps fall on 5 frames of 6, so each replay
+        // would meet them at another point of their cycles, shoot on other frames and need other peaks of
+        // bullets and effects. Each replay starts both where they stood when the cold battle began. What the
+        // heroes keep from the battle before (where their arms point) still differs, and can make a replay
+        // differ in the last bits; how many distinct battles the replays were is printed.
+        Dictionary<Repeater.RepeatInfo, float> coldRepeaters = null;
+        var coldBacklog = 0f;
         Outcome Play()
         {
             Saves.Int[Key_Save.current_wave].Value = wave;
             result = null;
             Rng.Seed(seed);
+            if (coldRepeaters == null)
+            {
+                coldRepeaters = Repeater.handlers.Values.ToDictionary(r => r, r => r._timeLeft);
+                coldBacklog = World.fixedStepBacklog;
+            }
+            else
+            {
+                foreach (var (repeater, timeLeft) in coldRepeaters) repeater._timeLeft = timeLeft;
+                World.fixedStepBacklog = coldBacklog;
+            }
             started = 0;
             used.Clear();
             nextAbility = 0f;
@@ -125,9 +144,14 @@ internal static class BattleBenchmark
         long steadyBytes = 0, steadyFrames = 0;
         var steadyClock = Stopwatch.StartNew();
         var sinceBest = 0;
+        var battles = new HashSet<(int, uint)>();
+        int replaysPlayed = 0, likeCold = 0;
         for (var run = 0; run < replays && (sinceBest < 3 || steadyClock.Elapsed.TotalSeconds < minSteadySeconds); run++)
         {
             var replay = Play();
+            battles.Add((replay.frames, replay.state));
+            replaysPlayed++;
+            if (replay.frames == cold.frames && replay.state == cold.state) likeCold++;
             steadyBytes += replay.bytes;
             steadyFrames += replay.frames;
             if (replay.simPerWall > steadyBest * 1.02) { steadyBest = replay.simPerWall; sinceBest = 0; }
@@ -135,7 +159,7 @@ internal static class BattleBenchmark
             if (steadyClock.Elapsed.TotalSeconds > maxSteadySeconds) break;
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} state={cold.state:x8} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0} bytes_per_battle={(steadyFrames > 0 ? steadyBytes * cold.frames / steadyFrames : 0)}{(abilities || autoplay ? " abilities=" + cold.abilities + " heroes_used=" + cold.heroesUsed + "/" + ShooterAbility.enabledAbilities.Count : "")}"));
+            $"result={(cold.result?.ToString() ?? "Unfinished")} wave={wave} frames={cold.frames} sim_seconds={cold.frames * frameTime:0.0} state={cold.state:x8} cold_sim_per_wall={cold.simPerWall:0} cold_bytes_per_frame={(cold.frames > 0 ? cold.bytes / cold.frames : 0)} sim_per_wall={steadyBest:0} bytes_per_frame={(steadyFrames > 0 ? (double)steadyBytes / steadyFrames : 0):0.0} bytes_per_battle={(steadyFrames > 0 ? steadyBytes * cold.frames / steadyFrames : 0)} distinct_replays={battles.Count} replays_like_cold={likeCold}/{replaysPlayed}{(abilities || autoplay ? " abilities=" + cold.abilities + " heroes_used=" + cold.heroesUsed + "/" + ShooterAbility.enabledAbilities.Count : "")}"));
         result = cold.result;
         return result == null ? 1 : 0;
     }

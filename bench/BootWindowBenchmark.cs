@@ -20,7 +20,9 @@ internal static class BootWindowBenchmark
         var pass = new List<string>(args);
         var shot = Take(pass, "--shot");
         var fresh = !pass.Contains("--data-dir");
-        var dataDir = fresh ? Path.Combine(Path.GetTempPath(), "boot-window-" + Guid.NewGuid().ToString("N")) : null;
+        // Named from the process, not a new GUID: formatting one compiles vector code at run time, some
+        // milliseconds the program itself never spends on its start.
+        var dataDir = fresh ? Path.Combine(Path.GetTempPath(), "boot-window-" + System.Environment.ProcessId + "-" + System.Environment.TickCount64) : null;
         if (fresh) pass.AddRange(["--data-dir", dataDir]);
         if (!pass.Contains("--no-tutorial")) pass.Add("--no-tutorial");
         var options = LaunchOptions.Parse([.. pass]);

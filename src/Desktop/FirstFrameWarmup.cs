@@ -9,9 +9,9 @@ namespace Desktop;
 /// <summary>
 /// The code made ahead of time leaves out the library's generic collections over our own value types, so the
 /// first frame drawn would compile them on the main thread: the draw list's and vertex stream's growth, the
-/// interface's shapes by size, the text layout's pieces and line widths, rich text runs. The booting thread
-/// uses each once when it is done, most often while the window still opens; the frame then finds them
-/// compiled. Nothing here touches the game's state.
+/// interface's shapes by size, the text layout's pieces and line widths, rich text runs. A worker uses each
+/// once while the game boots and the window opens, off both their paths; the frame then finds them compiled.
+/// Nothing here touches the game's state, so it may run beside the boot.
 /// </summary>
 internal static class FirstFrameWarmup
 {

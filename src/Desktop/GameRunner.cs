@@ -185,12 +185,15 @@ internal sealed class GameRunner
     /// </summary>
     private void BootAhead(int width, int height)
     {
-        // The fonts' glyphs and the main screen's costliest picture are made on further workers meanwhile.
+        // The fonts' glyphs, the main screen's costliest picture, the sound device and the code the first drawn
+        // frame would compile are made on further workers meanwhile.
+        var openAudio = AudioDevice.OpenInBackground();
+        _ = Task.Run(FirstFrameWarmup.Run);
         Fonts.Prepare(DataFolder.Content());
         StoreIcons.PaintMainScreenInBackground();
         Boot(width, height);
         // The lobby theme is needed first, on the main screen; the battle theme not before a battle.
-        AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle]);
+        AudioDevice.Open([GameMusic.lobby, .. GameClips.effects, GameMusic.battle], openAudio);
         // The graphics library is loaded by now (the sound device is part of it).
         NativeMouseButtons.FindInBackground();
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -206,8 +209,6 @@ internal sealed class GameRunner
             Input.EndFrame();
         }
         if (_gameSceneLoaded) PaintAhead.ShownSprites();
-        // Most often the window is still opening: the time the first drawn frame would spend compiling is spent here.
-        FirstFrameWarmup.Run();
     }
 
     /// <summary>Tells the booting worker to stop after its frame and waits for it; its failure is this thread's.</summary>

@@ -24,6 +24,7 @@ public static class GameStatics
         Kesh.Internal.TableLog.Reset();
         GoogleTables.ResetStatics();
         Saves.ResetStatics();
+        Key_Save.ResetStatics();
         Ads.ResetStatics();
         Analytics.ResetStatics();
         AnalyticsTracker.ResetStatics();

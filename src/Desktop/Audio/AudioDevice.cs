@@ -76,6 +76,17 @@ internal static class AudioDevice
 
     internal static void ResetForTests() => _silenceReported = false;
 
+    /// <summary>
+    /// Starts opening the real device on a worker (probing the sound systems takes the booting thread 5-25 ms)
+    /// and gives the opener for <see cref="Open"/>, which waits for it. Nothing else of the graphics library
+    /// waits on the sound device.
+    /// </summary>
+    public static Func<bool> OpenInBackground()
+    {
+        var opening = Task.Run(OpenRaylib);
+        return () => opening.GetAwaiter().GetResult();
+    }
+
     private static bool OpenRaylib()
     {
         Raylib.InitAudioDevice();

@@ -36,6 +36,16 @@ public static class World
     public static IReadOnlyList<GameObject> roots => _roots;
     public static int liveComponentCount => _all.Count;
 
+    /// <summary>
+    /// Scaled seconds gathered towards the next fixed step. Which frames the fixed steps fall on changes a run,
+    /// so a harness replaying one puts this back to where the run began.
+    /// </summary>
+    internal static float fixedStepBacklog
+    {
+        get => _fixedAccumulator;
+        set => _fixedAccumulator = value;
+    }
+
     [Flags]
     internal enum Hooks { None = 0, Update = 1, LateUpdate = 2, FixedUpdate = 4 }
 
@@ -386,9 +396,9 @@ public static class World
             if (_destroyQueue.Count > 0)
             {
                 any = true;
-                var list = _destroyQueue.ToArray();
+                using var list = new RentedSnapshot<GameObject>(_destroyQueue);
                 _destroyQueue.Clear();
-                foreach (var go in list) DestroyNow(go);
+                for (var i = 0; i < list.count; i++) DestroyNow(list[i]);
             }
             if (Scenes.TakePendingLoad(out var scene))
             {
@@ -431,10 +441,12 @@ public static class World
                                                      " rounds; the rest start in the next frame"), null);
                 break;
             }
-            var list = _startQueue.ToArray();
+            // Rented, not copied: a window's components that never got to start queue again every time it opens.
+            using var list = new RentedSnapshot<Component>(_startQueue);
             _startQueue.Clear();
-            foreach (var c in list)
+            for (var i = 0; i < list.count; i++)
             {
+                var c = list[i];
                 if (c._stage != LifeStage.StartPending) continue;
                 if (!c.isActiveAndEnabled)
                 {

@@ -121,6 +121,7 @@ public sealed class Preferences
     public bool writesDone => _writer == null || _writer.idle;
 
     private PreferencesWriter? _writer;
+    internal PreferencesWriter? writer => _writer;
 
     /// <summary>Set when the file could not be read and the backup was used instead.</summary>
     public bool loadedFromBackup { get; private set; }

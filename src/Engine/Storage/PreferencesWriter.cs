@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Engine.Storage;
@@ -10,6 +11,9 @@ namespace Engine.Storage;
 /// every caller hears how the write that held its snapshot went, on the frame thread, through
 /// <see cref="Deliver"/>. Each write is durable and atomic: a temporary file flushed to disk and renamed over
 /// the old one, after the backup was refreshed the same way.
+/// The frame does not wake the writer: the system tends to run a thread woken from the frame on the frame's own
+/// core at once, so the frame would pay for the write after all. The writer looks for a snapshot every
+/// <see cref="LookEveryMs"/> milliseconds instead, and sleeps until woken only after <see cref="restAfterMs"/> without one.
 /// </summary>
 internal sealed partial class PreferencesWriter
 {
@@ -26,8 +30,14 @@ internal sealed partial class PreferencesWriter
     private readonly List<(Action<bool> callback, bool ok)> _done = new();
     private readonly List<(Action<bool> callback, bool ok)> _delivering = new();
     private readonly List<string> _errors = new();
-    private bool _busy;
+    private bool _busy, _resting;
+    private long _handedOverAt;
     private Thread? _thread;
+
+    private const int LookEveryMs = 10;
+
+    /// <summary>How long the writer keeps looking after the last hand-over before it sleeps until woken.</summary>
+    public int restAfterMs { get; set; } = 5000;
     private string? _lastError;
 
     /// <param name="current">The document now in the file (read at load), or null; the backup is refreshed from it.</param>
@@ -45,20 +55,24 @@ internal sealed partial class PreferencesWriter
     public PreferencesSnapshot Submit(PreferencesSnapshot snapshot, Action<bool>? callback)
     {
         PreferencesSnapshot spare;
+        bool wake;
         lock (_lock)
         {
             spare = _pending;
             _pending = snapshot;
             _hasPending = true;
+            _handedOverAt = Stopwatch.GetTimestamp();
             if (callback != null) _pendingCallbacks.Add(callback);
             if (_thread == null)
             {
                 _thread = new Thread(Loop) { IsBackground = true, Name = "Preferences writer" };
                 _thread.Start();
             }
+            wake = _resting;
+            _resting = false;
         }
         // Signalled outside the lock, so the woken writer never has to wait for the frame to let go of it.
-        _wake.Set();
+        if (wake) _wake.Set();
         return spare;
     }
 
@@ -68,7 +82,13 @@ internal sealed partial class PreferencesWriter
     public void Wait()
     {
         lock (_lock)
+        {
+            if (!_hasPending && !_busy) return;
+            // Whoever waits is not a frame: the writer looks now rather than at its next look.
+            _resting = false;
+            _wake.Set();
             while (_hasPending || _busy) Monitor.Wait(_lock);
+        }
     }
 
     public bool idle
@@ -105,12 +125,19 @@ internal sealed partial class PreferencesWriter
 
     private void Loop()
     {
+        var resting = false;
         while (true)
         {
-            _wake.WaitOne();
+            _wake.WaitOne(resting ? Timeout.Infinite : LookEveryMs);
             lock (_lock)
             {
-                if (!_hasPending) continue;
+                if (!_hasPending)
+                {
+                    if (Stopwatch.GetElapsedTime(_handedOverAt).TotalMilliseconds > restAfterMs) _resting = true;
+                    resting = _resting;
+                    continue;
+                }
+                resting = false;
                 (_pending, _writing) = (_writing, _pending);
                 _hasPending = false;
                 (_pendingCallbacks, _writingCallbacks) = (_writingCallbacks, _pendingCallbacks);

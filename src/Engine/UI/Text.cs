@@ -30,10 +30,46 @@ public sealed class Text : Graphic
 
     public Text() => raycastTarget = false;
 
+    // Characters set with SetText and not yet read as a string: a number that changes at every hit is copied
+    // here, and a string is made only when something reads the text (a drawn frame), once per change.
+    private char[]? _chars;
+    private int _charCount = -1;
+
     public string text
     {
-        get => _text;
-        set => _text = value ?? "";
+        get
+        {
+            if (_charCount >= 0)
+            {
+                _text = new string(_chars!, 0, _charCount);
+                _charCount = -1;
+            }
+            return _text;
+        }
+        set
+        {
+            _text = value ?? "";
+            _charCount = -1;
+        }
+    }
+
+    /// <summary>
+    /// Shows these characters. When they are what the label shows already nothing changes; otherwise they are
+    /// kept in the label's own buffer and become a string only when the text is read, so a display that
+    /// rewrites its value on every change makes no garbage until a frame is drawn.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> chars)
+    {
+        if (chars.SequenceEqual(_charCount >= 0 ? _chars.AsSpan(0, _charCount) : _text)) return;
+        if (chars.SequenceEqual(_text))
+        {
+            // Back to the string it had: no new one is needed.
+            _charCount = -1;
+            return;
+        }
+        if (_chars == null || _chars.Length < chars.Length) _chars = new char[Math.Max(16, chars.Length * 2)];
+        chars.CopyTo(_chars);
+        _charCount = chars.Length;
     }
 
     /// <summary>The parsed runs of the current text (cached until the text changes).</summary>
@@ -41,10 +77,11 @@ public sealed class Text : Graphic
     {
         get
         {
-            if (_runs == null || !ReferenceEquals(_parsedFrom, _text))
+            var current = text;
+            if (_runs == null || !ReferenceEquals(_parsedFrom, current))
             {
-                _runs = richText ? RichText.Parse(_text) : new[] { new RichRun(_text, null, false, -1) };
-                _parsedFrom = _text;
+                _runs = richText ? RichText.Parse(current) : new[] { new RichRun(current, null, false, -1) };
+                _parsedFrom = current;
             }
             return _runs;
         }

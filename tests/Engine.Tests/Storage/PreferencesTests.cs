@@ -165,6 +165,33 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_handed_over_reaches_the_disk_without_anyone_waiting_whether_the_writer_looks_or_rests(bool resting)
+    {
+        var prefs = new Preferences(PathOf());
+        if (resting) prefs.writer.restAfterMs = 0;
+        prefs.SetInt("level", 1);
+        prefs.FlushInBackground();
+        WaitUntil(() => prefs.writesDone && File.Exists(PathOf()));
+        // Long enough for a resting writer to have gone to sleep after its look.
+        Thread.Sleep(50);
+        prefs.SetInt("level", 2);
+        prefs.FlushInBackground();
+        WaitUntil(() => prefs.writesDone && new Preferences(PathOf()).GetInt("level") == 2);
+    }
+
+    private static void WaitUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the write never reached the disk");
+            Thread.Sleep(5);
+        }
+    }
+
+    [Theory]
     [InlineData("{ broken")]
     [InlineData(null)]
     public void An_unreadable_or_missing_file_is_read_from_its_backup_and_the_backup_is_never_replaced_by_defaults(string main)

@@ -39,4 +39,31 @@ public sealed class RichTextTests
 
         Assert.Equal((3, Color.red), (run.sprite, run.color.Value));
     }
+
+    [Fact]
+    public void A_label_set_to_the_characters_it_shows_keeps_its_string_and_runs_and_other_characters_replace_them()
+    {
+        var label = new Text { text = "<b>12</b>" };
+        var (shown, runs) = (label.text, label.runs);
+
+        label.SetText("<b>12</b>".AsSpan());
+        Assert.Same(shown, label.text);
+        Assert.Same(runs, label.runs);
+
+        label.SetText("<b>13</b>".AsSpan());
+        Assert.Equal("<b>13</b>", label.text);
+        Assert.NotSame(runs, label.runs);
+
+        // Characters set and set again before anything reads them: the last ones show; back to what was read
+        // last, that string stays.
+        shown = label.text;
+        label.SetText("14".AsSpan());
+        label.SetText("<b>13</b>".AsSpan());
+        Assert.Same(shown, label.text);
+        label.SetText("15".AsSpan());
+        label.SetText("16".AsSpan());
+        Assert.Equal("16", label.text);
+        label.text = "set whole";
+        Assert.Equal("set whole", label.text);
+    }
 }

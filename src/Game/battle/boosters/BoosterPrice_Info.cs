@@ -10,5 +10,13 @@ public sealed class BoosterPrice_Info : Info
 
     protected override void Unsubscribe() { }
 
-    public override void UpdateValue() => text.text = Util_Text.gemIcon + " " + _booster.gemPrice.ToString(CultureInfo.InvariantCulture);
+    // Written in place: the offer opens at every battle, with the same price each time.
+    public override void UpdateValue()
+    {
+        const string prefix = Util_Text.gemIcon + " ";
+        Span<char> chars = stackalloc char[48];
+        prefix.CopyTo(chars);
+        _booster.gemPrice.TryFormat(chars[prefix.Length..], out var written, default, CultureInfo.InvariantCulture);
+        text.SetText(chars[..(prefix.Length + written)]);
+    }
 }

@@ -17,12 +17,11 @@ public sealed class VehicleHealth_Info : Component
     private Vehicle _vehicle;
     private Unit.OnDamage _onDamage;
     private bool _held;
-    // The numbers to show, written as text once a frame (after the frame's hits) and only when they changed: a
-    // battle's start sets the health several times, and a truck under fire is hit many times a frame.
+    // The numbers to show, written as text once a frame (after the frame's hits): a battle's start sets the
+    // health several times, and a truck under fire is hit many times a frame. The label makes a new string
+    // only when they changed.
     private long _health, _maxHealth;
     private bool _hasNumbers;
-    private long _writtenHealth = -1, _writtenMaxHealth = -1;
-    private string _written;
 
     public bool held => _held;
 
@@ -78,12 +77,13 @@ public sealed class VehicleHealth_Info : Component
     private void WriteText()
     {
         if (_text == null || !_hasNumbers) return;
-        if (_health == _writtenHealth && _maxHealth == _writtenMaxHealth && ReferenceEquals(_text.text, _written)) return;
-        _writtenHealth = _health;
-        _writtenMaxHealth = _maxHealth;
-        _written = _health.ToString(System.Globalization.CultureInfo.InvariantCulture) + " / " +
-                   _maxHealth.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _text.text = _written;
+        // Formatted number by number: an interpolated write boxes them until the code is optimised.
+        Span<char> chars = stackalloc char[48];
+        _health.TryFormat(chars, out var length, default, System.Globalization.CultureInfo.InvariantCulture);
+        " / ".CopyTo(chars[length..]);
+        length += 3;
+        _maxHealth.TryFormat(chars[length..], out var written, default, System.Globalization.CultureInfo.InvariantCulture);
+        _text.SetText(chars[..(length + written)]);
     }
 
     private void OnDamage(float appliedDamage, float health, float maxHealth, DamageType damageType)

@@ -31,7 +31,20 @@ public abstract class StatData : LoadableFromTable
 
     public int currentLevel => _levelingType == LevelingType.Wave
         ? SavedProgress.currentWave
-        : SavedProgress.Level(id.Replace(meleeSuffix, string.Empty));
+        : SavedProgress.Level(levelId);
+
+    // The id whose saved level counts, made once per id: units read their stats every time they leave the pool.
+    private string _levelIdOf, _levelId;
+
+    private string levelId
+    {
+        get
+        {
+            var id = this.id;
+            if (!ReferenceEquals(id, _levelIdOf)) (_levelIdOf, _levelId) = (id, id.Replace(meleeSuffix, string.Empty));
+            return _levelId;
+        }
+    }
 
     /// <summary>Always throws; typed as a stat so that an answer table can end with it.</summary>
     public float WrongKeyException(Key_Stat key_stat) =>

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine;
 using Engine.Drawing;
+using Engine.UI;
 
 namespace Kesh;
 
@@ -58,6 +59,25 @@ public sealed class Localization : Initializable
     /// <summary>The text of <paramref name="key"/> in the current language, with the tokens filled in when asked.</summary>
     public static string GetString(string key, bool useToken = false)
     {
+        var text = GetString(key);
+        if (!useToken || text.IndexOf('{') < 0) return text;
+        var filled = Required().FillTokens(text);
+        return filled.SequenceEqual(text) ? text : new string(filled);
+    }
+
+    /// <summary>
+    /// Shows the text of <paramref name="key"/> on <paramref name="label"/>, tokens filled in when asked. The
+    /// label keeps its string when the text is what it shows already, so showing a label again costs nothing.
+    /// </summary>
+    public static void Show(Text label, string key, bool useToken)
+    {
+        var text = GetString(key);
+        if (useToken && text.IndexOf('{') >= 0) label.SetText(Required().FillTokens(text));
+        else label.text = text;
+    }
+
+    private static string GetString(string key)
+    {
         var self = Required();
         if (string.IsNullOrEmpty(key)) return "";
         if (!self._stringData.translations.TryGetValue(key, out var translation))
@@ -73,7 +93,7 @@ public sealed class Localization : Initializable
                 + currentLanguage + " text in " + translation.source + "; the key is shown instead.");
             return key;
         }
-        return useToken ? self.FillTokens(text) : text;
+        return text;
     }
 
     public static Sprite GetSprite(string key)
@@ -97,12 +117,21 @@ public sealed class Localization : Initializable
 
     public static void SetToken(string key, string value)
     {
-        Required()._tokenData.tokens[key] = value ?? "";
+        Required()._tokenData.Set(key, value);
         Events.Raise(_onUpdateToken);
     }
 
-    public static string GetToken(string key) =>
-        Required()._tokenData.tokens.TryGetValue(key, out var value) ? value : "";
+    /// <summary>
+    /// The token is worked out by <paramref name="source"/> when a text next needs it; call again whenever what
+    /// the source reads has changed.
+    /// </summary>
+    public static void SetToken(string key, Func<string> source)
+    {
+        Required()._tokenData.Set(key, source);
+        Events.Raise(_onUpdateToken);
+    }
+
+    public static string GetToken(string key) => Required()._tokenData.Get(key);
 
     /// <summary>The key whose text in each language is that language's own name.</summary>
     public const string languageNameKey = "settings_language_name";
@@ -123,16 +152,58 @@ public sealed class Localization : Initializable
 
     public static bool HasKey(string key) => instance != null && key != null && instance._stringData.translations.ContainsKey(key);
 
+    // Two buffers the filling passes write into by turns; the result is read before the next fill.
+    private readonly char[][] _filled = [new char[256], new char[256]];
+    private bool _filling;
+
     // Each token once, in order: a value holding a later token's pattern is filled too, an earlier one's is not.
-    private string FillTokens(string text)
+    private ReadOnlySpan<char> FillTokens(string text)
     {
-        if (text.IndexOf('{') < 0) return text;
-        foreach (var (name, value) in _tokenData.tokens)
+        // A token source that asks for a filled text itself gets buffers of its own.
+        var buffers = _filling ? [new char[256], new char[256]] : _filled;
+        var outer = !_filling;
+        _filling = true;
+        try
         {
-            var pattern = "{" + name + "}";
-            if (text.Contains(pattern, StringComparison.Ordinal)) text = text.Replace(pattern, value, StringComparison.Ordinal);
+            ReadOnlySpan<char> current = text;
+            var target = 0;
+            for (var i = 0; i < _tokenData.count; i++)
+            {
+                var (name, pattern) = _tokenData.At(i);
+                var at = current.IndexOf(pattern, StringComparison.Ordinal);
+                if (at < 0) continue;
+                current = Replace(current, at, pattern, _tokenData.Get(name), ref buffers[target]);
+                target = 1 - target;
+            }
+            return current;
         }
-        return text;
+        finally
+        {
+            if (outer) _filling = false;
+        }
+    }
+
+    // Every occurrence of the pattern from the first one at "at" on, written into the buffer.
+    private static ReadOnlySpan<char> Replace(ReadOnlySpan<char> text, int at, string pattern, string value, ref char[] buffer)
+    {
+        var length = 0;
+        while (true)
+        {
+            Append(text[..at], ref buffer, ref length);
+            Append(value, ref buffer, ref length);
+            text = text[(at + pattern.Length)..];
+            at = text.IndexOf(pattern, StringComparison.Ordinal);
+            if (at >= 0) continue;
+            Append(text, ref buffer, ref length);
+            return buffer.AsSpan(0, length);
+        }
+    }
+
+    private static void Append(ReadOnlySpan<char> chars, ref char[] buffer, ref int length)
+    {
+        if (length + chars.Length > buffer.Length) Array.Resize(ref buffer, Math.Max(buffer.Length * 2, length + chars.Length));
+        chars.CopyTo(buffer.AsSpan(length));
+        length += chars.Length;
     }
 
     private void OnTextsLoaded()

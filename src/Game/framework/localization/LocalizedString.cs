@@ -27,7 +27,7 @@ public sealed class LocalizedString : Info
     public override void UpdateValue()
     {
         if (string.IsNullOrEmpty(_key) || !Localization.ready) return;
-        text.text = Localization.GetString(_key, _useToken);
+        Localization.Show(text, _key, _useToken);
     }
 
     /// <summary>Shows another key; the label listens for tokens only when the new key uses them.</summary>

@@ -14,11 +14,16 @@ public static class TokenHandler
         var wave = Saves.Int[Key_Save.current_wave];
         Track(vehicleLevel, () => Localization.SetToken(Key_Token.more_modules_level, VehicleStat(Key_Stat.more_modules_slots)));
         Track(vehicleLevel, () => Localization.SetToken(Key_Token.more_heroes_level, VehicleStat(Key_Stat.more_heroes_level)));
-        Track(wave, () => Localization.SetToken(Key_Token.wave, wave.Value.ToString(CultureInfo.InvariantCulture)));
+        // The wave's tokens are worked out when shown: the wave changes at every victory, mostly while no text
+        // with them is on screen.
+        Track(wave, Key_Token.wave, () => wave.Value.ToString(CultureInfo.InvariantCulture));
         Localization.SetToken(Key_Token.camp_unlock_wave, Data.baseCamp.campUnlockedFromWave.ToString(CultureInfo.InvariantCulture));
-        Track(wave, () => Localization.SetToken(Key_Token.large_money, Data.promo.GetMoney(ProductResourceKit.Large).ToShortNumber()));
-        Track(wave, () => Localization.SetToken(Key_Token.hero_unlock_wave, NextHeroWave()));
+        Track(wave, Key_Token.large_money, static () => Data.promo.GetMoney(ProductResourceKit.Large).ToShortNumber());
+        Track(wave, Key_Token.hero_unlock_wave, NextHeroWave);
     }
+
+    private static void Track(Saves.ItemInt item, string token, Func<string> source) =>
+        Track(item, () => Localization.SetToken(token, source));
 
     private static void Track(Saves.ItemInt item, Action refresh)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Kesh;
@@ -32,11 +33,24 @@ public static partial class Key_Save
     public static string vehicle_slot_hero_id(int mode, int number) =>
         string.Format(CultureInfo.InvariantCulture, "vs_{0}_{1}", mode, number);
 
-    public static string level(string id) => "l_" + id;
-    public static string new_label(string id) => "n_" + id;
+    public static string level(string id) => Keyed(_levels, "l_", id);
+    public static string new_label(string id) => Keyed(_newLabels, "n_", id);
     /// <summary>-1 means no building upgrade is running.</summary>
     public static string building_time_left(string id) => "bt_" + id;
     /// <summary>-1 means the promotion's timer is not running.</summary>
     public static string promotion_seconds_left(string key_promotion) => "prl_" + key_promotion;
     public static string promotion_repeats(string key_promotion) => "prr_" + key_promotion;
+
+    // Levels and new marks are looked up in battles (a finish checks its hero) and on every refresh of the
+    // displays that show them: each key is built once per id, safely whichever thread asks.
+    private static readonly ConcurrentDictionary<string, string> _levels = new(), _newLabels = new();
+
+    private static string Keyed(ConcurrentDictionary<string, string> keys, string prefix, string id) =>
+        keys.GetOrAdd(id ?? "", static (id, prefix) => prefix + id, prefix);
+
+    internal static void ResetStatics()
+    {
+        _levels.Clear();
+        _newLabels.Clear();
+    }
 }

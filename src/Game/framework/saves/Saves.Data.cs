@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Kesh.Internal;
 
 namespace Kesh;
@@ -24,7 +23,9 @@ public sealed partial class Saves
         public static readonly OrderedDictionary<string, bool> Bool = new();
 
         private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
-        private static readonly StringBuilder _builder = new(4096);
+        private static readonly SaveDocumentText _document = new();
+        // Changes whenever a held time is set, written or let go, so every text entry is written anew then.
+        private static long _heldVersion;
 
         // Texts kept as a date-time (see ItemString.SetTime), each with the raw string it stands over. A write
         // through the item lets go of it; a load or a reset puts another string there, and the time no longer counts.
@@ -34,9 +35,13 @@ public sealed partial class Saves
         {
             String.TryAdd(key, "");
             _heldTimes[key] = (time, String[key]);
+            _heldVersion++;
         }
 
-        internal static void ReleaseTime(string key) => _heldTimes.Remove(key);
+        internal static void ReleaseTime(string key)
+        {
+            if (_heldTimes.Remove(key)) _heldVersion++;
+        }
 
         internal static DateTime? HeldTime(string key) =>
             _heldTimes.TryGetValue(key, out var held) && String.TryGetValue(key, out var raw) && ReferenceEquals(raw, held.over)
@@ -51,49 +56,44 @@ public sealed partial class Saves
             if (text == String[key]) return;
             String[key] = text;
             _heldTimes[key] = (time, text);
+            _heldVersion++;
         }
 
-        private static StringBuilder AppendText(StringBuilder b, string key, string value)
+        private static void AddText(string key, string value)
         {
-            if (_heldTimes.Count == 0 || HeldTime(key) is not { } time) return b.Append(value);
+            if (_document.Kept(key, value, _heldVersion)) return;
+            if (_heldTimes.Count == 0 || HeldTime(key) is not { } time)
+            {
+                _document.Write(key, value, _heldVersion, value);
+                return;
+            }
             Span<char> text = stackalloc char[64];
-            return time.TryFormat(text, out var written, SaveDateTime.format, _invariant) ? b.Append(text[..written]) : b.Append(SaveDateTime.ToText(time));
+            if (time.TryFormat(text, out var written, SaveDateTime.format, _invariant)) _document.Write(key, value, _heldVersion, text[..written]);
+            else _document.Write(key, value, _heldVersion, SaveDateTime.ToText(time));
         }
 
         /// <summary>
         /// The whole store as text. Numbers are written in the invariant culture, so a change of the system's
         /// language or region never changes how a document reads.
         /// </summary>
-        public static string Get() => Build().ToString();
+        public static string Get() => new(Build());
 
-        /// <summary>The whole store as text in a builder reused by every call, so comparing it allocates nothing.</summary>
-        internal static StringBuilder Build()
+        /// <summary>
+        /// The whole store as text, valid until the next build; built in reused buffers, so comparing it allocates
+        /// nothing, and only entries changed since the last build are formatted again.
+        /// </summary>
+        internal static ReadOnlySpan<char> Build()
         {
-            var b = _builder.Clear();
-            foreach (var (key, value) in Int) AppendNumber(b.Append(key).Append(pairSeparator), value).Append(valuesSeparator);
-            b.Append(dictionarySeparator);
-            foreach (var (key, value) in Float) AppendNumber(b.Append(key).Append(pairSeparator), value).Append(valuesSeparator);
-            b.Append(dictionarySeparator);
-            foreach (var (key, value) in String) AppendText(b.Append(key).Append(pairSeparator), key, value).Append(valuesSeparator);
-            b.Append(dictionarySeparator);
-            foreach (var (key, value) in Bool) b.Append(key).Append(pairSeparator).Append(value ? bool.TrueString : bool.FalseString).Append(valuesSeparator);
-            return b;
-        }
-
-        // Formatted through a span, not an interpolation: no boxing even before the code is optimised, and the
-        // autosave builds this every second.
-        private static StringBuilder AppendNumber(StringBuilder b, int value)
-        {
-            Span<char> text = stackalloc char[16];
-            value.TryFormat(text, out var written, default, _invariant);
-            return b.Append(text[..written]);
-        }
-
-        private static StringBuilder AppendNumber(StringBuilder b, float value)
-        {
-            Span<char> text = stackalloc char[32];
-            value.TryFormat(text, out var written, floatFormat, _invariant);
-            return b.Append(text[..written]);
+            _document.Begin();
+            foreach (var (key, value) in Int) _document.Add(key, value);
+            _document.EndLine(dictionarySeparator);
+            foreach (var (key, value) in Float) _document.Add(key, value, floatFormat);
+            _document.EndLine(dictionarySeparator);
+            foreach (var (key, value) in String) AddText(key, value);
+            _document.EndLine(dictionarySeparator);
+            foreach (var (key, value) in Bool) _document.Add(key, value);
+            _document.End();
+            return _document.span;
         }
 
         /// <summary>
@@ -187,6 +187,9 @@ public sealed partial class Saves
             Bool.Clear();
             _notFinite.Clear();
             _heldTimes.Clear();
+            // The document forgets its entries with it, so no entry can be kept over a version counted before.
+            _heldVersion = 0;
+            _document.Clear();
         }
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class Saves : Manager
     public static bool CommitIfChanged()
     {
         var document = Data.Build();
-        if (service != null && Initialized && _submittedValid && document.Equals(_submitted.AsSpan(0, _submittedLength))) return false;
+        if (service != null && Initialized && _submittedValid && document.SequenceEqual(_submitted.AsSpan(0, _submittedLength))) return false;
         Submit(document, null);
         return true;
     }
@@ -83,7 +83,7 @@ public sealed partial class Saves : Manager
 
     private static readonly Action<bool> _reportPeriodic = static success => Committed(success, null);
 
-    private static void Submit(System.Text.StringBuilder document, OnCommited onCommited)
+    private static void Submit(ReadOnlySpan<char> document, OnCommited onCommited)
     {
         var adapter = service;
         if (adapter == null || !Initialized)
@@ -93,7 +93,7 @@ public sealed partial class Saves : Manager
             return;
         }
         if (_submitted.Length < document.Length) _submitted = new char[Math.Max(document.Length, _submitted.Length * 2)];
-        document.CopyTo(0, _submitted, document.Length);
+        document.CopyTo(_submitted);
         _submittedLength = document.Length;
         _submittedValid = true;
         adapter.Commit(_submitted.AsSpan(0, _submittedLength), onCommited == null ? _reportPeriodic : ReportTo(onCommited));

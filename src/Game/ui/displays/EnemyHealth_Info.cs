@@ -44,5 +44,11 @@ public sealed class EnemyHealth_Info : Info
         Show();
     }
 
-    private void Show() => _valueText.text = ((int)currentCommonHealth).ToString(CultureInfo.InvariantCulture);
+    // Written in place: the number changes at every blow, many times a frame in a busy fight.
+    private void Show()
+    {
+        Span<char> chars = stackalloc char[16];
+        ((int)currentCommonHealth).TryFormat(chars, out var written, default, CultureInfo.InvariantCulture);
+        _valueText.SetText(chars[..written]);
+    }
 }

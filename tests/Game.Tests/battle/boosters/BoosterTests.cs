@@ -117,6 +117,7 @@ public class BoosterTests
         BattleAt(booster.startFromWave, game);
         game.host.RunSeconds(1f);
         Assert.True(Shows(Health));
+        Assert.Equal(Util_Text.gemIcon + " " + booster.gemPrice, World.FindPath(Health + "/Panel/Body/ForGems/Text").GetComponent<Engine.UI.Text>().text);
         var vehicle = Vehicle.instance;
         var max = vehicle.maxHealth;
         var gems = Saves.Int[Key_Save.gems];

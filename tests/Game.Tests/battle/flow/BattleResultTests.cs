@@ -62,7 +62,7 @@ public class BattleResultTests
         Fight(Battle.FinishType.Cancel);
         Assert.Equal(before, (money, Saves.Int[Key_Save.gems].Value));
         Assert.Equal(4, wave);
-        Assert.Same(reward, BattleResult.reward);
+        Assert.Equal(reward, BattleResult.reward);
         Assert.Equal(3, BattleResult.finishedWave);
         Assert.Equal(Battle.FinishType.Cancel, BattleResult.finishType);
     }

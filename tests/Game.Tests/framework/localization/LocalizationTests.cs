@@ -51,6 +51,47 @@ public class LocalizationTests
     }
 
     [Fact]
+    public void A_token_source_is_asked_only_when_a_text_needs_it_once_per_change_until_a_value_replaces_it()
+    {
+        var (asked, wave) = (0, 7);
+        Func<string> source = () =>
+        {
+            asked++;
+            return wave.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        };
+        Localization.SetToken(Key_Token.wave, source);
+        Assert.Equal(0, asked);
+
+        var label = Label("wave", useToken: true);
+        Assert.Equal("Wave 7", label.text);
+        Assert.Equal("Wave 7", Localization.GetString("wave", useToken: true));
+        Assert.Equal(1, asked);
+
+        wave = 8;
+        Localization.SetToken(Key_Token.wave, source);
+        Assert.Equal(("Wave 8", 2), (label.text, asked));
+
+        Localization.SetToken(Key_Token.wave, "9");
+        wave = 10;
+        Assert.Equal(("Wave 9", "9", 2), (label.text, Localization.GetToken(Key_Token.wave), asked));
+    }
+
+    [Fact]
+    public void A_label_refilled_to_the_text_it_shows_keeps_its_string_and_long_values_fill_whole()
+    {
+        var label = Label("wave", useToken: true);
+        Localization.SetToken(Key_Token.wave, "7");
+        var shown = label.text;
+        Localization.SetToken(Key_Token.camp_unlock_wave, "5");
+        Assert.Same(shown, label.text);
+
+        var tail = new string('9', 700);
+        Localization.SetToken(Key_Token.wave, tail + "{CAMP_UNLOCK_WAVE}" + tail);
+        Assert.Equal("Wave " + tail + "5" + tail, label.text);
+        Assert.Equal(label.text, Localization.GetString("wave", useToken: true));
+    }
+
+    [Fact]
     public void An_unsupported_language_gives_the_default_and_listeners_still_hear_it()
     {
         _localization._supportedLanguages = [Language.RU, Language.EN];

@@ -65,6 +65,40 @@ public class SaveDocumentTests
     }
 
     [Fact]
+    public void A_document_built_again_shows_every_change_since_the_last_build()
+    {
+        var wave = new Saves.ItemInt("cw", 3);
+        var money = new Saves.ItemFloat("mon", 0f);
+        var name = new Saves.ItemString("name", "ada");
+        var ads = new Saves.ItemBool("ads", false);
+        Assert.Equal("cw: 3 | \nmon: 0 | \nname: ada | \nads: False | ", Saves.Data.Get());
+
+        // Equal to zero as a number, yet written apart; a value changed and changed back reads as before.
+        money.Value = -0f;
+        wave.Value = 4;
+        wave.Value = 3;
+        ads.Value = true;
+        name.Value = "eve";
+        Assert.Equal("cw: 3 | \nmon: -0 | \nname: eve | \nads: True | ", Saves.Data.Get());
+
+        // Written past the items, and a key added in the middle of the document moves what follows it.
+        Saves.Data.Int["cw"] = 12;
+        Saves.Data.Float["added"] = 2.5f;
+        name.Value = "bob";
+        Assert.Equal("cw: 12 | \nmon: -0 | added: 2.5 | \nname: bob | \nads: True | ", Saves.Data.Get());
+
+        // A load brings other keys in another order.
+        const string loaded = "b: 1 | a: 2 | \nadded: 1 | mon: 5 | \nname: bob | \nads: True | ";
+        Saves.Data.Load(loaded);
+        Assert.Equal(loaded, Saves.Data.Get());
+        var moment = new DateTime(2031, 12, 9, 23, 59, 58);
+        ((Saves.ItemString)Saves.String["name"]).SetTime(moment);
+        Assert.Equal(loaded.Replace("name: bob", "name: " + SaveDateTime.ToText(moment)), Saves.Data.Get());
+        ((Saves.ItemString)Saves.String["name"]).SetTime(moment.AddSeconds(1));
+        Assert.Contains("name: 12/09/2031 23:59:59 | ", Saves.Data.Get());
+    }
+
+    [Fact]
     public void An_empty_store_is_three_line_breaks_and_an_empty_document_loads_as_empty()
     {
         Assert.Equal("\n\n\n", Saves.Data.Get());
