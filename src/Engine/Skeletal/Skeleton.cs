@@ -108,7 +108,7 @@ public sealed class Skeleton
     // pose taken once per frame but read for two bones costs two short chains, not the whole figure.
     private Func<Matrix3x2>? _rootSource;
     private AnimationState? _poseState;
-    private bool _posePending;
+    internal bool _posePending;
     internal Animation? _poseAnimation;
     internal float _poseTime;
     // Bumped when a pose is taken: bones and parts whose stamp differs still wear the last one.
