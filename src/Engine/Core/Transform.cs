@@ -26,6 +26,9 @@ public sealed class Transform
     // The world matrix's inverse, for writes of world positions under this transform.
     private bool _inverseKnown;
     private Matrix3x2 _inverse;
+    // Whether something below may hold one of these: a write need not walk a subtree that holds none (a moving
+    // bullet's figure, read only when drawn). Set up the chain when a child keeps one, cleared by the walk.
+    private bool _knownBelow;
     /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
     public float z;
 
@@ -79,8 +82,16 @@ public sealed class Transform
         _worldKnown = false;
         _positionKnown = false;
         _inverseKnown = false;
+        if (!_knownBelow) return;
+        _knownBelow = false;
         var children = _children;
         for (var i = 0; i < children.Count; i++) children[i].Written();
+    }
+
+    // This transform keeps a worked-out value: each parent up to one that knows it already is told.
+    private void Kept()
+    {
+        for (var p = _parent; p != null && !p._knownBelow; p = p._parent) p._knownBelow = true;
     }
 
     /// <summary>
@@ -126,6 +137,7 @@ public sealed class Transform
             // Deferred placements on the chain ran above, each forgetting what is known below it.
             _world = m;
             _worldKnown = true;
+            Kept();
             return m;
         }
     }
@@ -152,6 +164,7 @@ public sealed class Transform
             // Deferred placements on the chain ran above, each forgetting what is known below it.
             _position = p;
             _positionKnown = true;
+            Kept();
             return p;
         }
         set
@@ -204,6 +217,7 @@ public sealed class Transform
             if (_inverseKnown) return _inverse;
             Matrix3x2.Invert(world, out _inverse);
             _inverseKnown = true;
+            Kept();
             return _inverse;
         }
     }
