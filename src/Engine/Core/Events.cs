@@ -47,6 +47,13 @@ public static class Events
     /// <summary>The listeners of a list, each in its own boundary, over a snapshot (they may come and go meanwhile).</summary>
     public static void Raise(Listeners<Action> list)
     {
+        // None or one: nothing to copy, as the one listener is held here whatever it changes.
+        if (list.count == 0) return;
+        if (list.count == 1)
+        {
+            Call(list.first);
+            return;
+        }
         var snapshot = list.Snapshot();
         try
         {
@@ -57,6 +64,13 @@ public static class Events
 
     public static void Raise<T>(Listeners<Action<T>> list, T arg)
     {
+        // None or one: nothing to copy, as the one listener is held here whatever it changes.
+        if (list.count == 0) return;
+        if (list.count == 1)
+        {
+            Call(list.first, arg);
+            return;
+        }
         var snapshot = list.Snapshot();
         try
         {
@@ -67,6 +81,13 @@ public static class Events
 
     public static void Raise<TDelegate, TArgs>(Listeners<TDelegate> list, TArgs args, Action<TDelegate, TArgs> call) where TDelegate : Delegate
     {
+        // None or one: nothing to copy, as the one listener is held here whatever it changes.
+        if (list.count == 0) return;
+        if (list.count == 1)
+        {
+            Call(list.first, args, call);
+            return;
+        }
         var snapshot = list.Snapshot();
         try
         {

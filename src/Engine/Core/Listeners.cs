@@ -12,6 +12,9 @@ public sealed class Listeners<T> where T : Delegate
 
     public int count => _list.Count;
 
+    /// <summary>The listener that came first (there is one).</summary>
+    internal T first => _list[0];
+
     public void Add(T listener)
     {
         if (listener != null) _list.Add(listener);

@@ -7,21 +7,18 @@ namespace Engine;
 /// </summary>
 internal readonly ref struct RentedSnapshot<T>
 {
-    [ThreadStatic] private static T[][]? _stack;
-    [ThreadStatic] private static int _depth;
+    // The thread's stack is looked up once per snapshot: every activation of a pooled object takes two.
+    [ThreadStatic] private static Stack? _thread;
 
+    private readonly Stack _stack;
     private readonly T[] _items;
     public readonly int count;
 
     public RentedSnapshot(List<T> list)
     {
         count = list.Count;
-        var stack = _stack ??= new T[8][];
-        if (_depth == stack.Length) Array.Resize(ref _stack, stack.Length * 2);
-        stack = _stack!;
-        ref var slot = ref stack[_depth++];
-        if (slot == null || slot.Length < count) slot = new T[Math.Max(count, Math.Max(8, (slot?.Length ?? 0) * 2))];
-        _items = slot;
+        _stack = _thread ??= new Stack();
+        _items = _stack.Rent(count);
         list.CopyTo(_items);
     }
 
@@ -31,6 +28,20 @@ internal readonly ref struct RentedSnapshot<T>
     public void Dispose()
     {
         Array.Clear(_items, 0, count);
-        _depth--;
+        _stack.depth--;
+    }
+
+    private sealed class Stack
+    {
+        private T[]?[] _arrays = new T[8][];
+        public int depth;
+
+        public T[] Rent(int count)
+        {
+            if (depth == _arrays.Length) Array.Resize(ref _arrays, _arrays.Length * 2);
+            ref var slot = ref _arrays[depth++];
+            if (slot == null || slot.Length < count) slot = new T[Math.Max(count, Math.Max(8, (slot?.Length ?? 0) * 2))];
+            return slot;
+        }
     }
 }

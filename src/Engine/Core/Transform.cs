@@ -20,6 +20,15 @@ public sealed class Transform
     // frame, while the few written each frame have few children.
     private bool _worldKnown;
     private Matrix3x2 _world;
+    // The world position is worked out point by point (not from the matrix) and held the same way.
+    private bool _positionKnown;
+    private Vector2 _position;
+    // The world matrix's inverse, for writes of world positions under this transform.
+    private bool _inverseKnown;
+    private Matrix3x2 _inverse;
+    // Whether something below may hold one of these: a write need not walk a subtree that holds none (a moving
+    // bullet's figure, read only when drawn). Set up the chain when a child keeps one, cleared by the walk.
+    private bool _knownBelow;
     /// <summary>Depth used only to order drawing of equal sorting orders; not part of the matrix.</summary>
     public float z;
 
@@ -71,8 +80,18 @@ public sealed class Transform
     internal void Written()
     {
         _worldKnown = false;
+        _positionKnown = false;
+        _inverseKnown = false;
+        if (!_knownBelow) return;
+        _knownBelow = false;
         var children = _children;
         for (var i = 0; i < children.Count; i++) children[i].Written();
+    }
+
+    // This transform keeps a worked-out value: each parent up to one that knows it already is told.
+    private void Kept()
+    {
+        for (var p = _parent; p != null && !p._knownBelow; p = p._parent) p._knownBelow = true;
     }
 
     /// <summary>
@@ -81,7 +100,8 @@ public sealed class Transform
     /// </summary>
     public void PlaceOnRead(Action place)
     {
-        _placeOnRead = place;
+        // The same placement again each frame: left in place, it is not written (and barriered) again.
+        if (!ReferenceEquals(_placeOnRead, place)) _placeOnRead = place;
         Written();
     }
 
@@ -117,6 +137,7 @@ public sealed class Transform
             // Deferred placements on the chain ran above, each forgetting what is known below it.
             _world = m;
             _worldKnown = true;
+            Kept();
             return m;
         }
     }
@@ -125,6 +146,7 @@ public sealed class Transform
     {
         get
         {
+            if (_positionKnown) return _position;
             // Up the chain point by point: cheaper than composing the parents' matrices.
             var p = localPosition;
             for (var t = _parent; t != null; t = t._parent)
@@ -139,13 +161,16 @@ public sealed class Transform
                 }
                 p += t.localPosition;
             }
+            // Deferred placements on the chain ran above, each forgetting what is known below it.
+            _position = p;
+            _positionKnown = true;
+            Kept();
             return p;
         }
         set
         {
             if (_parent == null) { localPosition = value; return; }
-            Matrix3x2.Invert(_parent.worldMatrix, out var inv);
-            localPosition = Vector2.Transform(value, inv);
+            localPosition = Vector2.Transform(value, _parent.worldInverse);
         }
     }
 
@@ -182,10 +207,19 @@ public sealed class Transform
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, worldMatrix);
 
-    public Vector2 InverseTransformPoint(Vector2 world)
+    public Vector2 InverseTransformPoint(Vector2 world) => Vector2.Transform(world, worldInverse);
+
+    private Matrix3x2 worldInverse
     {
-        Matrix3x2.Invert(worldMatrix, out var inv);
-        return Vector2.Transform(world, inv);
+        get
+        {
+            var world = worldMatrix;
+            if (_inverseKnown) return _inverse;
+            Matrix3x2.Invert(world, out _inverse);
+            _inverseKnown = true;
+            Kept();
+            return _inverse;
+        }
     }
 
     public void SetParent(Transform? newParent, bool worldPositionStays = true) => _owner.SetParent(newParent?._owner, worldPositionStays);

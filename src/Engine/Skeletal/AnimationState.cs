@@ -35,11 +35,17 @@ public sealed class AnimationState
     }
 
     /// <summary>Plays the named animation at once, in place of the current entry and its queue.</summary>
-    public TrackEntry SetAnimation(string name, bool loop) => SetAnimation(data.GetAnimation(name), loop);
+    public TrackEntry SetAnimation(string name, bool loop) => Set(data.GetAnimation(name), loop);
 
     public TrackEntry SetAnimation(Animation animation, bool loop)
     {
         CheckOwn(animation);
+        return Set(animation, loop);
+    }
+
+    // The animation is this skeleton's own (found by name in its data, or checked).
+    private TrackEntry Set(Animation animation, bool loop)
+    {
         var entry = NewEntry(animation, loop);
         var from = current;
         if (from != null)
@@ -60,11 +66,16 @@ public sealed class AnimationState
     /// that many seconds of the previous entry's track time after it started. On an empty track it
     /// becomes current at once and waits <paramref name="delay"/> seconds before advancing.
     /// </summary>
-    public TrackEntry AddAnimation(string name, bool loop, float delay = 0f) => AddAnimation(data.GetAnimation(name), loop, delay);
+    public TrackEntry AddAnimation(string name, bool loop, float delay = 0f) => Add(data.GetAnimation(name), loop, delay);
 
     public TrackEntry AddAnimation(Animation animation, bool loop, float delay = 0f)
     {
         CheckOwn(animation);
+        return Add(animation, loop, delay);
+    }
+
+    private TrackEntry Add(Animation animation, bool loop, float delay)
+    {
         var entry = NewEntry(animation, loop);
         var last = current;
         if (last == null)
@@ -78,7 +89,7 @@ public sealed class AnimationState
         while (last.next != null) last = last.next;
         if (delay <= 0f)
         {
-            float d = last.animation.duration;
+            float d = last._duration;
             if (d > 0f)
                 delay += last.loop ? d * (1f + MathF.Floor(last.trackTime / d)) : MathF.Max(d, last.trackTime);
             else
@@ -90,7 +101,7 @@ public sealed class AnimationState
     }
 
     /// <summary>Shows the setup pose at once, in place of the current entry.</summary>
-    public TrackEntry SetEmptyAnimation() => SetAnimation(Animation.empty, false);
+    public TrackEntry SetEmptyAnimation() => Set(Animation.empty, false);
 
     /// <summary>Stops the current entry (its end is notified) and drops the queue.</summary>
     public void ClearTrack()
@@ -164,7 +175,7 @@ public sealed class AnimationState
         e.trackTime = now;
         bool first = !e._advanced;
         e._advanced = true;
-        float d = e.animation.duration;
+        float d = e._duration;
         if (d <= 0f)
         {
             if (first || (e.loop && step > 0f))
@@ -181,10 +192,11 @@ public sealed class AnimationState
             if (prev < d && now >= d) Post(NoticeKind.Complete, e, null);
             return;
         }
-        float k = MathF.Floor(prev / d);
+        // Within the first play-through the quotient is below 1 however it rounds: no division.
+        float k = prev > 0f && prev < d ? 0f : MathF.Floor(prev / d);
         bool inclusive = first;
         // Most looping animations have no event keys to look through.
-        bool keyed = e.animation.hasEvents;
+        bool keyed = e._keyed;
         while (true)
         {
             float start = k * d;

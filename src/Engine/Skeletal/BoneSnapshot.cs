@@ -50,23 +50,26 @@ public sealed class BoneSnapshot
     /// <summary>Takes the bone as a read of it would now (a pending pose is taken first, as a read takes it).</summary>
     public void Take()
     {
+        var fresh = _skeleton._posePending;
         _skeleton.EnsurePosed();
-        Capture();
+        Capture(fresh);
     }
 
     /// <summary>As <see cref="Take()"/>, for a caller that has the figure's own world placement at hand.</summary>
     public void Take(in Matrix3x2 rootNow)
     {
+        var fresh = _skeleton._posePending;
         _skeleton.EnsurePosed(rootNow);
-        Capture();
+        Capture(fresh);
     }
 
-    private void Capture()
+    // A pose taken just now has placed and posed no bone yet: nothing to look for or keep but the aims.
+    private void Capture(bool fresh = false)
     {
         var s = _skeleton;
         var last = _chain.Length - 1;
         // A placed bone's ancestors are placed too: search up from the bone for the first placed one.
-        var i = last;
+        var i = fresh ? -1 : last;
         while (i >= 0 && s._placedAt[_chain[i]._index] != s._worldStamp) i--;
         if (i == last)
         {
@@ -77,17 +80,18 @@ public sealed class BoneSnapshot
         _placed = false;
         _start = i >= 0 ? _chain[i]._world : s._effectiveRoot;
         _first = i + 1;
-        _animation = s._poseAnimation;
+        if (_animation != s._poseAnimation) _animation = s._poseAnimation;
         _time = s._poseTime;
         for (var j = _first; j <= last; j++)
         {
             var bone = _chain[j];
             ref var held = ref _held[j];
             // A bone already posed by this pose keeps what it wears (an aim's turn stays until the next pose).
-            held.posed = bone._localStamp == s._poseStamp;
+            held.posed = !fresh && bone._localStamp == s._poseStamp;
             if (held.posed) held.KeepPose(bone);
             held.aimed = bone._aimed;
-            held.aim = bone._aim;
+            // The aim is worn only by an aimed bone.
+            if (held.aimed) held.aim = bone._aim;
         }
     }
 

@@ -115,7 +115,7 @@ public sealed class Skeleton
     // pose taken once per frame but read for two bones costs two short chains, not the whole figure.
     private Func<Matrix3x2>? _rootSource;
     private AnimationState? _poseState;
-    private bool _posePending;
+    internal bool _posePending;
     internal Animation? _poseAnimation;
     internal float _poseTime;
     // Bumped when a pose is taken: bones and parts whose stamp differs still wear the last one.
@@ -186,7 +186,8 @@ public sealed class Skeleton
     {
         if (_placedAt[b._index] == _worldStamp) return;
         var parent = b.parent;
-        if (parent != null) Place(parent);
+        // Most reads find the parent placed already: no call for it then.
+        if (parent != null && _placedAt[parent._index] != _worldStamp) Place(parent);
         if (b._localStamp != _poseStamp)
         {
             b.SetToSetupPose();

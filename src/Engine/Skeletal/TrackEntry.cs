@@ -7,6 +7,10 @@ namespace Engine.Skeletal;
 public sealed class TrackEntry
 {
     public Animation animation { get; private set; }
+    // The animation's length and whether it has event keys, beside the times they are read with every frame
+    // (an animation never changes either; an entry changes its animation only when reused).
+    internal float _duration;
+    internal bool _keyed;
     public bool loop { get; set; }
     /// <summary>Speed of this entry alone; 0.5 plays it at half speed, taking twice as long.</summary>
     public float timeScale { get; set; } = 1f;
@@ -35,8 +39,16 @@ public sealed class TrackEntry
 
     internal TrackEntry(Animation animation, bool loop)
     {
-        this.animation = animation;
+        Wear(animation);
         this.loop = loop;
+    }
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(animation))]
+    private void Wear(Animation animation)
+    {
+        this.animation = animation;
+        _duration = animation.duration;
+        _keyed = animation.hasEvents;
     }
 
     /// <summary>Whether anyone listens to this entry itself; such an entry is never reused.</summary>
@@ -45,7 +57,7 @@ public sealed class TrackEntry
     /// <summary>Makes a finished entry new again for another animation.</summary>
     internal void Reuse(Animation animation, bool loop)
     {
-        this.animation = animation;
+        Wear(animation);
         this.loop = loop;
         timeScale = 1f;
         delay = 0f;
@@ -59,16 +71,31 @@ public sealed class TrackEntry
     {
         get
         {
-            float d = animation.duration;
+            float d = _duration;
             if (d <= 0f) return 0f;
             // Within the first play-through the remainder is the time itself, and costs no division.
-            if (loop) return trackTime >= 0f && trackTime < d ? trackTime : trackTime % d;
+            if (loop) return trackTime >= 0f && trackTime < d ? trackTime : LoopTime(trackTime, d);
             return MathF.Min(trackTime, d);
         }
     }
 
+    /// <summary>
+    /// <paramref name="time"/> % <paramref name="duration"/>, to the bit. Past the first play-through the whole
+    /// quotient is found from the rounded division, put right when the rounding reached the next whole number;
+    /// the remainder is then exactly representable, so one fused multiply-add gives it unrounded.
+    /// </summary>
+    internal static float LoopTime(float time, float duration)
+    {
+        if (!(duration > 0f) || !(time >= duration) || !float.IsFinite(time) || time / duration >= 8388608f) return time % duration;
+        var n = MathF.Floor(time / duration);
+        var r = MathF.FusedMultiplyAdd(-n, duration, time);
+        if (r < 0f) r = MathF.FusedMultiplyAdd(-(n - 1f), duration, time);
+        else if (r >= duration) r = MathF.FusedMultiplyAdd(-(n + 1f), duration, time);
+        return r;
+    }
+
     /// <summary>At least one play-through has ended.</summary>
-    public bool isComplete => trackTime >= animation.duration;
+    public bool isComplete => trackTime >= _duration;
 
     internal void Raise(NoticeKind kind, EventData? data)
     {

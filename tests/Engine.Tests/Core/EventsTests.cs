@@ -42,4 +42,29 @@ public sealed class EventsTests
         Assert.Contains("listener", host.exceptions[2]);
         Assert.Contains("no health bar", host.exceptions[2]);
     }
+
+    [Fact]
+    public void A_lone_listener_is_called_once_whatever_it_does_to_its_list_and_its_failure_is_reported()
+    {
+        var host = new HeadlessHost { throwOnException = false };
+        var heard = new List<string>();
+        var list = new Listeners<Action<int>>();
+        Events.Raise(list, 1);
+        Action<int> late = v => heard.Add("late " + v);
+        Action<int> lone = null;
+        lone = v =>
+        {
+            heard.Add("lone " + v);
+            list.Remove(lone);
+            list.Add(late);
+            if (v == 2) throw new InvalidOperationException("lone broke");
+        };
+        list.Add(lone);
+        Events.Raise(list, 2);
+        Events.Raise(list, 3);
+
+        Assert.Equal(["lone 2", "late 3"], heard);
+        Assert.Single(host.exceptions);
+        Assert.Contains("lone broke", host.exceptions[0]);
+    }
 }

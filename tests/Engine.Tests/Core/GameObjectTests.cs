@@ -45,10 +45,10 @@ public sealed class GameObjectTests
     }
 
     [Fact]
-    public void A_world_matrix_read_again_follows_every_change_on_its_chain()
+    public void A_world_matrix_position_and_inverse_read_again_follow_every_change_on_their_chain()
     {
-        // World matrices are kept between reads while nothing on the chain changes: each kind of change
-        // to any link must show at the next read.
+        // World matrices, positions and inverses are kept between reads while nothing on the chain changes:
+        // each kind of change to any link must show at the next read.
         var a = new GameObject("a").At(1, 0);
         var b = a.Child("b").At(0, 2);
         var c = b.Child("c").At(1, 1);
@@ -58,6 +58,18 @@ public sealed class GameObjectTests
             var m = c.transform.localMatrix;
             for (var p = c.transform.parent; p != null; p = p.parent) m *= p.localMatrix;
             return m;
+        }
+        Vector2 Walked()
+        {
+            var p = c.transform.localPosition;
+            for (var t = c.transform.parent; t != null; t = t.parent)
+            {
+                p *= t.localScale;
+                var r = t.localRotation * MathF.PI / 180f;
+                if (t.localRotation != 0f) p = new Vector2(p.X * MathF.Cos(r) - p.Y * MathF.Sin(r), p.X * MathF.Sin(r) + p.Y * MathF.Cos(r));
+                p += t.localPosition;
+            }
+            return p;
         }
         var changes = new (string what, Action change)[]
         {
@@ -73,9 +85,14 @@ public sealed class GameObjectTests
         foreach (var (what, change) in changes)
         {
             _ = c.transform.worldMatrix;
+            _ = c.transform.position;
+            _ = c.transform.InverseTransformPoint(Vector2.One);
             change();
             var world = c.transform.worldMatrix;
             Assert.True(Composed() == world, what);
+            Assert.True(Walked() == c.transform.position, what);
+            Matrix3x2.Invert(Composed(), out var inverse);
+            Assert.True(Vector2.Transform(Vector2.One, inverse) == c.transform.InverseTransformPoint(Vector2.One), what);
             Assert.True(Vector2.Distance(c.transform.position, c.transform.worldMatrix.Translation) < 1e-4f, what);
         }
     }

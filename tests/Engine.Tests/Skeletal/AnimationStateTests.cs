@@ -283,4 +283,26 @@ public class AnimationStateTests
         Assert.Equal(0, allocated);
         Assert.True(events > 200 && completes > 100);
     }
+
+    [Fact]
+    public void A_looping_entry_s_time_in_its_animation_is_the_remainder_to_the_bit()
+    {
+        // Whole multiples, the floats either side of them, long plays and odd lengths: the loop time must equal
+        // the division's remainder exactly, or poses and event keys would drift from what they were.
+        var random = new Random(7);
+        var durations = new List<float> { 1f, 0.5f, 0.1f, 0.3f, 1f / 3f, 2.7f, 1e-3f, 37.25f };
+        for (var i = 0; i < 40; i++) durations.Add((float)(random.NextDouble() * 3.0) + 1e-3f);
+        foreach (var d in durations)
+        {
+            var times = new List<float>();
+            for (var k = 1; k <= 3000; k += 1 + k / 7)
+            {
+                var multiple = d * k;
+                times.AddRange([multiple, MathF.BitDecrement(multiple), MathF.BitIncrement(multiple)]);
+            }
+            for (var i = 0; i < 300; i++) times.Add((float)(random.NextDouble() * 2000.0 * d));
+            foreach (var t in times)
+                if (t >= d) Assert.True(BitConverter.SingleToInt32Bits(t % d) == BitConverter.SingleToInt32Bits(TrackEntry.LoopTime(t, d)), $"{t} % {d}");
+        }
+    }
 }

@@ -23,6 +23,23 @@ public class EntryReuseTests
     }
 
     [Fact]
+    public void An_entry_serving_another_animation_plays_by_that_animation_s_length_and_keys()
+    {
+        var events = new List<string>();
+        _state.onEvent += (_, e) => events.Add(e.name);
+        var death = _state.SetAnimation("Death", true);
+        _state.SetAnimation("Walk", true);
+        var attack = _state.SetAnimation("Attack", true);
+        Assert.Same(death, attack);
+        events.Clear();
+
+        _state.Update(0.6f);
+        Assert.True(attack.isComplete);
+        Assert.Equal(0.1f, attack.animationTime, 5);
+        Assert.Equal(["On Attack"], events);
+    }
+
+    [Fact]
     public void Entries_still_current_queued_or_listened_to_are_never_reused()
     {
         var walk = _state.SetAnimation("Walk", true);

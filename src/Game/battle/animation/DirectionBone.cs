@@ -24,6 +24,9 @@ public sealed class DirectionBone : Component
     /// <summary>World position of the bone.</summary>
     public Vector2 pivot => bone?.worldPosition ?? transform.position;
 
+    /// <summary>Takes the figure's pending pose, as a read of <see cref="pivot"/> would, without placing the bone.</summary>
+    public void TakePose() => bone?.skeleton.EnsurePosed();
+
     /// <summary>The bone's right-pointing axis in the world.</summary>
     public Vector2 currentDirection
     {

@@ -93,6 +93,24 @@ public static class Util_Battle
         return best;
     }
 
+    /// <summary>
+    /// Whether any unit of the team stands where the line-limited nearest search could find one, from wherever it
+    /// looks: inside the battle's edge and the shooters' detection line.
+    /// </summary>
+    public static bool AnyWithinShootingLine(Team team)
+    {
+        var right = WorldView.battleRightX;
+        var line = BulletLimiter.shooterDetectLineX;
+        var units = Battle.aliveUnits;
+        for (var i = 0; i < units.Count; i++)
+        {
+            var u = units[i];
+            var p = u.position;
+            if (!(p.X > right) && !(p.X > line) && u.team == team) return true;
+        }
+        return false;
+    }
+
     public static Team GetRivalTeam(Team team) => team switch
     {
         Team.Player => Team.Enemies,

@@ -59,7 +59,15 @@ public sealed class ShootCharge : Component
     /// <summary>One frame of rest.</summary>
     public void Restoring(out bool playRestoreAnimation)
     {
-        currentCharge = _currentCharge + _restoreSpeed * Time.deltaTime;
+        var restored = _currentCharge + _restoreSpeed * Time.deltaTime;
+        // Full and resting: the charge stays full, and the bar shows it already.
+        if (_currentCharge == 1f && restored > 1f)
+        {
+            _needRestore = false;
+            playRestoreAnimation = 1f > _playRestoreAnimationPoint;
+            return;
+        }
+        currentCharge = restored;
         if (_currentCharge > 1f)
         {
             currentCharge = 1f;

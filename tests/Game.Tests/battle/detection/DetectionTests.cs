@@ -202,6 +202,52 @@ public class DetectionTests
     }
 
     [Fact]
+    public void A_search_with_no_rival_in_reach_leaves_its_aiming_bone_to_be_read_as_if_it_had_been_read()
+    {
+        // The search skips placing the bone when nobody could be found from anywhere, but later reads must see
+        // what they would after a read: the pose as it stood at the search, not after the figure moved on.
+        var figure = new SkeletonBuilder("swayer")
+            .Bone("body", SkeletonBuilder.RootName, 0f, 0.5f)
+            .Bone("aim", "body", 0.3f, 1f)
+            .Animation(new AnimationBuilder("Sway", 1f).Translate("body", (0f, 0f, 0f), (1f, 1f, 0.5f)))
+            .Animation(new AnimationBuilder("Lean", 1f).Rotate("body", (0f, 0f), (1f, 80f)))
+            .Build();
+        (SearchNearestUnit_ShooterDetector, DirectionBone, GameObject) Shooter(string name)
+        {
+            var go = new GameObject(name).At(1f, 0f);
+            var skeleton = go.Add(new SkeletonAnimation { skeletonData = figure });
+            skeleton.state.SetAnimation("Sway", true);
+            var bone = go.Add(new DirectionBone { _skeleton = skeleton, _boneName = "aim" });
+            var fsm = new Trigger_Recorder();
+            fsm.Attach(go);
+            return (go.Add(new SearchNearestUnit_ShooterDetector { _team = Team.Player, _spineFSM = fsm.fsm, _directionBone = bone }), bone, go);
+        }
+        var (searched, searchedBone, searchedGo) = Shooter("searched");
+        var (_, readBone, readGo) = Shooter("read");
+        _kit.Unit("beyond the edge", Team.Enemies, BattleKit.rightX + 3f);
+        _kit.Unit("a friend", Team.Player, 2f);
+        Battle.StartBattle();
+        _kit.host.Step();
+        _kit.host.Step();
+
+        Assert.False(searched.SearchAttackedUnit(out var found));
+        Assert.Null(found);
+        _ = readBone.pivot;
+        foreach (var go in new[] { searchedGo, readGo })
+        {
+            go.transform.localPosition = new Vector2(4f, 2f);
+            go.GetComponent<SkeletonAnimation>().state.SetAnimation("Lean", true);
+            go.GetComponent<SkeletonAnimation>().state.Update(0.5f);
+        }
+        Assert.Equal(readBone.pivot, searchedBone.pivot);
+        Assert.NotEqual(new Vector2(4.3f, 3.5f), searchedBone.pivot);
+
+        var near = _kit.Unit("in reach", Team.Enemies, 3f);
+        Assert.True(searched.SearchAttackedUnit(out found));
+        Assert.Same(near, found);
+    }
+
+    [Fact]
     public void Detectors_tick_on_their_repeaters_and_forget_their_units_when_disabled()
     {
         var vehicle = Vehicle(BattleKit.rightX - 3f);

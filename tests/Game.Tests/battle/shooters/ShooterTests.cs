@@ -85,6 +85,30 @@ public class ShooterTests
         Assert.Equal(heat, go.GetComponentInChildren<SpriteSlider>(true).value, 2);
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(1f, true)]
+    [InlineData(0.999f, true)]
+    [InlineData(0.5f, false)]
+    public void Resting_fills_the_charge_up_to_full_and_the_bar_always_shows_the_charge_it_has(float start, bool needRestore)
+    {
+        var kit = new FightKit();
+        var go = World.Instantiate(Recipe(ShooterRecipe.Charge.Gradual).ToTemplate(), Vector2.Zero);
+        var charge = go.GetComponent<ShootCharge>();
+        var bar = go.GetComponentInChildren<SpriteSlider>(true);
+        Battle.StartBattle();
+        kit.host.Step();
+        if (needRestore) charge.SpendAll();
+        charge.currentCharge = start;
+
+        charge.Restoring(out var recharge);
+        if (start == 1f) Assert.Equal(1f, charge.currentCharge);
+        else Assert.InRange(charge.currentCharge, start + 1e-4f, 1f);
+        Assert.Equal(ShowCharge_ShooterAction.Heat(charge.currentCharge), bar.value);
+        Assert.Equal(charge.currentCharge > charge.playRestoreAnimationPoint, recharge);
+        Assert.Equal(needRestore && charge.currentCharge < 1f, charge.needRestore);
+    }
+
     [Fact]
     public void Between_battles_the_charge_does_not_restore_but_firing_still_spends_it()
     {
