@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Drawing;
 
 /// <summary>The enabled renderers, in the order they were enabled; the program draws from here.</summary>
@@ -7,8 +9,29 @@ public static class Renderers
 
     public static IReadOnlyList<Renderer> enabled => _enabled;
 
-    internal static void Add(Renderer r) => _enabled.Add(r);
-    internal static void Remove(Renderer r) => _enabled.Remove(r);
+    private static long _turns;
+
+    internal static void Add(Renderer r)
+    {
+        r._enabledTurn = ++_turns;
+        _enabled.Add(r);
+    }
+
+    // Pooled objects switch off by the dozen a second among hundreds of renderers: the place is found by the
+    // turn it was enabled at rather than by comparing every renderer, and the rest keep their order.
+    internal static void Remove(Renderer r)
+    {
+        var turns = CollectionsMarshal.AsSpan(_enabled);
+        int lo = 0, hi = turns.Length;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >> 1;
+            if (turns[mid]._enabledTurn < r._enabledTurn) lo = mid + 1;
+            else hi = mid;
+        }
+        if (lo < turns.Length && turns[lo] == r) _enabled.RemoveAt(lo);
+    }
+
     internal static void Reset() => _enabled.Clear();
 
     /// <summary>Fills the list with this frame's world drawing, sorted.</summary>
