@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Engine.UI;
 
@@ -71,8 +72,10 @@ public static class UiWalker
         RectMask? mask = null;
         Canvas? canvas = null;
         var graphics = 0;
-        var components = go._components;
-        for (var i = 0; i < components.Count; i++)
+        // Read as spans: the walk runs no code that could add or remove components or children, and a list's
+        // indexer is a call from precompiled code.
+        var components = CollectionsMarshal.AsSpan(go._components);
+        for (var i = 0; i < components.Length; i++)
         {
             var c = components[i];
             if (c._stage == LifeStage.Destroyed) continue;
@@ -120,7 +123,7 @@ public static class UiWalker
         }
         if (graphics > 0 && rt != null)
         {
-            for (var i = 0; i < components.Count; i++)
+            for (var i = 0; i < components.Length; i++)
             {
                 var c = components[i];
                 if (c._uiRole != UiRole.Graphic || c._stage == LifeStage.Destroyed || !c.enabled) continue;
@@ -133,8 +136,8 @@ public static class UiWalker
             clip = clipped ? clip.Intersect(rect) : rect;
             clipped = true;
         }
-        var children = go.transform._children;
-        for (var i = 0; i < children.Count; i++)
+        var children = CollectionsMarshal.AsSpan(go.transform._children);
+        for (var i = 0; i < children.Length; i++)
             Walk(children[i].gameObject, k, alpha, blocks, interactable, clip, clipped, frame, into);
     }
 
