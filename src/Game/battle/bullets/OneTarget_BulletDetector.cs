@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 /// <summary>Stops at the first unit of the bullet's target side whose hit box holds its pivot, or at the battlefield's edge.</summary>
 public sealed class OneTarget_BulletDetector : BulletDetector
 {
@@ -8,8 +10,8 @@ public sealed class OneTarget_BulletDetector : BulletDetector
         var area = BulletLimiter.bulletArea;
         if (area != null && !area.Inside(pivot)) return true;
         var team = bullet.damagableTeam;
-        var units = Battle.aliveUnits;
-        for (var i = 0; i < units.Count; i++)
+        var units = CollectionsMarshal.AsSpan(Battle.aliveUnits);
+        for (var i = 0; i < units.Length; i++)
         {
             var u = units[i];
             if (u.team != team) continue;

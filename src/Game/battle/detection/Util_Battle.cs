@@ -1,7 +1,11 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine;
 
-/// <summary>The shared searches over the battle's alive units: linear scans that allocate nothing.</summary>
+/// <summary>
+/// The shared searches over the battle's alive units: linear scans that allocate nothing. They read the list as a
+/// span (none of them changes it), as a list's indexer is a call from precompiled code.
+/// </summary>
 public static class Util_Battle
 {
     private const float FarAway = 10000f;
@@ -17,8 +21,8 @@ public static class Util_Battle
     /// <summary>As above, into a list the caller keeps, so that strikes during a battle allocate nothing.</summary>
     public static void GetUnitsInsideArea(Area area, Team team, List<Unit> into)
     {
-        var units = Battle.aliveUnits;
-        for (var i = 0; i < units.Count; i++)
+        var units = CollectionsMarshal.AsSpan(Battle.aliveUnits);
+        for (var i = 0; i < units.Length; i++)
         {
             var u = units[i];
             if (u.team == team && area.Inside(u.position)) into.Add(u);
@@ -33,8 +37,8 @@ public static class Util_Battle
     /// </summary>
     public static void GetUnitsStruckByArea(Area area, Team team, List<Unit> into)
     {
-        var units = Battle.aliveUnits;
-        for (var i = 0; i < units.Count; i++)
+        var units = CollectionsMarshal.AsSpan(Battle.aliveUnits);
+        for (var i = 0; i < units.Length; i++)
         {
             var u = units[i];
             if (u.team == team && IsStruck(area, u)) into.Add(u);
@@ -61,8 +65,8 @@ public static class Util_Battle
         var bestDistance = FarAway;
         var right = WorldView.battleRightX;
         var from = area.relativePosition;
-        var units = Battle.aliveUnits;
-        for (var i = 0; i < units.Count; i++)
+        var units = CollectionsMarshal.AsSpan(Battle.aliveUnits);
+        for (var i = 0; i < units.Length; i++)
         {
             var u = units[i];
             var p = u.position;
@@ -79,8 +83,8 @@ public static class Util_Battle
         var bestDistance = FarAway;
         var right = WorldView.battleRightX;
         var line = BulletLimiter.shooterDetectLineX;
-        var units = Battle.aliveUnits;
-        for (var i = 0; i < units.Count; i++)
+        var units = CollectionsMarshal.AsSpan(Battle.aliveUnits);
+        for (var i = 0; i < units.Length; i++)
         {
             var u = units[i];
             var p = u.position;
@@ -101,8 +105,8 @@ public static class Util_Battle
     {
         var right = WorldView.battleRightX;
         var line = BulletLimiter.shooterDetectLineX;
-        var units = Battle.aliveUnits;
-        for (var i = 0; i < units.Count; i++)
+        var units = CollectionsMarshal.AsSpan(Battle.aliveUnits);
+        for (var i = 0; i < units.Length; i++)
         {
             var u = units[i];
             var p = u.position;
