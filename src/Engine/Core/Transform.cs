@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -84,8 +85,9 @@ public sealed class Transform
         _inverseKnown = false;
         if (!_knownBelow) return;
         _knownBelow = false;
-        var children = _children;
-        for (var i = 0; i < children.Count; i++) children[i].Written();
+        // Marking changes no list: read as a span, as a list's indexer is a call from precompiled code.
+        var children = CollectionsMarshal.AsSpan(_children);
+        for (var i = 0; i < children.Length; i++) children[i].Written();
     }
 
     // This transform keeps a worked-out value: each parent up to one that knows it already is told.
