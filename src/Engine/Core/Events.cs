@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -57,7 +59,7 @@ public static class Events
         var snapshot = list.Snapshot();
         try
         {
-            foreach (var listener in snapshot) Call(listener);
+            foreach (var listener in CollectionsMarshal.AsSpan(snapshot)) Call(listener);
         }
         finally { list.Return(snapshot); }
     }
@@ -74,7 +76,7 @@ public static class Events
         var snapshot = list.Snapshot();
         try
         {
-            foreach (var listener in snapshot) Call(listener, arg);
+            foreach (var listener in CollectionsMarshal.AsSpan(snapshot)) Call(listener, arg);
         }
         finally { list.Return(snapshot); }
     }
@@ -91,7 +93,7 @@ public static class Events
         var snapshot = list.Snapshot();
         try
         {
-            foreach (var listener in snapshot) Call(listener, args, call);
+            foreach (var listener in CollectionsMarshal.AsSpan(snapshot)) Call(listener, args, call);
         }
         finally { list.Return(snapshot); }
     }

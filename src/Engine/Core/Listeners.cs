@@ -30,7 +30,10 @@ public sealed class Listeners<T> where T : Delegate
 
     public void Clear() => _list.Clear();
 
-    /// <summary>The listeners as they are now; give it back with <see cref="Return"/>.</summary>
+    /// <summary>
+    /// The listeners as they are now; give it back with <see cref="Return"/>. Nothing else touches it meanwhile, so
+    /// it may be read as a span (a list's enumerator is two calls an item from precompiled code).
+    /// </summary>
     public List<T> Snapshot()
     {
         var copy = _snapshots.Count > 0 ? _snapshots.Pop() : new List<T>(_list.Count);

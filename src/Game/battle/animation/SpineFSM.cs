@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine;
 using Engine.Drawing;
 using Engine.Skeletal;
@@ -6,6 +7,8 @@ using Engine.Skeletal;
 /// A state machine over a skeleton animation: states are animations, transitions fire on named triggers,
 /// and behaviour listens to state enter, state exit and animation events.
 /// </summary>
+// The searches run at every trigger and notice and change no list: they read spans, as a list's enumerator is
+// two calls an item from precompiled code.
 public sealed class SpineFSM : Component
 {
     public delegate void OnSpineState(string stateName);
@@ -191,7 +194,7 @@ public sealed class SpineFSM : Component
         _lastTriggerName = triggerName;
         var current = currentState;
         Transition found = null;
-        foreach (var t in _transitions)
+        foreach (var t in CollectionsMarshal.AsSpan(_transitions))
         {
             if (t.triggerName != triggerName) continue;
             if (t.type == Transition.Type.FromAny || (current != null && t.fromStateName == current.name)) { found = t; break; }
@@ -229,7 +232,7 @@ public sealed class SpineFSM : Component
 
     private State GetState(string stateName)
     {
-        foreach (var s in _states)
+        foreach (var s in CollectionsMarshal.AsSpan(_states))
             if (s.name == stateName) return s;
         throw new InvalidOperationException("Wrong state name: " + stateName);
     }
@@ -257,7 +260,7 @@ public sealed class SpineFSM : Component
 
     private void FollowUp(State s)
     {
-        foreach (var t in _transitions)
+        foreach (var t in CollectionsMarshal.AsSpan(_transitions))
         {
             if (t.type != Transition.Type.WithoutTrigger || t.fromStateName != s.name) continue;
             Queue(GetState(t.toStateName));
@@ -290,7 +293,7 @@ public sealed class SpineFSM : Component
     private void OnEntryEvent(TrackEntry entry, EventData e)
     {
         string translated = null;
-        foreach (var t in _eventTranslations)
+        foreach (var t in CollectionsMarshal.AsSpan(_eventTranslations))
             if (t.spineEventName == e.name) { translated = t.translatedEventName; break; }
         if (translated == null) throw new InvalidOperationException("Wrong spine event name: " + e.name);
         Engine.Events.Raise(_onSpineEvent, (currentState?.name, translated), static (l, a) => l(a.Item1, a.Item2));

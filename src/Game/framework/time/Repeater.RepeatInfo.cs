@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine;
 
 namespace Kesh;
@@ -52,7 +53,7 @@ public sealed partial class Repeater
             var listeners = _listeners.Snapshot();
             try
             {
-                foreach (var call in listeners) World.Guard(call.Target as Component, call);
+                foreach (var call in CollectionsMarshal.AsSpan(listeners)) World.Guard(call.Target as Component, call);
             }
             finally
             {
