@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine;
 
 namespace Kesh;
@@ -40,7 +41,9 @@ public sealed class Pool : Component
     {
         if (_hashes.TryGetValue(template, out var hash) && _byHash.TryGetValue(hash, out var copies))
         {
-            foreach (var pooled in copies)
+            // Read as a span (nothing changes the list before the return): a list's enumerator is two calls an
+            // item from precompiled code, and the free copy sits behind every copy still in use.
+            foreach (var pooled in CollectionsMarshal.AsSpan(copies))
             {
                 if (pooled.destroyed || pooled.gameObject.activeSelf) continue;
                 pooled.gameObject.SetActive(true);
