@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Engine;
@@ -103,7 +104,8 @@ public sealed class GameObject
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in _components)
+        // A look changes no list: read as a span, as a list's enumerator is two calls an item from precompiled code.
+        foreach (var c in CollectionsMarshal.AsSpan(_components))
             if (c is T t && c._stage != LifeStage.Destroyed) return t;
         return null;
     }

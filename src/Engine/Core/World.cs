@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Engine.Drawing;
 using Engine.Tweening;
 using Engine.UI;
@@ -503,7 +504,8 @@ public static class World
 
     internal static void StopRoutines(Component owner)
     {
-        foreach (var r in _routines)
+        // Every component switched off looks through every routine; stopping one only marks it.
+        foreach (var r in CollectionsMarshal.AsSpan(_routines))
             if (r._owner == owner) r.Stop();
     }
 
