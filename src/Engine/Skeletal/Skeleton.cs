@@ -222,6 +222,7 @@ public sealed class Skeleton
     public void AddDrawing(DrawList list, int sortingOrder, Color tint, Color fillColor, float fillPhase)
     {
         PoseParts();
+        var fill = list.Fill(fillColor, fillPhase);
         var parts = _parts;
         for (int i = 0; i < parts.Length; i++)
         {
@@ -233,8 +234,7 @@ public sealed class Skeleton
             item.shape = p.attachment;
             item.world = bone._world;
             item.tint = tint * p.color;
-            item.fillColor = fillColor;
-            item.fillPhase = fillPhase;
+            item.fill = fill;
         }
     }
 
