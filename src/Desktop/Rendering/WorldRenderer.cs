@@ -39,12 +39,14 @@ internal sealed class WorldRenderer
         // Made into vertices in the order added, reading the items front to back in memory, then put in drawing
         // order by their runs alone: the vertices stay where they were made.
         var added = _list.added;
+        var fills = _list.fills;
         if (_runsOf.Length < added.Length) _runsOf = new (int, int)[Math.Max(added.Length, _runsOf.Length * 2)];
         for (var i = 0; i < added.Length; i++)
         {
             ref readonly var item = ref added[i];
             var first = stream.runs.Length;
-            stream.AddShape(item.shape, item.world * view, item.tint, item.fillColor, item.fillPhase);
+            var (fillColor, fillPhase) = fills[item.fill];
+            stream.AddShape(item.shape, item.world * view, item.tint, fillColor, fillPhase);
             _runsOf[i] = (first, stream.runs.Length - first);
         }
         stream.OrderRuns(_list.drawingOrder, _runsOf);

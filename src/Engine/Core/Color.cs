@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -43,6 +44,8 @@ public readonly struct Color : IEquatable<Color>
     }
 
     /// <summary>Multiplies channel by channel, as a tint does.</summary>
+    // Always inlined: drawing tints thousands of parts a frame from large methods the compiler stops inlining into.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
 
     public static Color operator *(Color x, float k) => new(x.r * k, x.g * k, x.b * k, x.a * k);

@@ -14,6 +14,9 @@ public sealed class GameObject
     public readonly Transform transform;
     internal readonly List<Component> _components = new(4);
     private bool _activeSelf = true;
+    // This object and every one above it active by their own switch: kept at every switch and every move,
+    // as the drawing asks each renderer's object every frame and a walk up the tree touches every parent.
+    private bool _chainActive = true;
     internal bool _born, _destroyed, _destroyQueued, _global;
     internal int _sceneIndex = -1;
 
@@ -29,12 +32,7 @@ public sealed class GameObject
 
     public bool activeInHierarchy
     {
-        get
-        {
-            for (var t = transform; t != null; t = t._parent)
-                if (!t.gameObject._activeSelf) return false;
-            return _born && !_destroyed;
-        }
+        get => _chainActive && _born && !_destroyed;
     }
 
     public bool destroyed => _destroyed || _destroyQueued;
@@ -96,7 +94,11 @@ public sealed class GameObject
     public GameObject Inactive()
     {
         if (_born) SetActive(false);
-        else _activeSelf = false;
+        else
+        {
+            _activeSelf = false;
+            ChainChanged();
+        }
         return this;
     }
 
@@ -168,6 +170,7 @@ public sealed class GameObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
+        ChainChanged();
         if (_born) SyncWithHierarchy();
     }
 
@@ -182,6 +185,7 @@ public sealed class GameObject
         oldParent?._children.Remove(transform);
         if (oldParent == null) World.RemoveRoot(this);
         transform._parent = newParent?.transform;
+        ChainChanged();
         transform.Written();
         if (newParent != null)
         {
@@ -226,7 +230,27 @@ public sealed class GameObject
         foreach (var c in transform._children) c.gameObject.SetSceneRecursive(scene);
     }
 
-    internal void SetActiveSelfRaw(bool value) => _activeSelf = value;
+    internal void SetActiveSelfRaw(bool value)
+    {
+        _activeSelf = value;
+        ChainChanged();
+    }
+
+    /// <summary>
+    /// Works out again whether this object and those below it are active all the way up, after its own switch
+    /// or its parent changed. Done at once, before any callback, so reads inside the walks that follow see the
+    /// tree as it now is.
+    /// </summary>
+    internal void ChainChanged()
+    {
+        var parent = transform._parent;
+        var active = _activeSelf && (parent == null || parent.gameObject._chainActive);
+        // Below an object whose answer stands, every answer stands.
+        if (active == _chainActive) return;
+        _chainActive = active;
+        var children = transform._children;
+        for (var i = 0; i < children.Count; i++) children[i].gameObject.ChainChanged();
+    }
 
     public override string ToString() => path;
 }

@@ -313,6 +313,7 @@ public static class World
         if (parent != null) parent._children.Remove(go.transform);
         else _roots.Remove(go);
         go.transform._parent = null;
+        go.ChainChanged();
         go.transform.Written();
     }
 

@@ -17,6 +17,9 @@ public sealed class DrawList
     // Each item's sorting order and order inside its renderer, side by side: sorting reads these, not the items.
     private (int order, int sub)[] _orders = new (int, int)[256];
     private int _count;
+    // The fills renderers gave this frame; the first is none, for the many drawn without one.
+    private (Color color, float phase)[] _fills = new (Color, float)[64];
+    private int _fillCount = 1;
     // After Sort: the items' indices in drawing order.
     private int[] _order = new int[256];
     private bool _isSorted;
@@ -76,6 +79,28 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The fills items refer to by <see cref="DrawItem.fill"/>: a colour and how far shapes blend towards it.</summary>
+    public ReadOnlySpan<(Color color, float phase)> fills => new(_fills, 0, _fillCount);
+
+    /// <summary>
+    /// A place for a renderer's fill, to give all its items: 0 (none) when the phase leaves the colours as they
+    /// are, so most renderers add nothing.
+    /// </summary>
+    public int Fill(Color color, float phase)
+    {
+        if (!(phase > 0f)) return 0;
+        if (_fillCount == _fills.Length) Array.Resize(ref _fills, _fills.Length * 2);
+        _fills[_fillCount] = (color, phase);
+        return _fillCount++;
+    }
+
+    /// <summary>The sorting order and order inside its renderer of the item drawn <paramref name="i"/>-th (as <see cref="this[int]"/>).</summary>
+    public (int sortingOrder, int subOrder) OrdersAt(int i)
+    {
+        if ((uint)i >= (uint)_count) throw new ArgumentOutOfRangeException(nameof(i));
+        return _orders[_isSorted ? _order[i] : i];
+    }
+
     /// <summary>The item drawn <paramref name="i"/>-th (in the order added until sorted), without copying the list.</summary>
     public ref readonly DrawItem this[int i]
     {
@@ -90,15 +115,15 @@ public sealed class DrawList
     {
         stamp = ++_fillings;
         _count = 0;
+        _fillCount = 1;
         _isSorted = false;
     }
 
-    public void Add(in DrawItem item) => Append(item.sortingOrder, item.subOrder) = item;
+    public void Add(in DrawItem item, int sortingOrder, int subOrder = 0) => Append(sortingOrder, subOrder) = item;
 
     /// <summary>
-    /// A new item at the end with its two orders set, to be filled in place: every other field must be set, as the
-    /// slot may hold an item of an earlier frame. The orders are kept beside the items for sorting, so they are
-    /// given here and not written on the item afterwards.
+    /// A new item at the end with its two orders, to be filled in place: every field must be set, as the slot may
+    /// hold an item of an earlier frame. The orders are kept beside the items, for sorting.
     /// </summary>
     public ref DrawItem Append(int sortingOrder, int subOrder)
     {
@@ -108,12 +133,8 @@ public sealed class DrawList
             Array.Resize(ref _orders, _items.Length);
         }
         _orders[_count] = (sortingOrder, subOrder);
-        ref var slot = ref _items[_count];
-        slot.sortingOrder = sortingOrder;
-        slot.subOrder = subOrder;
-        _count++;
         _isSorted = false;
-        return ref slot;
+        return ref _items[_count++];
     }
 
     /// <summary>

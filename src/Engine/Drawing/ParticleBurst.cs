@@ -105,6 +105,7 @@ public sealed class ParticleBurst : Renderer
 
     public override void Collect(DrawList list)
     {
+        var fill = _alive > 0 ? list.Fill(fillColor, fillPhase) : 0;
         for (var i = 0; i < _alive; i++)
         {
             ref readonly var p = ref _particles[i];
@@ -116,11 +117,8 @@ public sealed class ParticleBurst : Renderer
                 : p.rotation;
             var world = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(degrees * (MathF.PI / 180f))
                 * Matrix3x2.CreateTranslation(p.position);
-            list.Add(new DrawItem
-            {
-                shape = shape, world = world, tint = color * Color.Lerp(startColor, endColor, k),
-                sortingOrder = sortingOrder, subOrder = i, fillColor = fillColor, fillPhase = fillPhase,
-            });
+            list.Add(new DrawItem { shape = shape, world = world, tint = color * Color.Lerp(startColor, endColor, k), fill = fill },
+                sortingOrder, i);
         }
     }
 }

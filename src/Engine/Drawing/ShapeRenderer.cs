@@ -11,11 +11,8 @@ public sealed class ShapeRenderer : Renderer
     public override void Collect(DrawList list)
     {
         var world = transform.worldMatrix;
+        var fill = list.Fill(fillColor, fillPhase);
         for (var i = 0; i < shapes.Count; i++)
-            list.Add(new DrawItem
-            {
-                shape = shapes[i], world = world, tint = color, sortingOrder = sortingOrder, subOrder = i,
-                fillColor = fillColor, fillPhase = fillPhase,
-            });
+            list.Add(new DrawItem { shape = shapes[i], world = world, tint = color, fill = fill }, sortingOrder, i);
     }
 }

@@ -15,10 +15,7 @@ public sealed class SpriteRenderer : Renderer
         if (sprite == null) return;
         _shape.sprite = sprite;
         _shape.size = new Vector2(flipX ? -size.X : size.X, size.Y);
-        list.Add(new DrawItem
-        {
-            shape = _shape, world = transform.worldMatrix, tint = color, sortingOrder = sortingOrder,
-            fillColor = fillColor, fillPhase = fillPhase,
-        });
+        list.Add(new DrawItem { shape = _shape, world = transform.worldMatrix, tint = color, fill = list.Fill(fillColor, fillPhase) },
+            sortingOrder);
     }
 }

@@ -7,65 +7,50 @@ public sealed class Part
 {
     public readonly PartData data;
     public readonly Bone bone;
-    private Shape? _attachment;
-    private Color _color;
-    private bool _visible = true;
-    // Set by any write since the part last took its setup look: only such parts need it again at the next pose.
-    internal bool _changed;
+    private readonly Skeleton _skeleton;
+    private readonly int _index;
 
-    internal Part(PartData data, Bone bone)
+    internal Part(PartData data, Bone bone, Skeleton skeleton)
     {
         this.data = data;
         this.bone = bone;
+        _skeleton = skeleton;
+        _index = data.index;
     }
 
     public string name => data.name;
 
+    private ref PartLook look => ref _skeleton._looks[_index];
+
     /// <summary>Null draws nothing.</summary>
     public Shape? attachment
     {
-        get => _attachment;
+        get => look.attachment;
         set
         {
-            _attachment = value;
-            Changed();
+            look.attachment = value;
+            _skeleton.PartChanged(_index);
         }
     }
 
     public Color color
     {
-        get => _color;
+        get => look.color;
         set
         {
-            _color = value;
-            Changed();
+            look.color = value;
+            _skeleton.PartChanged(_index);
         }
     }
 
     public bool visible
     {
-        get => _visible;
+        get => look.visible;
         set
         {
-            _visible = value;
-            Changed();
+            look.visible = value;
+            _skeleton.PartChanged(_index);
         }
-    }
-
-    private void Changed()
-    {
-        if (_changed) return;
-        _changed = true;
-        bone.skeleton._changedParts.Add(this);
-    }
-
-    /// <summary>Takes the look it has in the setup pose wearing <paramref name="skin"/> (null: the default look).</summary>
-    internal void WearSetup(Skin? skin)
-    {
-        _attachment = skin == null ? data.attachment : skin.AttachmentFor(data);
-        _color = skin == null ? data.color : skin.ColorFor(data);
-        _visible = true;
-        _changed = false;
     }
 
     public override string ToString() => data.name;

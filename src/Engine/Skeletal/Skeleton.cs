@@ -9,6 +9,7 @@ public sealed class Skeleton
     public SkeletonData data { get; }
     internal readonly Bone[] _bones;
     internal readonly Part[] _parts;
+    internal readonly PartLook[] _looks;
     private Matrix3x2 _root = Matrix3x2.Identity;
 
     /// <summary>Mirrors the figure about its origin's vertical axis.</summary>
@@ -28,7 +29,12 @@ public sealed class Skeleton
         }
         var partData = data.parts;
         _parts = new Part[partData.Length];
-        for (int i = 0; i < _parts.Length; i++) _parts[i] = new Part(partData[i], _bones[partData[i].bone.index]);
+        _looks = new PartLook[partData.Length];
+        for (int i = 0; i < _parts.Length; i++)
+        {
+            _parts[i] = new Part(partData[i], _bones[partData[i].bone.index], this);
+            _looks[i].bone = partData[i].bone.index;
+        }
         SetToSetupPose();
         UpdateWorldTransforms(Matrix3x2.Identity);
     }
@@ -93,19 +99,38 @@ public sealed class Skeleton
 
     public void SetPartsToSetupPose()
     {
-        for (int i = 0; i < _parts.Length; i++) _parts[i].WearSetup(skin);
+        for (int i = 0; i < _looks.Length; i++) WearSetup(i);
         _changedParts.Clear();
         _partsStamp = _poseStamp;
     }
 
     // Parts written (by an animation or from code) since they last took their setup look. The others still wear
     // it, so a new pose puts back only these: most figures key few parts, or none.
-    internal readonly List<Part> _changedParts = new();
+    private readonly List<int> _changedParts = new();
+
+    internal void PartChanged(int index)
+    {
+        ref var look = ref _looks[index];
+        if (look.changed) return;
+        look.changed = true;
+        _changedParts.Add(index);
+    }
+
+    /// <summary>Puts a part in the look it has in the setup pose wearing the skin (none: the default look).</summary>
+    private void WearSetup(int index)
+    {
+        var d = data.parts[index];
+        ref var look = ref _looks[index];
+        look.attachment = skin == null ? d.attachment : skin.AttachmentFor(d);
+        look.color = skin == null ? d.color : skin.ColorFor(d);
+        look.visible = true;
+        look.changed = false;
+    }
 
     private void ChangedPartsToSetupPose()
     {
         var changed = _changedParts;
-        for (int i = 0; i < changed.Count; i++) changed[i].WearSetup(skin);
+        for (int i = 0; i < changed.Count; i++) WearSetup(changed[i]);
         changed.Clear();
         _partsStamp = _poseStamp;
     }
@@ -222,19 +247,19 @@ public sealed class Skeleton
     public void AddDrawing(DrawList list, int sortingOrder, Color tint, Color fillColor, float fillPhase)
     {
         PoseParts();
-        var parts = _parts;
-        for (int i = 0; i < parts.Length; i++)
+        var fill = list.Fill(fillColor, fillPhase);
+        var looks = _looks;
+        for (int i = 0; i < looks.Length; i++)
         {
-            var p = parts[i];
+            ref readonly var p = ref looks[i];
             if (!p.visible || p.attachment == null || p.color.a <= 0f) continue;
-            var bone = p.bone;
-            if (_placedAt[bone._index] != _worldStamp) Place(bone);
+            var bone = _bones[p.bone];
+            if (_placedAt[p.bone] != _worldStamp) Place(bone);
             ref var item = ref list.Append(sortingOrder, i);
             item.shape = p.attachment;
             item.world = bone._world;
             item.tint = tint * p.color;
-            item.fillColor = fillColor;
-            item.fillPhase = fillPhase;
+            item.fill = fill;
         }
     }
 

@@ -136,4 +136,51 @@ public sealed class GameObjectTests
         Assert.Empty(log);
         Assert.Empty(o.components);
     }
+
+    // Switches and moves of a root, a middle object, a leaf and a second root, in every order: each object's
+    // answer is checked after every step and inside every enable and disable the step causes.
+    [Fact]
+    public void Active_in_hierarchy_follows_every_switch_and_move_in_every_order()
+    {
+        Action<GameObject[]>[] steps =
+        [
+            t => t[0].SetActive(!t[0].activeSelf),
+            t => t[1].SetActive(!t[1].activeSelf),
+            t => t[2].SetActive(!t[2].activeSelf),
+            t => t[3].SetActive(!t[3].activeSelf),
+            t => t[1].SetParent(t[1].transform.parent == t[0].transform ? t[3] : t[0]),
+            t => t[2].SetParent(t[2].transform.parent == null ? t[1] : null),
+        ];
+        var orders = new List<int[]>();
+        void Permute(int[] order, int k)
+        {
+            if (k == order.Length) orders.Add((int[])order.Clone());
+            for (var i = k; i < order.Length; i++)
+            {
+                (order[k], order[i]) = (order[i], order[k]);
+                Permute(order, k + 1);
+                (order[k], order[i]) = (order[i], order[k]);
+            }
+        }
+        Permute([0, 1, 2, 3, 4, 5], 0);
+
+        foreach (var order in orders)
+        {
+            var root = new GameObject("root");
+            var mid = root.Child("mid");
+            var tree = new[] { root, mid, mid.Child("leaf"), new GameObject("other") };
+            var witnesses = tree.Select(o => o.Add(new ActivityWitness { watched = tree })).ToArray();
+            // Twice through: the second pass undoes the first, every switch and move going back the other way.
+            for (var pass = 0; pass < 2; pass++)
+                foreach (var step in order)
+                {
+                    steps[step](tree);
+                    foreach (var o in tree)
+                        Assert.True(ActivityWitness.Walked(o) == o.activeInHierarchy, $"{o.name} after steps {string.Join(",", order)}");
+                }
+            Assert.Empty(witnesses.SelectMany(w => w.wrong));
+            Assert.All(tree, o => Assert.True(o.activeInHierarchy));
+            foreach (var o in tree) World.Destroy(o);
+        }
+    }
 }

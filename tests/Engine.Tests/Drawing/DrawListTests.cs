@@ -9,7 +9,7 @@ public sealed class DrawListTests
     private static void Fill(DrawList list, (int order, int sub)[] keys)
     {
         list.Clear();
-        for (var i = 0; i < keys.Length; i++) list.Add(new DrawItem { shape = shapes[i], sortingOrder = keys[i].order, subOrder = keys[i].sub });
+        for (var i = 0; i < keys.Length; i++) list.Add(new DrawItem { shape = shapes[i] }, keys[i].order, keys[i].sub);
     }
 
     private static void AssertDrawnInOrder(DrawList list, (int order, int sub)[] keys, string name)
@@ -21,6 +21,7 @@ public sealed class DrawListTests
             Assert.True(ReferenceEquals(shapes[expected[i]], list[i].shape), name + ": item " + i + " out of place");
             Assert.Same(shapes[expected[i]], list.items[i].shape);
             Assert.Same(shapes[expected[i]], list.added[list.drawingOrder[i]].shape);
+            Assert.Equal(keys[expected[i]], list.OrdersAt(i));
         }
     }
 
@@ -65,7 +66,7 @@ public sealed class DrawListTests
         Fill(list, [(2, 0), (1, 0)]);
         list.Sort();
         Assert.Same(shapes[1], list.items[0].shape);
-        list.Add(new DrawItem { shape = shapes[2], sortingOrder = 0 });
+        list.Add(new DrawItem { shape = shapes[2] }, 0);
         Assert.Equal([shapes[0], shapes[1], shapes[2]], list.items.ToArray().Select(i => i.shape));
         Assert.Equal([0, 1, 2], list.drawingOrder.ToArray());
         list.Sort();

@@ -46,7 +46,7 @@ public class ParticleBurstTests
         Assert.Equal(5, list.count);
         var item = list.items[0];
         Assert.Same(burst.shape, item.shape);
-        Assert.Equal(7, item.sortingOrder);
+        Assert.Equal(7, list.OrdersAt(0).sortingOrder);
         // Velocity takes gravity before moving: y falls by 10 × 0.1² × (1 + 2 + 3 + 4 + 5).
         Assert.Equal(3f + 2f * 0.5f, item.world.Translation.X, 4);
         Assert.Equal(1f - 1.5f, item.world.Translation.Y, 4);

@@ -33,7 +33,7 @@ public class SkeletonAnimationTests
         Renderers.CollectAll(list);
         Assert.Equal(2, list.count);
         Assert.Same(Figures.Cannon, list.items[1].shape);
-        Assert.Equal(3, list.items[1].sortingOrder);
+        Assert.Equal(3, list.OrdersAt(1).sortingOrder);
         Assert.Equal(4.5f + MathF.Cos(MathF.PI / 6f), list.items[1].world.Translation.X, 4);
 
         anim.maskInteraction = MaskInteraction.VisibleInsideMask;

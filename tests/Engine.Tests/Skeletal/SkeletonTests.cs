@@ -152,10 +152,11 @@ public class SkeletonTests
         var gun = list.items[1];
         Assert.Same(Figures.Body, body.shape);
         Assert.Same(Figures.Gun, gun.shape);
-        Assert.True(body.subOrder < gun.subOrder);
+        Assert.True(list.OrdersAt(0).subOrder < list.OrdersAt(1).subOrder);
         Assert.Equal(skeleton.FindBone("hand").world, gun.world);
         Assert.Equal(Color.gray.WithAlpha(0.5f), gun.tint);
-        Assert.Equal((7, 0.25f), (gun.sortingOrder, gun.fillPhase));
+        Assert.Equal(7, list.OrdersAt(1).sortingOrder);
+        Assert.Equal((Color.white, 0.25f), list.fills[gun.fill]);
 
         skeleton.FindPart("gun").visible = false;
         list.Clear();
