@@ -88,9 +88,7 @@ public static class Util_Battle
         {
             var u = units[i];
             var p = u.position;
-            if (p.X > right) continue;
-            if (isShootingLineLimited && p.X > line) continue;
-            if (u.team != team || !u.detectable.IsDetected(fromPosition)) continue;
+            if (!WithinReach(p, right, line, isShootingLineLimited) || u.team != team || !u.detectable.IsDetected(fromPosition)) continue;
             var d = Vector2.Distance(fromPosition, p);
             if (d < bestDistance) { bestDistance = d; best = u; }
         }
@@ -110,10 +108,14 @@ public static class Util_Battle
         {
             var u = units[i];
             var p = u.position;
-            if (!(p.X > right) && !(p.X > line) && u.team == team) return true;
+            if (WithinReach(p, right, line, true) && u.team == team) return true;
         }
         return false;
     }
+
+    /// <summary>Inside the battle's edge and, when the search is line-limited, the shooters' detection line.</summary>
+    private static bool WithinReach(Vector2 p, float right, float line, bool lineLimited) =>
+        !(p.X > right) && !(lineLimited && p.X > line);
 
     public static Team GetRivalTeam(Team team) => team switch
     {
