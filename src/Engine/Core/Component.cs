@@ -61,8 +61,6 @@ public abstract class Component
     internal bool _resting;
     // Read by the interface walk for every component of every object it visits: its type tests, done once.
     internal UI.UiRole _uiRole;
-    // A renderer's turn among the enabled renderers: numbers grow with every enabling, so the list is sorted by them.
-    internal long _enabledTurn;
     private bool _enabled = true;
 
     public GameObject gameObject => _gameObject;

@@ -93,12 +93,7 @@ public sealed class GameObject
     /// <summary>Starts the object inactive (content style); on an object already born it deactivates it.</summary>
     public GameObject Inactive()
     {
-        if (_born) SetActive(false);
-        else
-        {
-            _activeSelf = false;
-            ChainChanged();
-        }
+        SetActive(false);
         return this;
     }
 
@@ -228,12 +223,6 @@ public sealed class GameObject
     {
         _sceneIndex = scene;
         foreach (var c in transform._children) c.gameObject.SetSceneRecursive(scene);
-    }
-
-    internal void SetActiveSelfRaw(bool value)
-    {
-        _activeSelf = value;
-        ChainChanged();
     }
 
     /// <summary>

@@ -215,6 +215,7 @@ public sealed class Transform
     {
         get
         {
+            // Read first: a deferred placement on the chain runs in it and forgets the inverse kept here.
             var world = worldMatrix;
             if (_inverseKnown) return _inverse;
             Matrix3x2.Invert(world, out _inverse);

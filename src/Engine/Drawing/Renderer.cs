@@ -12,6 +12,8 @@ public abstract class Renderer : Component
     public Color fillColor = Color.white;
     /// <summary>Material property: 0 shows the own colours, 1 shows only <see cref="fillColor"/>.</summary>
     public float fillPhase;
+    // Its turn among the enabled renderers: numbers grow with every enabling, so the list is sorted by them.
+    internal long _enabledTurn;
 
     public abstract void Collect(DrawList list);
 }

@@ -21,15 +21,15 @@ public static class Renderers
     // turn it was enabled at rather than by comparing every renderer, and the rest keep their order.
     internal static void Remove(Renderer r)
     {
-        var turns = CollectionsMarshal.AsSpan(_enabled);
-        int lo = 0, hi = turns.Length;
+        var renderers = CollectionsMarshal.AsSpan(_enabled);
+        int lo = 0, hi = renderers.Length;
         while (lo < hi)
         {
             var mid = (lo + hi) >> 1;
-            if (turns[mid]._enabledTurn < r._enabledTurn) lo = mid + 1;
+            if (renderers[mid]._enabledTurn < r._enabledTurn) lo = mid + 1;
             else hi = mid;
         }
-        if (lo < turns.Length && turns[lo] == r) _enabled.RemoveAt(lo);
+        if (lo < renderers.Length && renderers[lo] == r) _enabled.RemoveAt(lo);
     }
 
     internal static void Reset() => _enabled.Clear();

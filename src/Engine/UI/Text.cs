@@ -60,10 +60,10 @@ public sealed class Text : Graphic
     /// </summary>
     public void SetText(ReadOnlySpan<char> chars)
     {
-        if (chars.SequenceEqual(_charCount >= 0 ? _chars.AsSpan(0, _charCount) : _text)) return;
+        if (_charCount >= 0 && chars.SequenceEqual(_chars.AsSpan(0, _charCount))) return;
         if (chars.SequenceEqual(_text))
         {
-            // Back to the string it had: no new one is needed.
+            // The string it has (or is back to): no new one is needed.
             _charCount = -1;
             return;
         }
