@@ -8,8 +8,9 @@ using EColor = Engine.Color;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Shapes made into pixel points on the processor, in drawing order, before any is sent: the renderer's own
-/// work, kept apart from the calls that hand the vertices to the GPU batch (<see cref="Painter.Submit"/>).
+/// Shapes made into pixel points on the processor, their runs in drawing order (<see cref="OrderRuns"/> when
+/// they were made in another), before any is sent: the renderer's own work, kept apart from the calls that
+/// hand the vertices to the GPU batch (<see cref="Painter.Submit"/>).
 /// Shapes wholly outside <see cref="view"/> are left out. Reused from frame to frame, so building allocates
 /// nothing once the buffers have grown.
 /// </summary>
