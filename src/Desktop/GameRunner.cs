@@ -185,8 +185,8 @@ internal sealed class GameRunner
     /// </summary>
     private void BootAhead(int width, int height)
     {
-        // The fonts' glyphs, the main screen's costliest picture, the sound device and the code the first drawn
-        // frame would compile are made on further workers meanwhile.
+        // Further workers meanwhile make the fonts' glyphs, the main screen's costliest picture and the code the
+        // first drawn frame would compile, and open the sound device.
         var openAudio = AudioDevice.OpenInBackground();
         _ = Task.Run(FirstFrameWarmup.Run);
         Fonts.Prepare(DataFolder.Content());

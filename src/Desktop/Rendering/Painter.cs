@@ -78,7 +78,7 @@ internal static class Painter
     public static void SpriteQuad(Sprite sprite, Vector2 center, Vector2 size, Matrix3x2 toPixels, EColor color)
     {
         _now.Clear();
-        _now.AddSprite(sprite, center, size, toPixels, color);
+        _now.AddSprite(sprite, center, size, toPixels, ToRaylib(color));
         Submit(_now);
     }
 

@@ -8,8 +8,9 @@ using EColor = Engine.Color;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Shapes made into pixel points on the processor, in drawing order, before any is sent: the renderer's own
-/// work, kept apart from the calls that hand the vertices to the GPU batch (<see cref="Painter.Submit"/>).
+/// Shapes made into pixel points on the processor, their runs in drawing order (<see cref="OrderRuns"/> when
+/// they were made in another), before any is sent: the renderer's own work, kept apart from the calls that
+/// hand the vertices to the GPU batch (<see cref="Painter.Submit"/>).
 /// Shapes wholly outside <see cref="view"/> are left out. Reused from frame to frame, so building allocates
 /// nothing once the buffers have grown.
 /// </summary>
@@ -72,7 +73,7 @@ internal sealed class VertexStream
     {
         if (shape.kind == ShapeKind.Sprite)
         {
-            AddSprite(shape.sprite, shape.offset, shape.size, toPixels, Painter.Finish(shape.fill, tint, fillColor, fillPhase, alpha));
+            AddSprite(shape.sprite, shape.offset, shape.size, toPixels, Painter.Finished(shape.fill, tint, fillColor, fillPhase, alpha));
             return;
         }
         // Curves get the segments their size on the screen needs: the larger of the axes' scales.
@@ -193,7 +194,7 @@ internal sealed class VertexStream
     private static bool Same(RColor a, RColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
     /// <summary>A sprite <paramref name="size"/> wide and high centred on <paramref name="center"/>, as a textured quad.</summary>
-    public void AddSprite(Sprite sprite, Vector2 center, Vector2 size, in Matrix3x2 toPixels, EColor color)
+    public void AddSprite(Sprite sprite, Vector2 center, Vector2 size, in Matrix3x2 toPixels, RColor color)
     {
         if (sprite == null) return;
         var h = size / 2f;
@@ -204,7 +205,7 @@ internal sealed class VertexStream
         _positions[at + 3] = Vector2.Transform(center + new Vector2(h.X, h.Y), toPixels);
         if (_spriteCount == _sprites.Length) Array.Resize(ref _sprites, _sprites.Length * 2);
         _sprites[_spriteCount] = sprite;
-        AddRun(new VertexRun { start = at, count = 4, corners = 4, triangles = -1, sprite = _spriteCount++, flat = true, color = Painter.ToRaylib(color) });
+        AddRun(new VertexRun { start = at, count = 4, corners = 4, triangles = -1, sprite = _spriteCount++, flat = true, color = color });
     }
 
     /// <summary>
