@@ -42,9 +42,9 @@ public sealed class TokenData
 
     public string Get(string key)
     {
-        if (!_values.ContainsKey(key)) return "";
-        if (_stale.Remove(key)) _values[key] = _sources[key]() ?? "";
-        return _values[key];
+        if (!_values.TryGetValue(key, out var value)) return "";
+        if (!_stale.Remove(key)) return value;
+        return _values[key] = _sources[key]() ?? "";
     }
 
     /// <summary>The token at <paramref name="index"/> in filling order: its name and "{NAME}".</summary>
