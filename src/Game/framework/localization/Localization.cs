@@ -167,7 +167,7 @@ public sealed class Localization : Initializable
         {
             ReadOnlySpan<char> current = text;
             var target = 0;
-            for (var i = 0; i < _tokenData.count; i++)
+            for (var i = 0; i < _tokenData.tokens.Count; i++)
             {
                 var (name, pattern) = _tokenData.At(i);
                 var at = current.IndexOf(pattern, StringComparison.Ordinal);
