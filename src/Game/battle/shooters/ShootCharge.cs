@@ -60,19 +60,13 @@ public sealed class ShootCharge : Component
     public void Restoring(out bool playRestoreAnimation)
     {
         var restored = _currentCharge + _restoreSpeed * Time.deltaTime;
-        // Full and resting: the charge stays full, and the bar shows it already.
-        if (_currentCharge == 1f && restored > 1f)
+        if (restored > 1f)
         {
             _needRestore = false;
-            playRestoreAnimation = 1f > _playRestoreAnimationPoint;
-            return;
+            // Full and resting: the bar shows it already.
+            if (_currentCharge != 1f) currentCharge = 1f;
         }
-        currentCharge = restored;
-        if (_currentCharge > 1f)
-        {
-            currentCharge = 1f;
-            _needRestore = false;
-        }
+        else currentCharge = restored;
         playRestoreAnimation = _currentCharge > _playRestoreAnimationPoint;
     }
 

@@ -59,7 +59,7 @@ public sealed class Localization : Initializable
     /// <summary>The text of <paramref name="key"/> in the current language, with the tokens filled in when asked.</summary>
     public static string GetString(string key, bool useToken = false)
     {
-        var text = GetString(key);
+        var text = Lookup(key);
         if (!useToken || text.IndexOf('{') < 0) return text;
         var filled = Required().FillTokens(text);
         return filled.SequenceEqual(text) ? text : new string(filled);
@@ -71,12 +71,12 @@ public sealed class Localization : Initializable
     /// </summary>
     public static void Show(Text label, string key, bool useToken)
     {
-        var text = GetString(key);
+        var text = Lookup(key);
         if (useToken && text.IndexOf('{') >= 0) label.SetText(Required().FillTokens(text));
         else label.text = text;
     }
 
-    private static string GetString(string key)
+    private static string Lookup(string key)
     {
         var self = Required();
         if (string.IsNullOrEmpty(key)) return "";
@@ -167,7 +167,7 @@ public sealed class Localization : Initializable
         {
             ReadOnlySpan<char> current = text;
             var target = 0;
-            for (var i = 0; i < _tokenData.count; i++)
+            for (var i = 0; i < _tokenData.tokens.Count; i++)
             {
                 var (name, pattern) = _tokenData.At(i);
                 var at = current.IndexOf(pattern, StringComparison.Ordinal);

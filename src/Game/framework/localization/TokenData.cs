@@ -9,25 +9,24 @@ public sealed class TokenData
 {
     internal List<string> _tokenKeys = [];
 
-    private OrderedDictionary<string, string> _values = new();
+    /// <summary>Each token's text, in filling order; a token given as a source holds what it last gave (see <see cref="Get"/>).</summary>
+    public OrderedDictionary<string, string> tokens { get; private set; } = new();
     private readonly Dictionary<string, Func<string>> _sources = new();
     private readonly HashSet<string> _stale = new();
     // "{NAME}" of each token, made once.
     private readonly Dictionary<string, string> _patterns = new();
 
-    public int count => _values.Count;
-
     public void Initialize()
     {
-        _values = new OrderedDictionary<string, string>();
+        tokens = new OrderedDictionary<string, string>();
         _sources.Clear();
         _stale.Clear();
-        foreach (var key in _tokenKeys) _values[key] = "";
+        foreach (var key in _tokenKeys) tokens[key] = "";
     }
 
     public void Set(string key, string value)
     {
-        _values[key] = value ?? "";
+        tokens[key] = value ?? "";
         _sources.Remove(key);
         _stale.Remove(key);
     }
@@ -35,22 +34,22 @@ public sealed class TokenData
     /// <summary>The token follows <paramref name="source"/>; call again whenever what the source reads has changed.</summary>
     public void Set(string key, Func<string> source)
     {
-        if (!_values.ContainsKey(key)) _values[key] = "";
+        if (!tokens.ContainsKey(key)) tokens[key] = "";
         _sources[key] = source;
         _stale.Add(key);
     }
 
     public string Get(string key)
     {
-        if (!_values.ContainsKey(key)) return "";
-        if (_stale.Remove(key)) _values[key] = _sources[key]() ?? "";
-        return _values[key];
+        if (!tokens.TryGetValue(key, out var value)) return "";
+        if (!_stale.Remove(key)) return value;
+        return tokens[key] = _sources[key]() ?? "";
     }
 
     /// <summary>The token at <paramref name="index"/> in filling order: its name and "{NAME}".</summary>
     public (string name, string pattern) At(int index)
     {
-        var name = _values.GetAt(index).Key;
+        var name = tokens.GetAt(index).Key;
         if (!_patterns.TryGetValue(name, out var pattern)) _patterns[name] = pattern = "{" + name + "}";
         return (name, pattern);
     }
