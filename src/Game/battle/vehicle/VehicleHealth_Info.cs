@@ -17,11 +17,10 @@ public sealed class VehicleHealth_Info : Component
     private Vehicle _vehicle;
     private Unit.OnDamage _onDamage;
     private bool _held;
-    // The numbers to show, written as text once a frame (after the frame's hits): a battle's start sets the
-    // health several times, and a truck under fire is hit many times a frame. The label makes a new string
-    // only when they changed.
+    // The numbers to show, written as text once a frame after the frame's hits, and only when shown anew: a
+    // battle's start sets the health several times, and a truck under fire is hit many times a frame.
     private long _health, _maxHealth;
-    private bool _hasNumbers;
+    private bool _numbersShown;
 
     public bool held => _held;
 
@@ -71,12 +70,13 @@ public sealed class VehicleHealth_Info : Component
         if (_fill != null) _fill.fillAmount = Math.Clamp(share, 0f, 1f);
         _health = (long)MathF.Ceiling(MathF.Max(0f, health));
         _maxHealth = (long)MathF.Ceiling(maxHealth);
-        _hasNumbers = true;
+        _numbersShown = true;
     }
 
     private void WriteText()
     {
-        if (_text == null || !_hasNumbers) return;
+        if (_text == null || !_numbersShown) return;
+        _numbersShown = false;
         // Formatted number by number: an interpolated write boxes them until the code is optimised.
         Span<char> chars = stackalloc char[48];
         _health.TryFormat(chars, out var length, default, System.Globalization.CultureInfo.InvariantCulture);
