@@ -87,7 +87,7 @@ public sealed partial class Saves
             _document.Begin();
             foreach (var (key, value) in Int) _document.Add(key, value);
             _document.EndLine(dictionarySeparator);
-            foreach (var (key, value) in Float) _document.Add(key, value, floatFormat);
+            foreach (var (key, value) in Float) _document.Add(key, value);
             _document.EndLine(dictionarySeparator);
             foreach (var (key, value) in String) AddText(key, value);
             _document.EndLine(dictionarySeparator);
