@@ -10,7 +10,7 @@ namespace Kesh.Internal;
 /// </summary>
 internal sealed class SaveDocumentText
 {
-    /// <summary>What an entry was written from (its line, its key, a text value by reference with its version, a number by its bits) and where it is.</summary>
+    /// <summary>What an entry was written from (its line, its key, a text value by reference with whatever else decides how it reads, a number by its bits) and where it is.</summary>
     private struct Entry
     {
         public string key;
