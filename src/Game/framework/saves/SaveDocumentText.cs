@@ -60,11 +60,9 @@ internal sealed class SaveDocumentText
         Write(key, null, value ? 1 : 0, value ? bool.TrueString : bool.FalseString);
     }
 
-    public void EndLine(string separator)
+    public void EndLine()
     {
-        Reserve(separator.Length);
-        separator.AsSpan().CopyTo(_next.AsSpan(_written));
-        _written += separator.Length;
+        Append(Saves.Data.dictionarySeparator);
         _line++;
     }
 

@@ -83,11 +83,11 @@ public sealed partial class Saves
         {
             _document.Begin();
             foreach (var (key, value) in Int) _document.Add(key, value);
-            _document.EndLine(dictionarySeparator);
+            _document.EndLine();
             foreach (var (key, value) in Float) _document.Add(key, value);
-            _document.EndLine(dictionarySeparator);
+            _document.EndLine();
             foreach (var (key, value) in String) AddText(key, value);
-            _document.EndLine(dictionarySeparator);
+            _document.EndLine();
             foreach (var (key, value) in Bool) _document.Add(key, value);
             _document.End();
             return _document.span;
