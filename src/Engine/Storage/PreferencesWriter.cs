@@ -84,8 +84,7 @@ internal sealed partial class PreferencesWriter
         lock (_lock)
         {
             if (!_hasPending && !_busy) return;
-            // Whoever waits is not a frame: the writer looks now rather than at its next look.
-            _resting = false;
+            // Whoever waits is held up until the write is done anyway: the writer looks now, not at its next look.
             _wake.Set();
             while (_hasPending || _busy) Monitor.Wait(_lock);
         }

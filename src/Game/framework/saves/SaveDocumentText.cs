@@ -6,11 +6,11 @@ namespace Kesh.Internal;
 /// The save document as last built, kept entry by entry ("key: value | "): an entry whose key and value are
 /// the very ones it was written from is copied as it stands, so a build formats only what changed since the
 /// last one. The autosave builds the document every second and most values stay, so a commit mostly copies
-/// one block of characters instead of formatting every number again.
+/// characters already written instead of formatting every number again.
 /// </summary>
 internal sealed class SaveDocumentText
 {
-    /// <summary>What an entry was written from (its line, its key, a text value by reference, a number by its bits) and where it is.</summary>
+    /// <summary>What an entry was written from (its line, its key, a text value by reference with whatever else decides how it reads, a number by its bits) and where it is.</summary>
     private struct Entry
     {
         public string key;
@@ -38,41 +38,31 @@ internal sealed class SaveDocumentText
 
     public void Add(string key, int value)
     {
-        if (Reuse(key, null, value)) return;
+        if (Kept(key, null, value)) return;
         Span<char> text = stackalloc char[16];
         value.TryFormat(text, out var written, default, _invariant);
-        WriteEntry(key, null, value, text[..written]);
+        Write(key, null, value, text[..written]);
     }
 
-    public void Add(string key, float value, string format)
+    /// <summary>Always in the document's one number format: an entry is kept by the number's bits alone.</summary>
+    public void Add(string key, float value)
     {
         var bits = BitConverter.SingleToInt32Bits(value);
-        if (Reuse(key, null, bits)) return;
+        if (Kept(key, null, bits)) return;
         Span<char> text = stackalloc char[32];
-        value.TryFormat(text, out var written, format, _invariant);
-        WriteEntry(key, null, bits, text[..written]);
+        value.TryFormat(text, out var written, Saves.Data.floatFormat, _invariant);
+        Write(key, null, bits, text[..written]);
     }
 
     public void Add(string key, bool value)
     {
-        if (Reuse(key, null, value ? 1 : 0)) return;
-        WriteEntry(key, null, value ? 1 : 0, value ? bool.TrueString : bool.FalseString);
+        if (Kept(key, null, value ? 1 : 0)) return;
+        Write(key, null, value ? 1 : 0, value ? bool.TrueString : bool.FalseString);
     }
 
-    /// <summary>
-    /// A text entry kept as it stands: true when its key, its raw text (by reference) and
-    /// <paramref name="version"/> (whatever else decides how it reads) are those it was last written from.
-    /// Otherwise the caller writes it with <see cref="Write"/>.
-    /// </summary>
-    public bool Kept(string key, string raw, long version) => Reuse(key, raw, version);
-
-    public void Write(string key, string raw, long version, ReadOnlySpan<char> value) => WriteEntry(key, raw, version, value);
-
-    public void EndLine(string separator)
+    public void EndLine()
     {
-        Reserve(separator.Length);
-        separator.AsSpan().CopyTo(_next.AsSpan(_written));
-        _written += separator.Length;
+        Append(Saves.Data.dictionarySeparator);
         _line++;
     }
 
@@ -91,7 +81,12 @@ internal sealed class SaveDocumentText
         _length = 0;
     }
 
-    private bool Reuse(string key, string raw, long bits)
+    /// <summary>
+    /// Copies the next entry as it stands when its key, its raw text (by reference) and <paramref name="bits"/>
+    /// (a number's bits, or for a text whatever else decides how it reads) are those it was last written from.
+    /// Otherwise the caller writes it with <see cref="Write"/>.
+    /// </summary>
+    public bool Kept(string key, string raw, long bits)
     {
         if (_index >= _count) return false;
         ref var entry = ref _entries[_index];
@@ -104,7 +99,7 @@ internal sealed class SaveDocumentText
         return true;
     }
 
-    private void WriteEntry(string key, string raw, long bits, ReadOnlySpan<char> value)
+    public void Write(string key, string raw, long bits, ReadOnlySpan<char> value)
     {
         var start = _written;
         Append(key);

@@ -24,8 +24,6 @@ public sealed partial class Saves
 
         private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
         private static readonly SaveDocumentText _document = new();
-        // Changes whenever a held time is set, written or let go, so every text entry is written anew then.
-        private static long _heldVersion;
 
         // Texts kept as a date-time (see ItemString.SetTime), each with the raw string it stands over. A write
         // through the item lets go of it; a load or a reset puts another string there, and the time no longer counts.
@@ -35,13 +33,9 @@ public sealed partial class Saves
         {
             String.TryAdd(key, "");
             _heldTimes[key] = (time, String[key]);
-            _heldVersion++;
         }
 
-        internal static void ReleaseTime(string key)
-        {
-            if (_heldTimes.Remove(key)) _heldVersion++;
-        }
+        internal static void ReleaseTime(string key) => _heldTimes.Remove(key);
 
         internal static DateTime? HeldTime(string key) =>
             _heldTimes.TryGetValue(key, out var held) && String.TryGetValue(key, out var raw) && ReferenceEquals(raw, held.over)
@@ -56,20 +50,23 @@ public sealed partial class Saves
             if (text == String[key]) return;
             String[key] = text;
             _heldTimes[key] = (time, text);
-            _heldVersion++;
         }
 
+        /// <summary>A text entry is kept while the same text stands there and the same time (or none) is held over it.</summary>
         private static void AddText(string key, string value)
         {
-            if (_document.Kept(key, value, _heldVersion)) return;
-            if (_heldTimes.Count == 0 || HeldTime(key) is not { } time)
+            var held = _heldTimes.Count == 0 ? null : HeldTime(key);
+            // Ticks are never negative, and equal ticks read the same in the document's date format.
+            var bits = held is { } at ? at.Ticks : -1;
+            if (_document.Kept(key, value, bits)) return;
+            if (held is not { } time)
             {
-                _document.Write(key, value, _heldVersion, value);
+                _document.Write(key, value, bits, value);
                 return;
             }
             Span<char> text = stackalloc char[64];
-            if (time.TryFormat(text, out var written, SaveDateTime.format, _invariant)) _document.Write(key, value, _heldVersion, text[..written]);
-            else _document.Write(key, value, _heldVersion, SaveDateTime.ToText(time));
+            if (time.TryFormat(text, out var written, SaveDateTime.format, _invariant)) _document.Write(key, value, bits, text[..written]);
+            else _document.Write(key, value, bits, SaveDateTime.ToText(time));
         }
 
         /// <summary>
@@ -86,11 +83,11 @@ public sealed partial class Saves
         {
             _document.Begin();
             foreach (var (key, value) in Int) _document.Add(key, value);
-            _document.EndLine(dictionarySeparator);
-            foreach (var (key, value) in Float) _document.Add(key, value, floatFormat);
-            _document.EndLine(dictionarySeparator);
+            _document.EndLine();
+            foreach (var (key, value) in Float) _document.Add(key, value);
+            _document.EndLine();
             foreach (var (key, value) in String) AddText(key, value);
-            _document.EndLine(dictionarySeparator);
+            _document.EndLine();
             foreach (var (key, value) in Bool) _document.Add(key, value);
             _document.End();
             return _document.span;
@@ -187,8 +184,7 @@ public sealed partial class Saves
             Bool.Clear();
             _notFinite.Clear();
             _heldTimes.Clear();
-            // The document forgets its entries with it, so no entry can be kept over a version counted before.
-            _heldVersion = 0;
+            // Lets go of the old keys and texts the kept entries hold.
             _document.Clear();
         }
     }

@@ -96,6 +96,13 @@ public class SaveDocumentTests
         Assert.Equal(loaded.Replace("name: bob", "name: " + SaveDateTime.ToText(moment)), Saves.Data.Get());
         ((Saves.ItemString)Saves.String["name"]).SetTime(moment.AddSeconds(1));
         Assert.Contains("name: 12/09/2031 23:59:59 | ", Saves.Data.Get());
+
+        // The very text the time stood over, written back: the same string, yet the time no longer shows.
+        var stoodOver = Saves.Data.String["name"];
+        ((Saves.ItemString)Saves.String["name"]).SetTime(moment);
+        Assert.Contains("name: 12/09/2031 23:59:58 | ", Saves.Data.Get());
+        Saves.String["name"].Value = stoodOver;
+        Assert.Equal(loaded, Saves.Data.Get());
     }
 
     [Fact]
